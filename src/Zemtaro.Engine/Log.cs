@@ -1,0 +1,13 @@
+namespace Zemtaro.Engine;
+
+/// <summary>The engine's log: plain information and error lines, nothing more.</summary>
+public static class Log
+{
+    /// <summary>Where lines go; the desktop host points this at the console and a file, tests at a list.</summary>
+    public static Action<string, bool> Sink { get; set; } = (line, isError) =>
+        (isError ? Console.Error : Console.Out).WriteLine(line);
+
+    public static void Info(string message) => Sink(message, false);
+
+    public static void Error(string message) => Sink(message, true);
+}
