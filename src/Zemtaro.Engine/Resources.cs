@@ -1,0 +1,47 @@
+namespace Zemtaro.Engine;
+
+/// <summary>
+/// Finds the game's content by name. Content ships beside the program in a folder "content";
+/// the environment variable ZEMTARO_CONTENT points elsewhere (tests use it for broken fixtures).
+/// </summary>
+public static class Resources
+{
+    private static string? _root;
+
+    /// <summary>The folder that holds the content; set it to override the search.</summary>
+    public static string ContentRoot
+    {
+        get => _root ??= FindRoot();
+        set => _root = value;
+    }
+
+    /// <summary>Path of the content file <paramref name="relativePath"/> (for example "GameData/TextConfig.json"), or null when absent.</summary>
+    public static string? Find(string relativePath)
+    {
+        var path = Path.GetFullPath(Path.Combine(ContentRoot, relativePath));
+        // A name never reaches outside the content folder.
+        if (!path.StartsWith(Path.GetFullPath(ContentRoot), StringComparison.Ordinal)) return null;
+        return File.Exists(path) ? path : null;
+    }
+
+    /// <summary>The text of a content file, or null with a log line when it is missing.</summary>
+    public static string? ReadText(string relativePath)
+    {
+        var path = Find(relativePath);
+        if (path != null) return File.ReadAllText(path);
+        Log.Error($"Resources: content \"{relativePath}\" not found under {ContentRoot}");
+        return null;
+    }
+
+    private static string FindRoot()
+    {
+        var env = Environment.GetEnvironmentVariable("ZEMTARO_CONTENT");
+        if (!string.IsNullOrEmpty(env)) return env;
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+        {
+            var candidate = Path.Combine(dir.FullName, "content");
+            if (Directory.Exists(candidate)) return candidate;
+        }
+        return Path.Combine(AppContext.BaseDirectory, "content");
+    }
+}
