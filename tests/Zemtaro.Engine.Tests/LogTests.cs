@@ -1,5 +1,6 @@
 namespace Zemtaro.Engine.Tests;
 
+[Collection("engine log")]
 public class LogTests
 {
     [Fact]
