@@ -1,0 +1,68 @@
+namespace Zemtaro.Engine;
+
+/// <summary>
+/// A component with callbacks. The scene calls them in this order:
+/// <list type="number">
+/// <item><see cref="Awake"/> once, when the behaviour is first attached to an object that is active in
+/// the hierarchy, or else when its object first becomes active; then <see cref="OnEnable"/> if enabled.</item>
+/// <item><see cref="OnEnable"/> / <see cref="OnDisable"/> whenever the behaviour starts or stops being both
+/// enabled and on an object active in the hierarchy (after Awake has run).</item>
+/// <item><see cref="Start"/> once, at the start of the first step in which it is active and enabled,
+/// before any behaviour's Update of that step. A behaviour added during a step starts in the next step.</item>
+/// <item><see cref="Update"/> every step while active and enabled, behaviours in the order they were added.</item>
+/// <item>After all updates of a step the resumable tasks advance (see <see cref="StartTask"/>).</item>
+/// <item><see cref="GameObject.Destroy"/> takes effect at the end of the step: the object gets no more
+/// Start, Update or task steps; at the end of the step each of its behaviours runs OnDisable (if it was
+/// enabled) and then <see cref="OnDestroy"/> (if it had woken), object by object, parents before children.</item>
+/// </list>
+/// An exception thrown by a callback or task is logged and the step goes on.
+/// </summary>
+public abstract class Behaviour : Component
+{
+    private bool _enabled = true;
+
+    internal bool Awoken;
+    internal bool Started;
+    internal bool Enabling; // OnEnable has run and OnDisable has not since
+
+    /// <summary>Switches the behaviour's callbacks on or off without touching its object.</summary>
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value) return;
+            _enabled = value;
+            Scene.RefreshEnabled(this);
+        }
+    }
+
+    /// <summary>Enabled and on an object that is active in the hierarchy and not being destroyed.</summary>
+    public bool IsActiveAndEnabled => _enabled && !GameObject.Destroyed && GameObject.ActiveInHierarchy;
+
+    protected internal virtual void Awake() { }
+
+    protected internal virtual void OnEnable() { }
+
+    protected internal virtual void Start() { }
+
+    protected internal virtual void Update() { }
+
+    protected internal virtual void OnDisable() { }
+
+    protected internal virtual void OnDestroy() { }
+
+    /// <summary>
+    /// Starts a resumable task owned by this behaviour. Its body runs at once up to its first
+    /// <c>yield return</c>; then it resumes in the tasks pass of later steps: <c>null</c> resumes next
+    /// step, <see cref="Wait.Frames"/> after that many steps, <see cref="Wait.Seconds"/> once that much
+    /// game time has passed. A task stops when it ends, when stopped, or when its owner's object is
+    /// deactivated or destroyed. Returns null (and logs) when the owner is not active.
+    /// </summary>
+    public FrameTask? StartTask(System.Collections.IEnumerator routine) => Scene.Tasks.Start(this, routine);
+
+    /// <summary>Stops every task this behaviour started.</summary>
+    public void StopAllTasks() => Scene.Tasks.StopAll(this);
+
+    public void StopTask(FrameTask? task) => task?.Stop();
+}

@@ -1,0 +1,18 @@
+namespace Zemtaro.Engine;
+
+/// <summary>A part attached to a scene object. Made through <see cref="GameObject.AddComponent{T}"/>.</summary>
+public abstract class Component
+{
+    private GameObject? _gameObject;
+
+    public GameObject GameObject =>
+        _gameObject ?? throw new InvalidOperationException($"{GetType().Name} is not attached; use GameObject.AddComponent");
+
+    public Transform Transform => GameObject.Transform;
+
+    public Scene Scene => GameObject.Scene;
+
+    internal void Attach(GameObject owner) => _gameObject = owner;
+
+    public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
+}

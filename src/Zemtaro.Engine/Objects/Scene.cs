@@ -1,0 +1,160 @@
+namespace Zemtaro.Engine;
+
+/// <summary>
+/// Holds the scene objects and steps them one fixed frame at a time: starts, updates, the tasks
+/// pass, then the destroys queued during the step (see <see cref="Behaviour"/> for the full order).
+/// Nothing here needs a window, so tests drive a scene step by step.
+/// </summary>
+public sealed class Scene
+{
+    private readonly List<GameObject> _objects = [];
+    private readonly List<Behaviour> _behaviours = [];
+    private readonly List<GameObject> _destroyQueue = [];
+
+    public Scene(FrameClock? clock = null)
+    {
+        Clock = clock ?? new FrameClock();
+        Tasks = new TaskRunner(Clock);
+    }
+
+    public FrameClock Clock { get; }
+
+    public TaskRunner Tasks { get; }
+
+    /// <summary>Every live object, in the order made.</summary>
+    public IReadOnlyList<GameObject> Objects => _objects;
+
+    public GameObject Create(string name, Transform? parent = null)
+    {
+        if (parent is { GameObject.Destroyed: true }) throw new InvalidOperationException($"parent {parent.GameObject.Name} is destroyed");
+        var o = new GameObject(this, name);
+        _objects.Add(o);
+        if (parent != null) o.Transform.SetParent(parent, keepWorld: false);
+        return o;
+    }
+
+    /// <summary>The first live object named <paramref name="name"/>, or null.</summary>
+    public GameObject? Find(string name)
+    {
+        foreach (var o in _objects)
+            if (!o.Destroyed && o.Name == name) return o;
+        return null;
+    }
+
+    /// <summary>Feeds wall time to the clock and runs the steps it grants; returns how many ran.</summary>
+    public int Advance(double realSeconds)
+    {
+        var steps = Clock.Advance(realSeconds);
+        for (var i = 0; i < steps; i++) Step();
+        return steps;
+    }
+
+    /// <summary>Runs one fixed step.</summary>
+    public void Step()
+    {
+        Clock.Tick();
+        // Index loops over a count taken up front: what is added during a pass waits for the next step.
+        var n = _behaviours.Count;
+        for (var i = 0; i < n; i++)
+        {
+            var b = _behaviours[i];
+            if (b.Started || !b.Awoken || !b.IsActiveAndEnabled) continue;
+            b.Started = true;
+            Call(b, Callback.Start);
+        }
+        n = _behaviours.Count;
+        for (var i = 0; i < n; i++)
+        {
+            var b = _behaviours[i];
+            if (b.Started && b.IsActiveAndEnabled) Call(b, Callback.Update);
+        }
+        Tasks.Advance();
+        FlushDestroys();
+    }
+
+    internal void Register(Behaviour b)
+    {
+        _behaviours.Add(b);
+        if (b.GameObject.ActiveInHierarchy) Wake(b);
+    }
+
+    internal void QueueDestroy(GameObject o) => _destroyQueue.Add(o);
+
+    /// <summary>Runs OnEnable or OnDisable when the behaviour's effective state no longer matches.</summary>
+    internal void RefreshEnabled(Behaviour b)
+    {
+        if (!b.Awoken) return;
+        var want = b.IsActiveAndEnabled;
+        if (want == b.Enabling) return;
+        b.Enabling = want;
+        Call(b, want ? Callback.OnEnable : Callback.OnDisable);
+    }
+
+    internal void HierarchyActiveChanged(GameObject o, bool active)
+    {
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Behaviour b) continue;
+            if (active && !b.Awoken) Wake(b);
+            else RefreshEnabled(b);
+            if (!active) Tasks.StopAll(b);
+        }
+        var children = o.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i].GameObject.ActiveSelf) HierarchyActiveChanged(children[i].GameObject, active);
+    }
+
+    private void Wake(Behaviour b)
+    {
+        b.Awoken = true;
+        Call(b, Callback.Awake);
+        RefreshEnabled(b);
+    }
+
+    private void FlushDestroys()
+    {
+        if (_destroyQueue.Count == 0) return;
+        // OnDestroy may destroy more objects; they are torn down in this same pass.
+        for (var i = 0; i < _destroyQueue.Count; i++) TearDown(_destroyQueue[i]);
+        _destroyQueue.Clear();
+        _behaviours.RemoveAll(static b => b.GameObject.Destroyed);
+        _objects.RemoveAll(static o => o.Destroyed);
+    }
+
+    private void TearDown(GameObject o)
+    {
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Behaviour b) continue;
+            Tasks.StopAll(b);
+            if (b.Enabling) { b.Enabling = false; Call(b, Callback.OnDisable); }
+        }
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Behaviour { Awoken: true } b) Call(b, Callback.OnDestroy);
+        o.Transform.DetachFromParent();
+    }
+
+    private enum Callback { Awake, OnEnable, Start, Update, OnDisable, OnDestroy }
+
+    private static void Call(Behaviour b, Callback c)
+    {
+        try
+        {
+            switch (c)
+            {
+                case Callback.Awake: b.Awake(); break;
+                case Callback.OnEnable: b.OnEnable(); break;
+                case Callback.Start: b.Start(); break;
+                case Callback.Update: b.Update(); break;
+                case Callback.OnDisable: b.OnDisable(); break;
+                case Callback.OnDestroy: b.OnDestroy(); break;
+            }
+        }
+        catch (Exception e)
+        {
+            Log.Error($"{b.GetType().Name} on \"{b.GameObject.Name}\": {c} failed: {e}");
+        }
+    }
+}

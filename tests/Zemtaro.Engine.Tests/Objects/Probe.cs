@@ -1,0 +1,29 @@
+namespace Zemtaro.Engine.Tests.Objects;
+
+/// <summary>A behaviour that writes each callback it receives as "tag.Callback" into a shared list.</summary>
+public sealed class Probe : Behaviour
+{
+    [ThreadStatic] private static (string tag, List<string> log)? _next;
+
+    public readonly List<string> Log;
+    public readonly string Tag;
+    public Action<Probe>? OnUpdate;
+
+    public Probe() => (Tag, Log) = _next ?? ("?", []);
+
+    public static Probe On(GameObject o, string tag, List<string> log)
+    {
+        _next = (tag, log); // Awake runs inside AddComponent, so the constructor must know its tag
+        try { return o.AddComponent<Probe>(); }
+        finally { _next = null; }
+    }
+
+    private void Write(string what) => Log.Add($"{Tag}.{what}");
+
+    protected internal override void Awake() => Write("Awake");
+    protected internal override void OnEnable() => Write("OnEnable");
+    protected internal override void Start() => Write("Start");
+    protected internal override void Update() { Write("Update"); OnUpdate?.Invoke(this); }
+    protected internal override void OnDisable() => Write("OnDisable");
+    protected internal override void OnDestroy() => Write("OnDestroy");
+}
