@@ -21,6 +21,25 @@ public sealed class Scene
 
     public TaskRunner Tasks { get; }
 
+    // The seams the host fills: what the game reads from it and what it hands back to draw or play.
+
+    public InputState Input { get; } = new();
+
+    public Screen Screen { get; } = new();
+
+    public IAudio Audio { get; set; } = new SilentAudio();
+
+    public OrthoCamera Camera { get; } = new();
+
+    /// <summary>Cleared at the start of every step; the backend draws the latest one each displayed frame.</summary>
+    public DrawList Draw { get; } = new();
+
+    /// <summary>Cached hexagon layers, drawn among the world items by their depth.</summary>
+    public List<CellLayer> CellLayers { get; } = [];
+
+    /// <summary>The colour behind everything.</summary>
+    public Rgba Background { get; set; } = Rgba.Black;
+
     /// <summary>Every live object, in the order made.</summary>
     public IReadOnlyList<GameObject> Objects => _objects;
 
@@ -53,6 +72,7 @@ public sealed class Scene
     public void Step()
     {
         Clock.Tick();
+        Draw.Clear();
         // Index loops over a count taken up front: what is added during a pass waits for the next step.
         var n = _behaviours.Count;
         for (var i = 0; i < n; i++)
@@ -70,6 +90,7 @@ public sealed class Scene
         }
         Tasks.Advance();
         FlushDestroys();
+        Input.EndStep();
     }
 
     internal void Register(Behaviour b)

@@ -1,5 +1,6 @@
 namespace Zemtaro.Engine.Tests.Objects;
 
+[Collection(LogCapture.Name)]
 public class CallbackOrderTests
 {
     /// <summary>A script drives a scene; "|" in the expected text marks where the script called Mark.</summary>
@@ -111,10 +112,7 @@ public class CallbackOrderTests
     public void CallbacksComeInTheDocumentedOrder(string why, Script script, string expected)
     {
         var log = new List<string>();
-        var old = Engine.Log.Sink;
-        Engine.Log.Sink = (_, _) => { };
-        try { script(new Scene(), log); }
-        finally { Engine.Log.Sink = old; }
+        using (new LogCapture()) script(new Scene(), log);
         Assert.True(expected == string.Join(" ", log), $"{why}\nexpected: {expected}\nactual:   {string.Join(" ", log)}");
     }
 

@@ -2,6 +2,7 @@ using System.Collections;
 
 namespace Zemtaro.Engine.Tests.Tasks;
 
+[Collection(LogCapture.Name)]
 public class TaskTests
 {
     public sealed class Owner : Behaviour { }
@@ -78,12 +79,9 @@ public class TaskTests
         var o = s.Create("o");
         var owner = o.AddComponent<Owner>();
         o.SetActive(false);
-        var errors = new List<string>();
-        var old = Log.Sink;
-        Log.Sink = (l, e) => { if (e) errors.Add(l); };
-        try { Assert.Null(owner.StartTask(Note(s, [], [null]))); }
-        finally { Log.Sink = old; }
-        Assert.Single(errors);
+        using var log = new LogCapture();
+        Assert.Null(owner.StartTask(Note(s, [], [null])));
+        Assert.Single(log.Errors);
     }
 
     [Fact]
@@ -92,16 +90,10 @@ public class TaskTests
         static IEnumerator Fails() { yield return null; throw new InvalidOperationException("boom"); }
         var s = new Scene();
         var owner = s.Create("o").AddComponent<Owner>();
-        var errors = new List<string>();
-        var old = Log.Sink;
-        Log.Sink = (l, e) => { if (e) errors.Add(l); };
-        try
-        {
-            var task = owner.StartTask(Fails())!;
-            s.Step();
-            Assert.False(task.IsRunning);
-        }
-        finally { Log.Sink = old; }
-        Assert.Contains("boom", Assert.Single(errors));
+        using var log = new LogCapture();
+        var task = owner.StartTask(Fails())!;
+        s.Step();
+        Assert.False(task.IsRunning);
+        Assert.Contains("boom", Assert.Single(log.Errors));
     }
 }
