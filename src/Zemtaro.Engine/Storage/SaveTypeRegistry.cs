@@ -1,0 +1,48 @@
+namespace Zemtaro.Engine.Storage;
+
+/// <summary>
+/// Finds the serializer of a stored type: the registered records, the built-in values and
+/// enumerations, and lists, arrays and text-keyed dictionaries of any of them.
+/// </summary>
+public sealed class SaveTypeRegistry
+{
+    private readonly Dictionary<Type, object> _types = new()
+    {
+        [typeof(int)] = new IntSaveType(),
+        [typeof(long)] = new LongSaveType(),
+        [typeof(float)] = new FloatSaveType(),
+        [typeof(double)] = new DoubleSaveType(),
+        [typeof(bool)] = new BoolSaveType(),
+        [typeof(string)] = new TextSaveType(),
+        [typeof(DateTime)] = new DateSaveType(),
+    };
+
+    /// <summary>Makes <paramref name="type"/> the serializer of <typeparamref name="T"/>, replacing any before.</summary>
+    public void Register<T>(SaveType<T> type) => _types[typeof(T)] = type;
+
+    public SaveType<T> For<T>() => (SaveType<T>)For(typeof(T));
+
+    private object For(Type type)
+    {
+        if (_types.TryGetValue(type, out var known)) return known;
+        var made = Compose(type) ?? throw new NotSupportedException($"no save serializer for {type.Name}");
+        _types[type] = made;
+        return made;
+    }
+
+    private object? Compose(Type type)
+    {
+        if (type.IsEnum) return Make(typeof(EnumSaveType<>), type);
+        if (type.IsArray && type.GetArrayRank() == 1) return Make(typeof(ArraySaveType<>), type.GetElementType()!, For(type.GetElementType()!));
+        if (!type.IsGenericType) return null;
+        var definition = type.GetGenericTypeDefinition();
+        var arguments = type.GetGenericArguments();
+        if (definition == typeof(List<>)) return Make(typeof(ListSaveType<>), arguments[0], For(arguments[0]));
+        if (definition == typeof(Dictionary<,>) && arguments[0] == typeof(string))
+            return Make(typeof(MapSaveType<>), arguments[1], For(arguments[1]));
+        return null;
+    }
+
+    private static object Make(Type generic, Type argument, params object[] inner) =>
+        Activator.CreateInstance(generic.MakeGenericType(argument), inner)!;
+}

@@ -1,0 +1,137 @@
+using Microsoft.Data.Sqlite;
+
+namespace Zemtaro.Engine.Storage;
+
+/// <summary>
+/// The one database file that holds the save store and the preference store. It runs in WAL mode
+/// with every statement its own transaction: a value whose set has returned is in the log file
+/// and survives the process being killed at any moment. A damaged file never stops the game: it
+/// is moved aside with a log line and play starts from an empty store.
+/// </summary>
+public sealed class StoreFile : IDisposable
+{
+    private const string Schema =
+        "CREATE TABLE IF NOT EXISTS save_values (key TEXT PRIMARY KEY NOT NULL, type TEXT NOT NULL, data BLOB) WITHOUT ROWID;" +
+        "CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY NOT NULL, value) WITHOUT ROWID;";
+
+    private readonly SqliteConnection _connection;
+
+    private StoreFile(SqliteConnection connection, string? path)
+    {
+        _connection = connection;
+        Path = path;
+        Save = new SaveStore(connection);
+        Preferences = new PreferenceStore(connection);
+    }
+
+    /// <summary>The database file, or null for a store that lives in memory only.</summary>
+    public string? Path { get; }
+
+    public SaveStore Save { get; }
+
+    public PreferenceStore Preferences { get; }
+
+    /// <summary>
+    /// Opens (or creates) the store at <paramref name="path"/>. When the file cannot be used at all
+    /// (a folder that cannot be written, a file locked beyond the timeout) the store lives in
+    /// memory for this run, with an error line, so the game still plays.
+    /// </summary>
+    public static StoreFile Open(string path)
+    {
+        try
+        {
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!);
+            if (File.Exists(path) && new FileInfo(path).Length == 0) MoveAside(path, "the file is empty");
+            var connection = Connect(path, out var damage);
+            if (connection == null)
+            {
+                MoveAside(path, damage);
+                connection = Connect(path, out damage) ?? throw new IOException(damage);
+            }
+            return new StoreFile(connection, path);
+        }
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"StoreFile: {path} cannot be used ({error.Message}); this run keeps its saves in memory only");
+            return InMemory();
+        }
+    }
+
+    /// <summary>A store that is never written to disk.</summary>
+    public static StoreFile InMemory()
+    {
+        var connection = new SqliteConnection("Data Source=:memory:");
+        connection.Open();
+        Execute(connection, Schema);
+        return new StoreFile(connection, null);
+    }
+
+    public void Dispose() => _connection.Dispose();
+
+    /// <summary>The open connection, or null with the reason when the file is damaged; other failures throw.</summary>
+    private static SqliteConnection? Connect(string path, out string damage)
+    {
+        damage = "";
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = SqliteOpenMode.ReadWriteCreate,
+            Pooling = false,
+            DefaultTimeout = 5,
+        }.ToString());
+        try
+        {
+            connection.Open();
+            var check = Scalar(connection, "PRAGMA quick_check");
+            if (check != "ok")
+            {
+                damage = "integrity check: " + check;
+                connection.Dispose();
+                return null;
+            }
+            var mode = Scalar(connection, "PRAGMA journal_mode = WAL");
+            if (mode != "wal") Log.Error($"StoreFile: {path} runs in journal mode {mode}, not WAL");
+            // NORMAL keeps every committed set through a crash or kill of the process; only a
+            // power cut may lose the last sets, and even then the file stays consistent.
+            Execute(connection, "PRAGMA synchronous = NORMAL;" + Schema);
+            return connection;
+        }
+        catch (SqliteException error) when (StoreFailure.IsDamage(error))
+        {
+            damage = error.Message;
+            connection.Dispose();
+            return null;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Moves the file and its WAL companions to a free name beside it and says where.</summary>
+    private static void MoveAside(string path, string reason)
+    {
+        var stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        var target = path + ".damaged-" + stamp;
+        for (var n = 1; File.Exists(target); n++) target = path + ".damaged-" + stamp + "-" + Num.Text(n);
+        File.Move(path, target);
+        foreach (var suffix in (string[])["-wal", "-shm"])
+            if (File.Exists(path + suffix)) File.Move(path + suffix, target + suffix);
+        Log.Error($"StoreFile: {path} cannot be read ({reason}); moved aside to {target}, starting from an empty store");
+    }
+
+    private static string? Scalar(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return Convert.ToString(command.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    private static void Execute(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+}
