@@ -1,0 +1,10 @@
+using Zemtaro.Engine.Entities;
+
+namespace Zemtaro.Game;
+
+/// <summary>The mark of the game context; component kinds without any mark belong to it too.</summary>
+[DefaultContext]
+public sealed class GameAttribute() : ContextAttribute("Game");
+
+/// <summary>The mark of the input context, which has no component kinds.</summary>
+public sealed class InputAttribute() : ContextAttribute("Input");

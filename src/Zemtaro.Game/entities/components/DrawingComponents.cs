@@ -1,0 +1,71 @@
+#nullable disable
+using System.Numerics;
+using Zemtaro.Engine;
+using Zemtaro.Engine.Entities;
+
+namespace Zemtaro.Game;
+
+/// <summary>Drawing opacity.</summary>
+[Game] public sealed class AlphaComponent : IComponent { public float value; }
+
+/// <summary>Drawing rotation.</summary>
+[Game] public sealed class AngleComponent : IComponent { public float value; }
+
+/// <summary>Drawing depth.</summary>
+[Game] public sealed class DepthComponent : IComponent { public float value; }
+
+/// <summary>The scene object that shows the entity.</summary>
+[Game] public sealed class DisplayObjectComponent : IComponent { public GameObject value; }
+
+[Game] public sealed class HeadCircleComponent : IComponent { public Material value; }
+
+[Game] public sealed class HeadInvincibleComponent : IComponent { public Material value; }
+
+/// <summary>The head is an animated suit head.</summary>
+[Game] public sealed class HeadTransformComponent : IComponent { }
+
+/// <summary>Size of the wall ring.</summary>
+[Game] public sealed class LengthComponent : IComponent { public int value; }
+
+/// <summary>The entity is the map background.</summary>
+[Game] public sealed class MapBackGroundComponent : IComponent { }
+
+/// <summary>The background's width and height.</summary>
+[Game] public sealed class MapSizeComponent : IComponent { public int wight, height; }
+
+[Game] public sealed class MaterialComponent : IComponent { public Material value; }
+
+[Game] public sealed class MeshComponent : IComponent { public Mesh value; }
+
+/// <summary>How the head's land is drawn.</summary>
+[Game]
+public sealed class PlayerCaptureRendererComponent : IComponent
+{
+    public Mesh mesh;
+    public Material mat;
+    public int depth, angle;
+    public float alpha;
+    public Vector2 scale;
+}
+
+/// <summary>How the head's trail is drawn.</summary>
+[Game]
+public sealed class PlayerSignRendererComponent : IComponent
+{
+    public Mesh mesh;
+    public Material mat;
+    public int depth, angle;
+    public float alpha;
+    public Vector2 scale;
+}
+
+/// <summary>Drawing scale.</summary>
+[Game] public sealed class ScaleComponent : IComponent { public Vector2 value; }
+
+/// <summary>Frame index of an animated head.</summary>
+public sealed class TransformIndexComponent : IComponent { public int value; }
+
+public sealed class WallCaptureComponent : IComponent { public Dictionary<Vector2, Map> value; }
+
+/// <summary>The entity is the wall ring.</summary>
+[Game] public sealed class WallComponent : IComponent { }
