@@ -1,5 +1,6 @@
 #nullable disable
 using System.Numerics;
+using Zemtaro.Engine;
 using Zemtaro.Engine.Entities;
 
 namespace Zemtaro.Game;
