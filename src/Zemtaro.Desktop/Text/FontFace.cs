@@ -22,6 +22,7 @@ internal sealed unsafe class FontFace : IDisposable
 
     private FontFace(byte[] data, string name)
     {
+        SfntCollection.CheckFace(data, 0);
         _data = data;
         Name = name;
         fixed (byte* p = data) _bytes = p; // the array lives on the pinned heap, so the address stays valid
@@ -118,8 +119,10 @@ internal sealed unsafe class FontFace : IDisposable
         {
             for (var i = 0; i < count; i++)
             {
+                var offset = SfntCollection.FaceOffset(file, i);
+                SfntCollection.CheckFace(file, offset);
                 using var info = new stbtt_fontinfo();
-                names[i] = stbtt_InitFont(info, p, SfntCollection.FaceOffset(file, i)) != 0 ? FamilyName(info) : "";
+                names[i] = stbtt_InitFont(info, p, offset) != 0 ? FamilyName(info) : "";
                 if (familySuffix != null && names[i].EndsWith(" " + familySuffix, StringComparison.OrdinalIgnoreCase))
                 {
                     family = names[i];

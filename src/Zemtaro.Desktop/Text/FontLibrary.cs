@@ -64,6 +64,9 @@ public sealed class FontLibrary : IDisposable
         return face;
     }
 
+    /// <summary>Whether the face for <paramref name="role"/> has been looked for and loaded.</summary>
+    internal bool IsLoaded(FontRole role) => _faces.TryGetValue(role, out var face) && face != null;
+
     private FontFace? Locate(FontRole role)
     {
         var probe = FontSources.ProbeFor(role);

@@ -11,6 +11,10 @@ internal static class SfntCollection
     private const uint CollectionTag = 0x74746366; // "ttcf"
     private const int TableRecordSize = 16;
     private const int OffsetTableSize = 12;
+    private const uint GlyfTag = 0x676C7966, CffTag = 0x43464620;
+
+    /// <summary>cmap, head, hhea, hmtx, maxp.</summary>
+    private static readonly uint[] RequiredTables = [0x636D6170, 0x68656164, 0x68686561, 0x686D7478, 0x6D617870];
 
     public static bool IsCollection(ReadOnlySpan<byte> data) =>
         data.Length >= 12 && BinaryPrimitives.ReadUInt32BigEndian(data) == CollectionTag;
@@ -66,6 +70,29 @@ internal static class SfntCollection
             target.Slice(at + table.Length, padded - table.Length).Clear();
             at += padded;
         }
+    }
+
+    /// <summary>
+    /// Checks that the face at <paramref name="dir"/> is an sfnt whose tables all lie inside the file and that it has
+    /// the tables a rasteriser reads. stb_truetype trusts its input, so nothing reaches it unchecked.
+    /// </summary>
+    public static void CheckFace(ReadOnlySpan<byte> data, int dir)
+    {
+        if (data.Length < dir + OffsetTableSize) throw new InvalidDataException("too short for a font");
+        var version = BinaryPrimitives.ReadUInt32BigEndian(data[dir..]);
+        if (version is not (0x00010000 or 0x4F54544F or 0x74727565)) // 1.0, "OTTO", "true"
+            throw new InvalidDataException("not a TrueType/OpenType font");
+        var tables = TableCount(data, dir);
+        var found = 0;
+        for (var i = 0; i < tables; i++)
+        {
+            Record(data, dir, i);
+            var tag = BinaryPrimitives.ReadUInt32BigEndian(data[(dir + OffsetTableSize + i * TableRecordSize)..]);
+            var at = Array.IndexOf(RequiredTables, tag);
+            if (at >= 0) found |= 1 << at;
+            if (tag is GlyfTag or CffTag) found |= 1 << RequiredTables.Length;
+        }
+        if (found != (1 << (RequiredTables.Length + 1)) - 1) throw new InvalidDataException("font lacks a required table");
     }
 
     private static int TableCount(ReadOnlySpan<byte> data, int dir)
