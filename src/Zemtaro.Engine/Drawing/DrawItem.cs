@@ -15,7 +15,10 @@ public enum DrawKind : byte
     Polygon,
     /// <summary>A line through the item's points, <see cref="DrawItem.Size"/>.X wide: trails and ribbons.</summary>
     Line,
-    /// <summary><see cref="DrawItem.Name"/> is the text; <see cref="DrawItem.Size"/>.Y its height.</summary>
+    /// <summary>
+    /// <see cref="DrawItem.Name"/> is the text, <see cref="DrawItem.Size"/>.Y its em size; the position is the
+    /// left, centre or right end of the text (by <see cref="DrawItem.Align"/>), halfway up its height.
+    /// </summary>
     Text,
 }
 
@@ -44,10 +47,9 @@ public struct DrawItem
     public Rgba Colour;
     /// <summary>Sprite name or text.</summary>
     public string? Name;
+    /// <summary>Language of a text (for example "th"), which picks its fonts; null for the game's current one.</summary>
+    public string? Language;
     internal int PointStart;
     internal int PointCount;
     internal int Order;
-
-    /// <summary>The colour the backend should use: its alpha already multiplied by <paramref name="alpha"/>.</summary>
-    public readonly Rgba ColourWith(float alpha) => Colour.Fade(alpha);
 }

@@ -57,9 +57,9 @@ public sealed class DrawList
     public void Line(ReadOnlySpan<Vector2> points, float width, float depth, Rgba colour, DrawSpace space = DrawSpace.World) =>
         AddWithPoints(new DrawItem { Kind = DrawKind.Line, Size = new Vector2(width), Depth = depth, Colour = colour, Scale = 1, Space = space }, points);
 
-    /// <summary>A text; in screen space <paramref name="height"/> is in pixels, in world space in world units.</summary>
-    public void Text(string text, Vector2 position, float height, float depth, Rgba colour, TextAlign align = TextAlign.Left, DrawSpace space = DrawSpace.Screen) =>
-        Add(new DrawItem { Kind = DrawKind.Text, Name = text, Position = position, Size = new Vector2(0, height), Depth = depth, Colour = colour, Align = align, Scale = 1, Space = space });
+    /// <summary>A text; in screen space <paramref name="em"/> is in pixels, in world space in world units.</summary>
+    public void Text(string text, Vector2 position, float em, float depth, Rgba colour, TextAlign align = TextAlign.Left, DrawSpace space = DrawSpace.Screen, string? language = null) =>
+        Add(new DrawItem { Kind = DrawKind.Text, Name = text, Position = position, Size = new Vector2(0, em), Depth = depth, Colour = colour, Align = align, Scale = 1, Space = space, Language = language });
 
     private void AddWithPoints(DrawItem item, ReadOnlySpan<Vector2> points)
     {

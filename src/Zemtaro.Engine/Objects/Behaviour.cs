@@ -40,17 +40,30 @@ public abstract class Behaviour : Component
     /// <summary>Enabled and on an object that is active in the hierarchy and not being destroyed.</summary>
     public bool IsActiveAndEnabled => _enabled && !GameObject.Destroyed && GameObject.ActiveInHierarchy;
 
-    protected internal virtual void Awake() { }
+    protected virtual void Awake() { }
 
-    protected internal virtual void OnEnable() { }
+    protected virtual void OnEnable() { }
 
-    protected internal virtual void Start() { }
+    protected virtual void Start() { }
 
-    protected internal virtual void Update() { }
+    protected virtual void Update() { }
 
-    protected internal virtual void OnDisable() { }
+    protected virtual void OnDisable() { }
 
-    protected internal virtual void OnDestroy() { }
+    protected virtual void OnDestroy() { }
+
+    internal void Run(Callback c)
+    {
+        switch (c)
+        {
+            case Callback.Awake: Awake(); break;
+            case Callback.OnEnable: OnEnable(); break;
+            case Callback.Start: Start(); break;
+            case Callback.Update: Update(); break;
+            case Callback.OnDisable: OnDisable(); break;
+            case Callback.OnDestroy: OnDestroy(); break;
+        }
+    }
 
     /// <summary>
     /// Starts a resumable task owned by this behaviour. Its body runs at once up to its first
@@ -66,3 +79,5 @@ public abstract class Behaviour : Component
 
     public void StopTask(FrameTask? task) => task?.Stop();
 }
+
+internal enum Callback { Awake, OnEnable, Start, Update, OnDisable, OnDestroy }

@@ -157,21 +157,11 @@ public sealed class Scene
         o.Transform.DetachFromParent();
     }
 
-    private enum Callback { Awake, OnEnable, Start, Update, OnDisable, OnDestroy }
-
     private static void Call(Behaviour b, Callback c)
     {
         try
         {
-            switch (c)
-            {
-                case Callback.Awake: b.Awake(); break;
-                case Callback.OnEnable: b.OnEnable(); break;
-                case Callback.Start: b.Start(); break;
-                case Callback.Update: b.Update(); break;
-                case Callback.OnDisable: b.OnDisable(); break;
-                case Callback.OnDestroy: b.OnDestroy(); break;
-            }
+            b.Run(c);
         }
         catch (Exception e)
         {

@@ -15,6 +15,7 @@ public sealed class FrameClock
     public const int MaxStepsPerFrame = 3;
 
     private const double StepSeconds = 1.0 / StepsPerSecond;
+    private const double SnapFraction = 0.05;
 
     private double _accumulator;
 
@@ -38,6 +39,8 @@ public sealed class FrameClock
     {
         if (!(realSeconds > 0)) return 0; // also rejects NaN
         RealTime += realSeconds;
+        // A 60 Hz display's frames wobble around one step; taken literally they would give 0 or 2 steps now and then.
+        if (Math.Abs(realSeconds - StepSeconds) < StepSeconds * SnapFraction) realSeconds = StepSeconds;
         _accumulator = Math.Min(_accumulator + realSeconds, MaxStepsPerFrame * StepSeconds);
         // A hair of tolerance so 1/60 s of wall time always buys exactly one step.
         var steps = (int)((_accumulator + 1e-9) / StepSeconds);

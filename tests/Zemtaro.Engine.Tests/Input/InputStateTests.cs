@@ -8,7 +8,7 @@ public class InputStateTests
     {
         public readonly List<string> Seen = [];
 
-        protected internal override void Update()
+        protected override void Update()
         {
             var i = Scene.Input;
             Seen.Add($"{(i.PointerPressed ? "P" : "")}{(i.PointerReleased ? "R" : "")}{(i.WasPressed(Key.Escape) ? "E" : "")}{i.Typed}");

@@ -20,10 +20,10 @@ public sealed class Probe : Behaviour
 
     private void Write(string what) => Log.Add($"{Tag}.{what}");
 
-    protected internal override void Awake() => Write("Awake");
-    protected internal override void OnEnable() => Write("OnEnable");
-    protected internal override void Start() => Write("Start");
-    protected internal override void Update() { Write("Update"); OnUpdate?.Invoke(this); }
-    protected internal override void OnDisable() => Write("OnDisable");
-    protected internal override void OnDestroy() => Write("OnDestroy");
+    protected override void Awake() => Write("Awake");
+    protected override void OnEnable() => Write("OnEnable");
+    protected override void Start() => Write("Start");
+    protected override void Update() { Write("Update"); OnUpdate?.Invoke(this); }
+    protected override void OnDisable() => Write("OnDisable");
+    protected override void OnDestroy() => Write("OnDestroy");
 }

@@ -7,6 +7,7 @@ public class FrameClockTests
     public static TheoryData<string, double[], int[]> Feeds => new()
     {
         { "one step per 60 Hz frame", [F, F, F], [1, 1, 1] },
+        { "a 60 Hz display's wobble still gives one step a frame", [F * 0.97, F * 1.03, F * 0.96, F * 1.04], [1, 1, 1, 1] },
         { "120 Hz display: a step every other frame", [F / 2, F / 2, F / 2, F / 2], [0, 1, 0, 1] },
         { "a late frame catches up", [2.5 * F, F / 2], [2, 1] },
         { "a long stall runs only a few steps and forgets the rest", [5.0, F], [FrameClock.MaxStepsPerFrame, 1] },

@@ -1,0 +1,159 @@
+using System.Numerics;
+using Raylib_cs;
+using Zemtaro.Engine;
+using Screen = Zemtaro.Engine.Screen;
+
+namespace Zemtaro.Desktop.Backend;
+
+/// <summary>
+/// Draws one displayed frame from what the scene exposes: its cell layers (cached) and draw list,
+/// world items far to near with each layer at its depth, then the screen-space items on top.
+/// Reads the scene, never changes the game.
+/// </summary>
+internal sealed class Renderer : IDisposable
+{
+    private readonly SpriteCache _sprites = new();
+    private readonly List<CellLayerCache> _layers = [];
+    private Vector2[] _scratch = new Vector2[64];
+
+    /// <summary>Draws the frame; with <paramref name="capturePath"/> also saves it as a PNG before showing it.</summary>
+    public void DrawFrame(Scene scene, string? capturePath = null)
+    {
+        var screen = scene.Screen;
+        var camera = scene.Camera;
+        SyncLayers(scene.CellLayers);
+        var ppu = camera.PixelsPerUnit(screen);
+        foreach (var layer in _layers) layer.Refresh(ppu);
+
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(scene.Background.ToRaylib());
+        var items = scene.Draw.Items;
+        var next = 0;
+        foreach (ref readonly var item in items)
+        {
+            if (item.Space != DrawSpace.World) continue;
+            for (; next < _layers.Count && _layers[next].Layer.Depth >= item.Depth; next++) DrawLayer(next, camera, screen);
+            DrawItem(scene.Draw, item, camera, screen, true);
+        }
+        for (; next < _layers.Count; next++) DrawLayer(next, camera, screen);
+        foreach (ref readonly var item in items)
+            if (item.Space == DrawSpace.Screen) DrawItem(scene.Draw, item, camera, screen, false);
+        if (capturePath != null) Capture(capturePath);
+        Raylib.EndDrawing();
+    }
+
+    private void DrawLayer(int i, OrthoCamera camera, Screen screen)
+    {
+        if (_layers[i].Layer.Visible) _layers[i].Draw(camera, screen);
+    }
+
+    private void DrawItem(DrawList list, in DrawItem item, OrthoCamera camera, Screen screen, bool world)
+    {
+        var unit = world ? camera.PixelsPerUnit(screen) : 1f;
+        var at = world ? camera.WorldToScreen(item.Position, screen) : item.Position;
+        var size = item.Size * (item.Scale * unit);
+        var colour = item.Colour.ToRaylib();
+        // World angles turn counter-clockwise with y up; raylib's turn clockwise with y down.
+        var rotation = -item.Rotation;
+        switch (item.Kind)
+        {
+            case DrawKind.Sprite when item.Name != null && _sprites.Get(item.Name) is { } tex:
+                Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, tex.Height), new Rectangle(at, size), size / 2, rotation, colour);
+                break;
+            case DrawKind.Sprite:
+            case DrawKind.Quad:
+                Raylib.DrawRectanglePro(new Rectangle(at, size), size / 2, rotation, colour);
+                break;
+            case DrawKind.Circle:
+                Raylib.DrawCircleV(at, size.X, colour);
+                break;
+            case DrawKind.RegularPolygon:
+                Raylib.DrawPoly(at, item.Sides, size.X, rotation, colour);
+                break;
+            case DrawKind.Polygon:
+                DrawConvex(ToScreen(list.PointsOf(item), camera, screen, world), colour);
+                break;
+            case DrawKind.Line:
+                DrawPolyline(ToScreen(list.PointsOf(item), camera, screen, world), size.X, colour);
+                break;
+            case DrawKind.Text when !string.IsNullOrEmpty(item.Name):
+                DrawText(item.Name, at, size.Y, item.Align, colour);
+                break;
+        }
+    }
+
+    private Span<Vector2> ToScreen(ReadOnlySpan<Vector2> points, OrthoCamera camera, Screen screen, bool world)
+    {
+        if (_scratch.Length < points.Length) _scratch = new Vector2[Math.Max(points.Length, _scratch.Length * 2)];
+        for (var i = 0; i < points.Length; i++) _scratch[i] = world ? camera.WorldToScreen(points[i], screen) : points[i];
+        return _scratch.AsSpan(0, points.Length);
+    }
+
+    private void DrawConvex(Span<Vector2> p, Color colour)
+    {
+        if (p.Length < 3) return;
+        // raylib culls triangles wound clockwise on screen.
+        var area = 0f;
+        for (int i = 0, j = p.Length - 1; i < p.Length; j = i++) area += p[j].X * p[i].Y - p[i].X * p[j].Y;
+        if (area > 0) p.Reverse();
+        Raylib.DrawTriangleFan(_scratch, p.Length, colour);
+    }
+
+    private static void DrawPolyline(ReadOnlySpan<Vector2> p, float width, Color colour)
+    {
+        for (var i = 1; i < p.Length; i++)
+        {
+            Raylib.DrawLineEx(p[i - 1], p[i], width, colour);
+            if (i < p.Length - 1) Raylib.DrawCircleV(p[i], width / 2, colour); // round joints
+        }
+    }
+
+    private static void DrawText(string text, Vector2 at, float em, TextAlign align, Color colour)
+    {
+        var font = Raylib.GetFontDefault();
+        var spacing = em / 10;
+        var size = Raylib.MeasureTextEx(font, text, em, spacing);
+        var x = align switch { TextAlign.Centre => at.X - size.X / 2, TextAlign.Right => at.X - size.X, _ => at.X };
+        Raylib.DrawTextEx(font, text, new Vector2(x, at.Y - size.Y / 2), em, spacing, colour);
+    }
+
+    private void SyncLayers(List<CellLayer> layers)
+    {
+        var changed = layers.Count != _layers.Count;
+        for (var i = 0; !changed && i < layers.Count; i++) changed = CacheOf(layers[i]) == null;
+        if (!changed) return;
+        var keep = new List<CellLayerCache>(layers.Count);
+        foreach (var layer in layers) keep.Add(CacheOf(layer) ?? new CellLayerCache(layer));
+        foreach (var old in _layers)
+            if (!keep.Contains(old)) old.Dispose();
+        // Far to near, so they interleave with the sorted draw list.
+        keep.Sort((a, b) => b.Layer.Depth.CompareTo(a.Layer.Depth));
+        _layers.Clear();
+        _layers.AddRange(keep);
+    }
+
+    private CellLayerCache? CacheOf(CellLayer layer)
+    {
+        foreach (var c in _layers)
+            if (c.Layer == layer) return c;
+        return null;
+    }
+
+    private static void Capture(string path)
+    {
+        Rlgl.DrawRenderBatchActive(); // what is still batched is not on screen yet
+        var image = Raylib.LoadImageFromScreen();
+        var dir = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (dir != null) Directory.CreateDirectory(dir);
+        if (!Raylib.ExportImage(image, path)) Log.Error($"Capture: could not write {path}");
+        else Log.Info($"Capture: wrote {path}");
+        Raylib.UnloadImage(image);
+    }
+
+    public void Dispose()
+    {
+        foreach (var layer in _layers) layer.Dispose();
+        _layers.Clear();
+        _sprites.Dispose();
+    }
+}

@@ -1,0 +1,95 @@
+using Raylib_cs;
+using Zemtaro.Desktop.Backend;
+using Zemtaro.Engine;
+
+namespace Zemtaro.Desktop;
+
+/// <summary>
+/// The window and the raylib side of one frame: poll input, step the scene in fixed steps, draw.
+/// Open it only after <see cref="Platform.DisplayCheck"/> has found a display.
+/// </summary>
+internal sealed class DesktopHost : IDisposable
+{
+    public const int DesignWidth = 540, DesignHeight = 960;
+
+    private readonly Renderer _renderer = new();
+    private readonly RaylibAudio? _audio;
+    private bool _closed;
+
+    private DesktopHost(Scene scene, RaylibAudio? audio)
+    {
+        Scene = scene;
+        _audio = audio;
+    }
+
+    public Scene Scene { get; }
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>Opens the window and the sound device; null (logged) when the window cannot open.</summary>
+    public static DesktopHost? Open(Scene scene, string title)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(DesignWidth, DesignHeight, title);
+        if (!Raylib.IsWindowReady())
+        {
+            Log.Error("Window: the window did not open (no usable OpenGL?)");
+            return null;
+        }
+        FitToMonitor();
+        Raylib.SetWindowMinSize(180, 320);
+        // Escape means "back" in the game, not "quit".
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+
+        Raylib.InitAudioDevice();
+        RaylibAudio? audio = null;
+        if (Raylib.IsAudioDeviceReady()) scene.Audio = audio = new RaylibAudio();
+        else Log.Info("Audio: no sound device; running silent");
+
+        scene.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Log.Info($"Window: {scene.Screen.Width}x{scene.Screen.Height}, interface scale {Num.Text(scene.Screen.UiScale, "0.00")}");
+        return new DesktopHost(scene, audio);
+    }
+
+    /// <summary>One displayed frame. With <paramref name="capturePath"/> the frame is also saved as a PNG.</summary>
+    public void Frame(string? capturePath = null)
+    {
+        Scene.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        RaylibInput.Poll(Scene.Input);
+        Scene.Advance(Raylib.GetFrameTime());
+        _audio?.Update();
+        _renderer.DrawFrame(Scene, capturePath);
+    }
+
+    /// <summary>Draws the scene as it is, without stepping it (benchmarks).</summary>
+    internal void DrawOnly() => _renderer.DrawFrame(Scene);
+
+    /// <summary>A tall window fits the monitor: a phone-shaped 540x960, smaller on a short screen.</summary>
+    private static void FitToMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = Raylib.GetMonitorHeight(monitor) - 64; // leave room for panels and the title bar
+        if (room <= 0 || room >= DesignHeight) return;
+        var height = Math.Max(320, room);
+        var width = height * DesignWidth / DesignHeight;
+        Raylib.SetWindowSize(width, height);
+        Raylib.SetWindowPosition((Raylib.GetMonitorWidth(monitor) - width) / 2, 32);
+    }
+
+    public void Dispose()
+    {
+        if (_closed) return;
+        _closed = true;
+        // GPU and audio resources go before the window: unloading after CloseWindow crashes.
+        _renderer.Dispose();
+        Scene.Audio = new SilentAudio();
+        if (_audio != null)
+        {
+            _audio.Dispose();
+            Raylib.CloseAudioDevice();
+        }
+        Raylib.CloseWindow();
+    }
+}

@@ -1,0 +1,46 @@
+using System.Diagnostics;
+
+namespace Zemtaro.Desktop.Tests.Window;
+
+/// <summary>Starts the desktop program as a child process with a time limit, a scratch data folder and a chosen display.</summary>
+internal static class DesktopProcess
+{
+    public sealed record Result(int ExitCode, string Output, bool LogWritten);
+
+    /// <param name="display">The DISPLAY to give the child; null removes it.</param>
+    public static Result Run(string? display, params string[] args)
+    {
+        var data = Directory.CreateTempSubdirectory("zemtaro-test-").FullName;
+        var program = Path.Combine(AppContext.BaseDirectory, "Zemtaro.Desktop.dll");
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        // Without a display of our own, the window test brings a virtual one.
+        var wrap = display == "" && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+        if (wrap)
+        {
+            start.FileName = "xvfb-run";
+            foreach (var a in (string[])["-a", "-s", "-screen 0 1280x1024x24", "dotnet"]) start.ArgumentList.Add(a);
+        }
+        start.ArgumentList.Add(program);
+        foreach (var a in args) start.ArgumentList.Add(a);
+        start.Environment["XDG_DATA_HOME"] = data;
+        if (display == null) start.Environment.Remove("DISPLAY");
+        else if (display != "") start.Environment["DISPLAY"] = display;
+
+        try
+        {
+            using var p = Process.Start(start)!;
+            var stdout = p.StandardOutput.ReadToEndAsync();
+            var stderr = p.StandardError.ReadToEndAsync();
+            if (!p.WaitForExit(TimeSpan.FromSeconds(90)))
+            {
+                p.Kill(entireProcessTree: true);
+                throw new TimeoutException("the desktop program did not close by itself");
+            }
+            return new Result(p.ExitCode, stdout.Result + stderr.Result, File.Exists(Path.Combine(data, "zemtaro", "zemtaro.log")));
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+}

@@ -1,0 +1,63 @@
+using Raylib_cs;
+using Zemtaro.Engine;
+using Zemtaro.Game;
+
+namespace Zemtaro.Desktop.Tests.Window;
+
+public class WindowTests
+{
+    [Fact]
+    public void TheWindowShowsTheMapFramedOnTheSurround()
+    {
+        var capture = Path.Combine(Path.GetTempPath(), $"zemtaro-window-{Environment.ProcessId}.png");
+        // "" keeps the current display, or brings a virtual one when there is none.
+        var run = DesktopProcess.Run("", "--frames", "20", "--capture", capture);
+        Assert.True(run.ExitCode == 0, run.Output);
+        Assert.True(run.LogWritten, "no log file in the data folder");
+
+        var image = Raylib.LoadImage(capture);
+        try
+        {
+            Assert.True(image.Width > 0 && image.Height > image.Width, $"expected a portrait frame, got {image.Width}x{image.Height}");
+            Assert.Equal(MapPreview.Surround, At(image, 2, 2));
+            Assert.Equal(MapPreview.Surround, At(image, image.Width - 3, image.Height - 3));
+            var centre = At(image, image.Width / 2, image.Height / 2);
+            Assert.True(centre == MapPreview.Board || centre == MapPreview.Grout || Near(centre, MapPreview.Board), $"centre is {centre}");
+            // Somewhere on the middle row the wall ring shows between the surround and the board.
+            var wallSeen = false;
+            for (var x = 0; x < image.Width / 2 && !wallSeen; x++) wallSeen = Near(At(image, x, image.Height / 2), MapPreview.Wall);
+            Assert.True(wallSeen, "no wall colour on the middle row");
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+            File.Delete(capture);
+        }
+    }
+
+    [Fact]
+    public void WithoutADisplayTheProgramStopsAtOnceWithAClearMessage()
+    {
+        var run = DesktopProcess.Run(display: null);
+        Assert.Equal(Program.ExitNoDisplay, run.ExitCode);
+        Assert.Contains("DISPLAY is not set", run.Output);
+    }
+
+    [Theory]
+    [InlineData("--frames")]
+    [InlineData("--frames", "0")]
+    [InlineData("--frames", "ten")]
+    [InlineData("--capture", "x.png")]
+    [InlineData("--fullscreen")]
+    public void UnreadableOptionsAreRefused(params string[] args) =>
+        Assert.False(LaunchOptions.TryParse(args, out _, out _));
+
+    private static Rgba At(Image image, int x, int y)
+    {
+        var c = Raylib.GetImageColor(image, x, y);
+        return new Rgba(c.R, c.G, c.B, c.A);
+    }
+
+    // The cached layer is scaled onto the screen, so a colour may blend slightly at its edges.
+    private static bool Near(Rgba a, Rgba b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) <= 24;
+}
