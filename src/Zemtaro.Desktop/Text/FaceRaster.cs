@@ -1,7 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
 using Zemtaro.Engine;
-using static StbTrueTypeSharp.StbTrueType;
 
 namespace Zemtaro.Desktop.Text;
 
@@ -26,7 +25,7 @@ internal sealed unsafe class FaceRaster : IDisposable
         Size = size;
         _atlas = atlas;
         _atlasGeneration = atlas.Generation;
-        Scale = stbtt_ScaleForPixelHeight(face.Info, size);
+        Scale = (float)size / (face.Ascent - face.Descent); // stb_truetype's scale for a pixel height, as raylib bakes
         AscentPixels = (int)(face.Ascent * Scale); // raylib measures its glyph offsets from this, truncated
         Bake();
     }
@@ -50,6 +49,9 @@ internal sealed unsafe class FaceRaster : IDisposable
 
     /// <summary>Raylib's raster size for a face at an em of <paramref name="pixelEm"/> pixels.</summary>
     public static int SizeFor(FontFace face, float pixelEm) => Math.Max(1, (int)MathF.Round(pixelEm * face.HeightPerEm));
+
+    /// <summary>Pixels per font unit of a face drawn at an em of <paramref name="pixelEm"/> pixels.</summary>
+    public static float ScaleFor(FontFace face, float pixelEm) => (float)SizeFor(face, pixelEm) / (face.Ascent - face.Descent);
 
     private void Bake()
     {

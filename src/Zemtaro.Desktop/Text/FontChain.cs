@@ -61,6 +61,9 @@ internal sealed class FontChain
         return shaped;
     }
 
+    /// <summary>Forgets every shaped text, so the next draws shape afresh.</summary>
+    internal void ClearShapes() => _cache.Clear();
+
     private ShapedText ShapeNew(string text)
     {
         _glyphs.Clear();

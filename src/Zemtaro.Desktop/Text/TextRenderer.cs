@@ -44,7 +44,7 @@ public sealed class TextRenderer : IDisposable
         _idle.Clear();
     }
 
-    /// <summary>Width of the widest line and height of all lines, in pixels.</summary>
+    /// <summary>Width of the widest line and height of all lines, in pixels. Needs no window.</summary>
     public Vector2 Measure(string text, string? language, float pixelEm)
     {
         var chain = _fonts.ChainFor(language);
@@ -86,14 +86,15 @@ public sealed class TextRenderer : IDisposable
         }
     }
 
-    private float LineWidth(ReadOnlySpan<ShapedGlyph> line, float pixelEm)
+    private static float LineWidth(ReadOnlySpan<ShapedGlyph> line, float pixelEm)
     {
         var width = 0f;
-        FaceRaster? raster = null;
+        FontFace? face = null;
+        var scale = 0f;
         foreach (ref readonly var glyph in line)
         {
-            if (raster?.Face != glyph.Face) raster = Raster(glyph.Face, pixelEm);
-            width += glyph.Advance * raster.Scale;
+            if (glyph.Face != face) (face, scale) = (glyph.Face, FaceRaster.ScaleFor(glyph.Face, pixelEm));
+            width += glyph.Advance * scale;
         }
         return width;
     }
