@@ -1,0 +1,58 @@
+using System.Numerics;
+
+namespace Zemtaro.Game;
+
+public sealed partial class MapTools
+{
+    /// <summary>
+    /// Writes the copy's owners, types and scales into the cell at (x, y); the wall piece, positions
+    /// and id stay. Outside the grid nothing changes. Always true.
+    /// </summary>
+    public bool setMapsStatus(int x, int y, in Map copy) => Write(x, y, copy, withWall: false);
+
+    /// <summary>As <see cref="setMapsStatus(int, int, in Map)"/> and the wall piece too, at the offset truncated toward zero.</summary>
+    public bool setMapesStatus(Vector2 offset, in Map copy) => Write((int)offset.X, (int)offset.Y, copy, withWall: true);
+
+    /// <summary><see cref="setMapesStatus"/> at the copy's own position.</summary>
+    public bool setMapsStatus(in Map copy) => setMapesStatus(copy.mapPosition, copy);
+
+    private bool Write(int x, int y, in Map copy, bool withWall)
+    {
+        if (!Contains(x, y)) return true;
+        ref var cell = ref mapes[x * maxY + y];
+        cell.captureID = copy.captureID;
+        cell.lastCaptureID = copy.lastCaptureID;
+        cell.signID = copy.signID;
+        cell.mapType = copy.mapType;
+        cell.type = copy.type;
+        cell.signScale = copy.signScale;
+        cell.targetSignScale = copy.targetSignScale;
+        cell.captureScale = copy.captureScale;
+        cell.targetCaptureScale = copy.targetCaptureScale;
+        if (withWall)
+        {
+            cell.wallSingle = copy.wallSingle;
+            cell.wallAngle = copy.wallAngle;
+        }
+        return true;
+    }
+
+    /// <summary>Empties every cell but the walls: owners 0, scales 0; gas goes too.</summary>
+    public void reSetMap()
+    {
+        var cells = mapes.AsSpan(0, _builtColumns * maxY);
+        for (var i = 0; i < cells.Length; i++)
+        {
+            ref var c = ref cells[i];
+            if (c.mapType == (int)MapType.wall) continue;
+            c.mapType = (int)MapType.empty;
+            c.captureID = 0;
+            c.lastCaptureID = 0;
+            c.signID = 0;
+            c.signScale = 0;
+            c.targetSignScale = 0;
+            c.captureScale = 0;
+            c.targetCaptureScale = 0;
+        }
+    }
+}

@@ -1,0 +1,10 @@
+namespace Zemtaro.Game;
+
+/// <summary>A cell offset: column and row.</summary>
+public struct Point(int x, int y)
+{
+    public int x = x;
+    public int y = y;
+
+    public override readonly string ToString() => $"({Engine.Num.Text(x)}, {Engine.Num.Text(y)})";
+}
