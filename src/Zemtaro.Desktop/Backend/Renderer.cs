@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Zemtaro.Desktop.Text;
 using Zemtaro.Engine;
 using Screen = Zemtaro.Engine.Screen;
 
@@ -14,7 +15,11 @@ internal sealed class Renderer : IDisposable
 {
     private readonly SpriteCache _sprites = new();
     private readonly List<CellLayerCache> _layers = [];
+    private readonly FontLibrary _fonts = new();
+    private readonly TextRenderer _text;
     private Vector2[] _scratch = new Vector2[64];
+
+    public Renderer() => _text = new TextRenderer(_fonts);
 
     /// <summary>Draws the frame; with <paramref name="capturePath"/> also saves it as a PNG before showing it.</summary>
     public void DrawFrame(Scene scene, string? capturePath = null)
@@ -24,6 +29,7 @@ internal sealed class Renderer : IDisposable
         SyncLayers(scene.CellLayers);
         var ppu = camera.PixelsPerUnit(screen);
         foreach (var layer in _layers) layer.Refresh(ppu);
+        _text.BeginFrame();
 
         Raylib.BeginDrawing();
         Raylib.ClearBackground(scene.Background.ToRaylib());
@@ -77,7 +83,7 @@ internal sealed class Renderer : IDisposable
                 DrawPolyline(ToScreen(list.PointsOf(item), camera, screen, world), size.X, colour);
                 break;
             case DrawKind.Text when !string.IsNullOrEmpty(item.Name):
-                DrawText(item.Name, at, size.Y, item.Align, colour);
+                _text.Draw(item.Name, item.Language, at, size.Y, colour, PivotOf(item.Align));
                 break;
         }
     }
@@ -108,14 +114,13 @@ internal sealed class Renderer : IDisposable
         }
     }
 
-    private static void DrawText(string text, Vector2 at, float em, TextAlign align, Color colour)
+    /// <summary>A text's position is its left, centre or right end, halfway up.</summary>
+    private static Vector2 PivotOf(TextAlign align) => align switch
     {
-        var font = Raylib.GetFontDefault();
-        var spacing = em / 10;
-        var size = Raylib.MeasureTextEx(font, text, em, spacing);
-        var x = align switch { TextAlign.Centre => at.X - size.X / 2, TextAlign.Right => at.X - size.X, _ => at.X };
-        Raylib.DrawTextEx(font, text, new Vector2(x, at.Y - size.Y / 2), em, spacing, colour);
-    }
+        TextAlign.Centre => new Vector2(0.5f, 0.5f),
+        TextAlign.Right => new Vector2(1f, 0.5f),
+        _ => new Vector2(0f, 0.5f),
+    };
 
     private void SyncLayers(List<CellLayer> layers)
     {
@@ -155,5 +160,7 @@ internal sealed class Renderer : IDisposable
         foreach (var layer in _layers) layer.Dispose();
         _layers.Clear();
         _sprites.Dispose();
+        _text.Dispose();
+        _fonts.Dispose();
     }
 }

@@ -6,13 +6,11 @@ namespace Zemtaro.Desktop.Text;
 
 /// <summary>
 /// Measures and draws text in any of the game's languages: shaped by the language's chain (cached per text),
-/// rasterised at the exact on-screen pixel size. Needs the raylib window; dispose it before the window closes.
+/// rasterised at the exact on-screen pixel size (the interface's em sizes times its scale, window height over
+/// 720), never baked once and stretched. Drawing needs the raylib window; dispose it before the window closes.
 /// </summary>
 public sealed class TextRenderer : IDisposable
 {
-    /// <summary>Sizes in em are given for a window 720 pixels high and scale with it.</summary>
-    public const float ReferenceHeight = 720f;
-
     /// <summary>A size not drawn for this many frames gives its textures back.</summary>
     private const long IdleFrames = 600;
 
@@ -25,8 +23,8 @@ public sealed class TextRenderer : IDisposable
 
     public TextRenderer(FontLibrary fonts) => _fonts = fonts;
 
-    /// <summary>Pixels per em for a size of <paramref name="em"/> in a window <paramref name="windowHeight"/> pixels high.</summary>
-    public static float PixelEm(float em, int windowHeight) => em * windowHeight / ReferenceHeight;
+    /// <summary>The language of texts drawn without one: the game's current language.</summary>
+    public string CurrentLanguage { get; set; } = "en";
 
     /// <summary>Call once per frame before drawing: frees sizes no longer drawn and empties a full atlas.</summary>
     public void BeginFrame()
@@ -47,7 +45,7 @@ public sealed class TextRenderer : IDisposable
     /// <summary>Width of the widest line and height of all lines, in pixels. Needs no window.</summary>
     public Vector2 Measure(string text, string? language, float pixelEm)
     {
-        var chain = _fonts.ChainFor(language);
+        var chain = _fonts.ChainFor(language ?? CurrentLanguage);
         var shaped = chain.Shape(text);
         if (chain.Primary is not { } primary) return Raylib.MeasureTextEx(Raylib.GetFontDefault(), shaped.Text, pixelEm, 1f);
         var width = 0f;
@@ -61,7 +59,7 @@ public sealed class TextRenderer : IDisposable
     /// </summary>
     public void Draw(string text, string? language, Vector2 anchor, float pixelEm, Color color, Vector2 pivot)
     {
-        var chain = _fonts.ChainFor(language);
+        var chain = _fonts.ChainFor(language ?? CurrentLanguage);
         var shaped = chain.Shape(text);
         if (chain.Primary is not { } primary)
         {

@@ -82,6 +82,15 @@ internal sealed class Ink(int width, int height, byte[] pixels)
         return Height;
     }
 
+    /// <summary>Only the rows <paramref name="top"/> to <paramref name="bottom"/> (exclusive) of this ink.</summary>
+    public Ink Band(int top, int bottom)
+    {
+        var band = Blank(Width, Height);
+        for (var y = Math.Max(0, top); y < Math.Min(Height, bottom); y++)
+            Array.Copy(_pixels, y * Width, band._pixels, y * Width, Width);
+        return band;
+    }
+
     /// <summary>Bounding box of the solid pixels (right and bottom exclusive); empty when there is no ink.</summary>
     public (int Left, int Top, int Right, int Bottom) Box()
     {
