@@ -80,7 +80,8 @@ internal sealed class Renderer : IDisposable
                 DrawConvex(ToScreen(list.PointsOf(item), camera, screen, world), colour);
                 break;
             case DrawKind.Line:
-                DrawPolyline(ToScreen(list.PointsOf(item), camera, screen, world), size.X, colour);
+                var line = ToScreen(list.PointsOf(item), camera, screen, world);
+                if (line.Length >= 2) Raylib.DrawSplineLinear(_scratch, line.Length, size.X, colour);
                 break;
             case DrawKind.Text when !string.IsNullOrEmpty(item.Name):
                 _text.Draw(item.Name, item.Language, at, size.Y, colour, PivotOf(item.Align));
@@ -103,15 +104,6 @@ internal sealed class Renderer : IDisposable
         for (int i = 0, j = p.Length - 1; i < p.Length; j = i++) area += p[j].X * p[i].Y - p[i].X * p[j].Y;
         if (area > 0) p.Reverse();
         Raylib.DrawTriangleFan(_scratch, p.Length, colour);
-    }
-
-    private static void DrawPolyline(ReadOnlySpan<Vector2> p, float width, Color colour)
-    {
-        for (var i = 1; i < p.Length; i++)
-        {
-            Raylib.DrawLineEx(p[i - 1], p[i], width, colour);
-            if (i < p.Length - 1) Raylib.DrawCircleV(p[i], width / 2, colour); // round joints
-        }
     }
 
     /// <summary>A text's position is its left, centre or right end, halfway up.</summary>
