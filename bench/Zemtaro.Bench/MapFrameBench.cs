@@ -1,0 +1,56 @@
+using BenchmarkDotNet.Attributes;
+using Raylib_cs;
+using Zemtaro.Desktop;
+using Zemtaro.Engine;
+using Zemtaro.Game;
+
+namespace Zemtaro.Bench;
+
+/// <summary>
+/// One drawn frame of the whole map in a real window (run under xvfb-run): the cached cell layer
+/// with nothing changed, with about 200 changed cells, and with every cell drawn again.
+/// </summary>
+[MemoryDiagnoser]
+public class MapFrameBench
+{
+    private DesktopHost? _host;
+    private CellLayer? _layer;
+    private int _flip;
+
+    [GlobalSetup]
+    public void Open()
+    {
+        if (Desktop.Platform.DisplayCheck.Problem() is { } problem) throw new InvalidOperationException(problem);
+        var scene = new Scene();
+        GameBoot.Start(scene);
+        _host = DesktopHost.Open(scene, "bench") ?? throw new InvalidOperationException("no window");
+        Raylib.SetTargetFPS(0); // measure the drawing, not the frame pacing
+        for (var i = 0; i < 10; i++) _host.Frame();
+        _layer = scene.CellLayers[0];
+        Console.WriteLine($"// cells in the layer: {_layer.Count}");
+    }
+
+    [GlobalCleanup]
+    public void Close() => _host?.Dispose();
+
+    [Benchmark(Baseline = true)]
+    public void NothingChanged() => _host!.DrawOnly();
+
+    [Benchmark]
+    public void TwoHundredCellsChanged()
+    {
+        var layer = _layer!;
+        _flip ^= 1;
+        var colour = _flip == 0 ? new Rgba(0xE8, 0x5D, 0x4A) : new Rgba(0x3A, 0x8F, 0xD9);
+        var stride = layer.Count / 200;
+        for (var i = 0; i < 200; i++) layer.Set(i * stride, colour);
+        _host!.DrawOnly();
+    }
+
+    [Benchmark]
+    public void EveryCellRedrawn()
+    {
+        _layer!.MarkAllDirty();
+        _host!.DrawOnly();
+    }
+}
