@@ -7,6 +7,7 @@ public static class GameBoot
 {
     public static void Start(Scene scene)
     {
+        GameScene.Current = scene;
         scene.Background = MapPreview.Surround;
         scene.Create("MapPreview").AddComponent<MapPreview>();
     }
