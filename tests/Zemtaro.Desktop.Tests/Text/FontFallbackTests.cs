@@ -43,7 +43,7 @@ public sealed class FontFallbackTests : IDisposable
         var face = fonts.ChainFor("en").FaceFor('Ж');
         Assert.NotNull(face);
         Assert.StartsWith("DejaVuSans", face.Name);
-        Assert.Contains(_lines, l => l.Contains(logged, StringComparison.Ordinal));
+        Assert.Contains(Lines(), l => l.Contains(logged, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -54,8 +54,8 @@ public sealed class FontFallbackTests : IDisposable
         Assert.Null(chain.FaceFor('ก'));
         var shaped = chain.Shape("ok ครั้ง");
         Assert.Contains(shaped.Glyphs, g => g.Glyph == 0);
-        Assert.Contains(_lines, l => l.Contains("no font for Thai", StringComparison.Ordinal));
-        Assert.Contains(_lines, l => l.Contains("U+0E04", StringComparison.Ordinal));
+        Assert.Contains(Lines(), l => l.Contains("no font for Thai", StringComparison.Ordinal));
+        Assert.Contains(Lines(), l => l.Contains("U+0E04", StringComparison.Ordinal));
     }
 
     /// <summary>The default sources with <paramref name="role"/> served only by <paramref name="files"/>, searched in the temporary folder first.</summary>
@@ -66,6 +66,12 @@ public sealed class FontFallbackTests : IDisposable
             [role] = [.. files.Select(f => new FontCandidate(f))],
         };
         return new FontSources([_dir, .. FontSources.Default.Folders], candidates, AskFontConfig: false);
+    }
+
+    /// <summary>The lines logged so far; other tests log at the same time, so read a copy.</summary>
+    private string[] Lines()
+    {
+        lock (_lines) return [.. _lines];
     }
 
     private static byte[] RandomBytes(int count)
