@@ -1,6 +1,6 @@
 namespace Zemtaro.Engine.Tests;
 
-[Collection("engine log")]
+[Collection(LogCapture.Name)]
 public class LogTests
 {
     [Fact]

@@ -3,7 +3,6 @@ using static Zemtaro.Engine.Tests.Entities.TestContext;
 
 namespace Zemtaro.Engine.Tests.Entities;
 
-[Collection("engine log")]
 public class GroupEventTests
 {
     // Groups made in the order A, AB, B; the entity starts with the kinds of "setup".

@@ -3,7 +3,7 @@ using static Zemtaro.Engine.Tests.Entities.TestContext;
 
 namespace Zemtaro.Engine.Tests.Entities;
 
-[Collection("engine log")]
+[Collection(LogCapture.Name)]
 public class StoreErrorTests
 {
     [Theory]

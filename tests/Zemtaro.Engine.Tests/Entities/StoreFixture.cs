@@ -59,14 +59,3 @@ public sealed class EventLog
 
     public static string Kind(int k) => "ABCD"[k].ToString();
 }
-
-/// <summary>Collects error lines of the engine log while alive.</summary>
-public sealed class LogCapture : IDisposable
-{
-    private readonly Action<string, bool> _old = Log.Sink;
-    public readonly List<string> Errors = [];
-
-    public LogCapture() => Log.Sink = (line, isError) => { if (isError) Errors.Add(line); };
-
-    public void Dispose() => Log.Sink = _old;
-}

@@ -1,7 +1,9 @@
 using Zemtaro.Engine;
+using Zemtaro.Game.Tests.Map;
 
 namespace Zemtaro.Game.Tests.Entities;
 
+[Collection(GridSingletons.Name)]
 public class EntityLinkTests
 {
     private readonly Scene _scene = new();
