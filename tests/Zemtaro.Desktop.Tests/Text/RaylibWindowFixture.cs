@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
-using System.Runtime.InteropServices;
 using Raylib_cs;
 using Xunit.Abstractions;
+using Zemtaro.Desktop.Platform;
 
 namespace Zemtaro.Desktop.Tests.Text;
 
@@ -16,14 +16,14 @@ public sealed class RaylibWindowCollection : ICollectionFixture<RaylibWindowFixt
 /// so every call runs on the fixture's own thread. Without a display the tests cannot run: outside CI they
 /// say so and pass; in CI (where .ci/run provides a virtual display) that is a failure.
 /// </summary>
-public sealed partial class RaylibWindowFixture : IDisposable
+public sealed class RaylibWindowFixture : IDisposable
 {
     private readonly BlockingCollection<Action> _work = [];
     private readonly Thread? _thread;
 
     public RaylibWindowFixture()
     {
-        if (!DisplayOpens()) return;
+        if (DisplayCheck.Problem() != null) return;
         var ready = new ManualResetEventSlim();
         _thread = new Thread(() =>
         {
@@ -71,26 +71,4 @@ public sealed partial class RaylibWindowFixture : IDisposable
         _work.CompleteAdding();
         _thread?.Join();
     }
-
-    private static bool DisplayOpens()
-    {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return false;
-        try
-        {
-            var display = XOpenDisplay(IntPtr.Zero);
-            if (display == IntPtr.Zero) return false;
-            XCloseDisplay(display);
-            return true;
-        }
-        catch (DllNotFoundException)
-        {
-            return false;
-        }
-    }
-
-    [LibraryImport("libX11.so.6")]
-    private static partial IntPtr XOpenDisplay(IntPtr name);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XCloseDisplay(IntPtr display);
 }
