@@ -20,6 +20,9 @@ internal sealed class CellLayerCache : IDisposable
     /// <summary>Cells with a side of fewer pixels than this are drawn oversampled.</summary>
     private const float SmallCell = 12f;
 
+    /// <summary>Texels by which a whole cell overlaps its neighbours.</summary>
+    private const float Bleed = 0.35f;
+
     private const int GlZero = 0, GlOne = 1, GlFuncAdd = 0x8006;
 
     private RenderTexture2D _target;
@@ -78,8 +81,11 @@ internal sealed class CellLayerCache : IDisposable
         var radius = Layer.Side * _ppu;
         var scale = Layer.Scale(i);
         var fill = Layer.Fill(i);
-        if (eraseFirst || (scale < 1f && Layer.Gap.A > 0)) DrawHexagon(p, radius, Layer.Gap);
-        if (scale > 0f) DrawHexagon(p, radius * scale, fill);
+        // Whole cells reach a hair past their edges: neighbours' corners, placed by separate sine and
+        // cosine rounding, would otherwise leave pin-holes where three cells meet.
+        var whole = radius + Bleed;
+        if (eraseFirst || (scale < 1f && Layer.Gap.A > 0)) DrawHexagon(p, whole, Layer.Gap);
+        if (scale > 0f) DrawHexagon(p, scale >= 1f ? whole : radius * scale, fill);
     }
 
     private static void DrawHexagon(Vector2 p, float radius, Rgba colour) => Raylib.DrawPoly(p, 6, radius, 0, colour.ToRaylib());
