@@ -1,0 +1,16 @@
+using Zemtaro.Engine;
+
+namespace Zemtaro.Game;
+
+/// <summary>Whether a text cell reads as its column's kind, the way its readers parse it.</summary>
+internal static class CellCheck
+{
+    /// <summary>Null when <paramref name="text"/> is sound for <paramref name="kind"/>, else what is wrong.</summary>
+    public static string? Fault(CellKind kind, string text) => kind switch
+    {
+        CellKind.Integer when !Num.TryInt(text, out _) => $"\"{text}\" is not an integer",
+        CellKind.Decimal when !Num.TryFloat(text, out var v) || !float.IsFinite(v) => $"\"{text}\" is not a decimal number",
+        CellKind.Flag when text is not ("0" or "1") => $"\"{text}\" is not a flag (\"0\" or \"1\")",
+        _ => null,
+    };
+}

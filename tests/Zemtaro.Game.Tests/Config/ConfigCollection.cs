@@ -1,0 +1,8 @@
+namespace Zemtaro.Game.Tests.Config;
+
+/// <summary>Tests that swap the shared configuration asset or the content folder run alone.</summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class ConfigCollection
+{
+    public const string Name = "Configuration";
+}
