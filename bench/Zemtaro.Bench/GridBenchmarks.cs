@@ -13,7 +13,6 @@ namespace Zemtaro.Bench;
 [MemoryDiagnoser]
 public class GridBenchmarks
 {
-    private static readonly MapRow Map1 = new("map1", 100, 80, 75);
     private const int Points = 1024;
 
     private MapTools _grid = null!;
@@ -35,13 +34,11 @@ public class GridBenchmarks
     }
 
     [Benchmark]
-    public MapTools BuildMap1() => Build(Map1);
-
-    private static MapTools Build(MapRow row)
+    public MapTools BuildMap1()
     {
         var scene = new Scene();
         var grid = scene.Create(MapTools.ObjectName).AddComponent<MapTools>();
-        var task = grid.BuildGrid(row);
+        var task = grid.initMap("map1");
         while (task is { IsRunning: true }) scene.Step();
         return grid;
     }

@@ -4,8 +4,8 @@ namespace Zemtaro.Game;
 
 public sealed partial class MapTools
 {
-    // Ring radius in cell sides of the playable hexagon, from the map row's length.
-    private int? _wallLength;
+    // Corner radius of the playable hexagon in cell sides: the length of the built map's row.
+    private int _wallLength;
 
     /// <summary>
     /// Inside the map hexagon (strictly: the boundary is outside), whose corner radius is the map's
@@ -13,7 +13,7 @@ public sealed partial class MapTools
     /// </summary>
     public bool inWall(Vector3 worldPosition, float scale)
     {
-        var r = WallLength * MapSetting.hexagonLength * scale;
+        var r = (float)_wallLength * MapSetting.hexagonLength * scale;
         return InHexagon(worldPosition, r);
     }
 
@@ -29,8 +29,6 @@ public sealed partial class MapTools
         var c = mapCenterWorldPosition;
         return HexGrid.InsideHexagon(MathF.Abs(p.X - c.X), MathF.Abs(p.Y - c.Y), r);
     }
-
-    private float WallLength => _wallLength ?? 0;
 
     /// <summary>
     /// Whether a head may be placed on the cell: every cell of the square of the given radius around

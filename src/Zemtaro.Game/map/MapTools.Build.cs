@@ -13,6 +13,27 @@ public sealed partial class MapTools
     public bool IsBuilt { get; private set; }
 
     /// <summary>
+    /// Starts the build of the map with this id ("map1", or "1" for it). Without a readable
+    /// configuration row there is no grid to build: that is a broken content file, so it is logged
+    /// and thrown rather than played on an empty map.
+    /// </summary>
+    public FrameTask? initMap(string mapID) => BuildGrid(ReadRow(MyinfoData.getMapInfoConfigure(mapID), mapID));
+
+    internal static MapRow ReadRow(MapInfoConfigure? row, string mapID)
+    {
+        string? problem = null;
+        int a = 0, b = 0, length = 0;
+        if (row == null) problem = "has no row in MapInfoConfigure";
+        else if (!Num.TryInt(row.bg_length, out a)) problem = $"has an unreadable bg_length \"{row.bg_length}\"";
+        else if (!Num.TryInt(row.bg_width, out b)) problem = $"has an unreadable bg_width \"{row.bg_width}\"";
+        else if (!Num.TryInt(row.length, out length)) problem = $"has an unreadable length \"{row.length}\"";
+        if (problem == null) return new MapRow(row!.id, a, b, length);
+        var message = $"map {mapID} {problem}: the grid cannot be built";
+        Log.Error(message);
+        throw new InvalidOperationException(message);
+    }
+
+    /// <summary>
     /// Starts the build of the grid from its map row, spread over frames: the row is read now, the
     /// grid is made next frame and filled column by column, with a frame after every fifth column.
     /// </summary>
