@@ -1,0 +1,135 @@
+#nullable disable
+using R3;
+using Zemtaro.Engine;
+using Zemtaro.Engine.Storage;
+
+namespace Zemtaro.Game;
+
+/// <summary>
+/// The player profile: every value that outlives a round, most of them observable, each saved
+/// under its key in the same call that sets it; plus the run-time values many parts share. Made
+/// and loaded by the first read of <see cref="Instance"/>.
+/// </summary>
+public sealed partial class GlobalPersistanceData : Behaviour
+{
+    private static GlobalPersistanceData _instance;
+    private static GameObject _RankUIs;
+
+    private SaveStore _save;
+
+    public int EndlessLiveTime;
+    public bool IsEndlessTimeStart;
+
+    public ReactiveProperty<bool> firstPlayer { get; private set; }
+    public ReactiveProperty<bool> AudioPlay { get; private set; }
+    public ReactiveProperty<bool> VibratePlay { get; private set; }
+    public ReactiveProperty<float> AudioValue { get; private set; }
+    public ReactiveProperty<Languege> CurrentLanguage { get; private set; }
+    public ReactiveProperty<HandleModel> HandModel { get; private set; }
+    public ReactiveProperty<string> MyName { get; private set; }
+    public ReactiveProperty<float> BestSizePercent_Endless { get; private set; }
+    public ReactiveProperty<int> BestKillCount { get; private set; }
+    public ReactiveProperty<GameModel> CurrentGameModel { get; private set; }
+    public ReactiveProperty<GameStatusType> CurrentGameStatuType { get; private set; }
+    public List<MissionOrder> MissionOrderList { get; private set; } = [];
+    public ReactiveProperty<MissionStatuDic> MissionStatus { get; private set; }
+    public ReactiveProperty<int> CurrentMission { get; private set; }
+    public ReactiveProperty<int> BestKillCount_mission { get; private set; }
+    public ReactiveProperty<float> BestSizePercent_mission { get; private set; }
+    public ReactiveProperty<int> GetCoin_mission { get; private set; }
+    public ReactiveProperty<int> BestRank_mission { get; private set; }
+    public ReactiveProperty<int> EatSpecificProp { get; private set; }
+    public ReactiveProperty<int> GameCount_Endless { get; private set; }
+    public ReactiveProperty<int> GameCount_Battlegrounds { get; private set; }
+    public ReactiveProperty<int> GameCount_Props { get; private set; }
+    public ReactiveProperty<int> GameCount_mission { get; private set; }
+    public ReactiveProperty<int> BestAlive_mission { get; private set; }
+    public ReactiveProperty<int> EggCount_mission { get; private set; }
+    public ReactiveProperty<int> Games_mission { get; private set; }
+    public ReactiveProperty<int> AccLogin_mission { get; private set; }
+    public ReactiveProperty<DateTime> MyLoginTime { get; private set; }
+    public ReactiveProperty<int> GetSkinCount_mission { get; private set; }
+    public ReactiveProperty<int> GameCount_SkipMission { get; private set; }
+    public ReactiveProperty<int> GameCount { get; private set; }
+    public ReactiveProperty<int> GameCountOnce { get; private set; }
+    public ReactiveProperty<int> CoinCount { get; private set; }
+    public List<SignAward> SignAwardList { get; private set; } = [];
+    public List<string> EggBuyList { get; private set; } = [];
+    public List<string> EggList { get; private set; } = [];
+    public List<string> EggGeneralList { get; private set; } = [];
+    public List<string> EggHighList { get; private set; } = [];
+    public List<string> EggRareList { get; private set; } = [];
+    public List<string> EggEpicList { get; private set; } = [];
+    public ReactiveProperty<int> EggScore { get; private set; }
+    public List<int> UnlockTaskList { get; private set; } = [];
+    public ReactiveProperty<bool> IsShowRedDot { get; private set; }
+    public float[] TasksProgressList { get; private set; } = new float[TaskSlots];
+    public ReactiveProperty<int> CurrentHeadID { get; private set; }
+    public List<int> MyHeadIDList { get; private set; } = [];
+    public List<HeadSkin> AllHeadSkinList { get; private set; } = [];
+    public ReactiveProperty<int> CurrentAreaID { get; private set; }
+    public List<int> MyAreaIDList { get; private set; } = [];
+    public List<AreaSkin> AllAreaSkinList { get; private set; } = [];
+    public ReactiveProperty<int> CurrentPathID { get; private set; }
+    public List<int> MyPathIDList { get; private set; } = [];
+    public List<PathSkin> AllPathSkinList { get; private set; } = [];
+    public ReactiveProperty<int> CurrentPathColor { get; private set; }
+    public ReactiveProperty<int> CurrentAIRank { get; private set; }
+    public ReactiveProperty<DateTime> eggGetDay { get; private set; }
+    public ReactiveProperty<int> eggCountEveryDay { get; private set; }
+    public ReactiveProperty<bool> skinToEggDay { get; private set; }
+    public ReactiveProperty<int> CurSelSuit { get; private set; }
+    public DateTime giftBoxLastTime;
+    public ReactiveProperty<bool> GiftPaackageGet { get; private set; }
+    public ReactiveProperty<DateTime> GiftGetTime { get; private set; }
+    public ReactiveProperty<bool> IsSubscribeSuit { get; private set; }
+    public ReactiveProperty<int> SubscribeSuitIndex { get; private set; }
+    public ReactiveProperty<GameOrMenu> CurrentGameStatu { get; private set; }
+    public ReactiveProperty<bool> IsFirstLogin { get; private set; }
+    public List<GameEntity> propList { get; private set; } = [];
+
+    /// <summary>The slots of <see cref="TasksProgressList"/>: task ids 1 to 24.</summary>
+    public const int TaskSlots = 24;
+
+    /// <summary>The profile, made and loaded on first read.</summary>
+    public static GlobalPersistanceData Instance
+    {
+        get
+        {
+            if (_instance != null && !_instance.GameObject.Destroyed) return _instance;
+            var host = GameScene.Current.Create("GlobalPersistanceData");
+            var profile = host.AddComponent<GlobalPersistanceData>();
+            // Stored before the load: the load's volume set reaches the profile through Instance.
+            _instance = profile;
+            profile.Init();
+            return profile;
+        }
+    }
+
+    /// <summary>The container of the bots' rank labels, made on first request.</summary>
+    public static GameObject RankUIs
+    {
+        get
+        {
+            if (_RankUIs == null || _RankUIs.Destroyed) _RankUIs = GameScene.Current.Create("RankUIs");
+            return _RankUIs;
+        }
+    }
+
+    /// <summary>Forgets the profile so the next read of <see cref="Instance"/> loads a fresh one (tests only).</summary>
+    internal static void Forget()
+    {
+        if (_instance != null) GameEvent.evtGameCtrl.RemoveListener(_instance.GameCtrlListener);
+        _instance = null;
+        _RankUIs = null;
+    }
+
+    /// <summary>Sets an observable (its subscribers run first) and then saves its resulting value.</summary>
+    private void Put<T>(ReactiveProperty<T> member, string key, T value)
+    {
+        member.Value = value;
+        _save.Set(key, member.Value);
+    }
+
+    private void Save<T>(string key, T value) => _save.Set(key, value);
+}

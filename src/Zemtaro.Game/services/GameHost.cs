@@ -1,0 +1,34 @@
+using Zemtaro.Engine.Storage;
+
+namespace Zemtaro.Game;
+
+/// <summary>
+/// The stores the profile saves into and the sink analytics write to. By default both live in
+/// the player's data folder; tests set their own (<see cref="StoreFile.InMemory"/> or a temp file),
+/// so no test touches the player's data.
+/// </summary>
+public static class GameHost
+{
+    public const string DataFolderName = "zemtaro";
+    public const string StoreFileName = "profile.db";
+
+    private static StoreFile? _stores;
+    private static IAnalyticsSink? _analytics;
+
+    /// <summary>The save and preference stores.</summary>
+    public static StoreFile Stores
+    {
+        get => _stores ??= StoreFile.Open(Path.Combine(DataFolder, StoreFileName));
+        set => _stores = value;
+    }
+
+    /// <summary>Where design events go; by default JSON lines in the data folder.</summary>
+    public static IAnalyticsSink Analytics
+    {
+        get => _analytics ??= new JsonLinesAnalyticsSink(Path.Combine(DataFolder, JsonLinesAnalyticsSink.FileName));
+        set => _analytics = value;
+    }
+
+    /// <summary>The player's data folder: the XDG data home's "zemtaro" on Linux.</summary>
+    public static string DataFolder => Engine.Storage.DataFolder.For(DataFolderName);
+}
