@@ -57,9 +57,12 @@ public sealed partial class AdMgr
     public static int upltv_cn_on { get; set; }
     public static int upltv_us_on { get; set; }
 
-    /// <summary>The built-in defaults, as the manager sets them when it is made.</summary>
+    /// <summary>The built-in defaults, as the manager sets them when it is made; every other setting is 0.</summary>
     public static void SetDefaults()
     {
+        NewUserNoAdTime = NewUserNoAdDayTime = InterAdsInteral = InterAdsCount = Gift_Time = AdBreak_Switch = NoAdsInterval = HoldSize = 0;
+        AdBreak_Time = 0f;
+        upltv_cn_on = upltv_us_on = 0;
         lastVideoWatchDis = 3f;
         interChangeToVideoTimes = 0;
         upltv_switch_on = 1;

@@ -21,6 +21,13 @@ public class VibrationCtrl : Behaviour
         }
     }
 
+    /// <summary>Forgets the service and its log notice (tests only).</summary>
+    internal static void Forget()
+    {
+        _instance = null;
+        _saidNoMotor = false;
+    }
+
     /// <summary>The device's plain vibration.</summary>
     public virtual void TriggerDefault() => NoMotor();
 

@@ -35,6 +35,7 @@ public abstract class ProfileFixture : IDisposable
         GlobalPersistanceData.Forget();
         SeriesDay.Forget();
         AdMgr.SetDefaults();
+        VibrationCtrl.Forget();
         FlowAnalytics.lastTimeSec = 0;
         FlowAnalytics.lastVaule = "";
     }
@@ -62,8 +63,12 @@ public abstract class ProfileFixture : IDisposable
         return GlobalPersistanceData.Instance;
     }
 
+    /// <summary>Runs first when the test ends, while the profile still stands.</summary>
+    protected virtual void TearDown() { }
+
     public void Dispose()
     {
+        TearDown();
         GlobalPersistanceData.Forget();
         SeriesDay.Forget();
         GameScene.Current = _previousScene;

@@ -1,0 +1,50 @@
+using Zemtaro.Game.Tests.Profile;
+
+namespace Zemtaro.Game.Tests.Services;
+
+[Collection(ProfileSingletons.Name)]
+public sealed class AdMgrTests : ProfileFixture
+{
+    private AdMgr Manager { get; }
+
+    public AdMgrTests() => Manager = Scene.Create("AdMgr").AddComponent<AdMgr>();
+
+    [Theory]
+    // a full answer
+    [InlineData("""{"conf":{"moveSpeed":12,"holdSize":"30","gameflowSwitch":0,"gameModeSwitch":2},"country":"US"}""", 12, 30, 0, GameModel.Props, true, false)]
+    // a member missing reads 0; a missing or non-positive head speed keeps 11, since 0 would freeze every round
+    [InlineData("""{"conf":{}}""", 11, 0, 0, GameModel.Endless, true, true)]
+    [InlineData("""{"conf":{"moveSpeed":-3}}""", 11, 0, 0, GameModel.Endless, true, true)]
+    [InlineData("""{"conf":{"moveSpeed":12.5,"holdSize":"x"}}""", 11, 0, 0, GameModel.Endless, true, true)]
+    [InlineData("""{"conf":{"moveSpeed":"12","gameModeSwitch":"1"}}""", 12, 0, 0, GameModel.Props, true, false)]
+    [InlineData("""[1,2]""", 11, 0, 0, GameModel.Endless, true, true)]
+    [InlineData("""{"conf":[]}""", 11, 0, 0, GameModel.Endless, true, true)]
+    // failures keep the built-in values and still set the mode
+    [InlineData("""{"conf":5}""", 11, 0, 1, GameModel.Endless, false, false)]
+    [InlineData("", 11, 0, 1, GameModel.Endless, false, false)]
+    [InlineData("not json", 11, 0, 1, GameModel.Endless, false, false)]
+    [InlineData("\"text\"", 11, 0, 1, GameModel.Endless, false, false)]
+    public void AReplyFillsTheSettingsAndEndsBySettingTheGameMode(string reply, int speed, int hold, int flow, GameModel mode, bool answered, bool speedKept)
+    {
+        Manager.ReadServerReply(reply);
+        Assert.Equal((speed, hold, flow, mode), (AdMgr.GameMoveSpeed, AdMgr.HoldSize, AdMgr.Gameflow_Switch, Profile.CurrentGameModel.Value));
+        Assert.Contains("Qv_AD:Server_" + (answered ? "success" : "failed") + ":Begin", Analytics.Events);
+        Assert.Equal(speedKept, Errors.Any(e => e.Contains("head speed stays 11")));
+        Assert.Equal(answered ? 0 : 1, Stores.Preferences.GetInt(AdMgr.OfflineRV_Switch_key, 1));
+    }
+
+    [Fact]
+    public void TheAnsweredCountryIsKeptForTheNextRequestAndAnEmptyOneIsNot()
+    {
+        Manager.ReadServerReply("""{"conf":{"moveSpeed":11},"country":"US"}""");
+        Assert.Equal(("US", "US"), (Manager.qvCountryCode, Stores.Preferences.GetString(AdMgr.CountryPreference)));
+        Manager.ReadServerReply("""{"conf":{"moveSpeed":11},"country":""}""");
+        Assert.Equal("US", Stores.Preferences.GetString(AdMgr.CountryPreference));
+        Assert.Equal(0, Stores.Preferences.GetInt(AdMgr.OfflineRV_Switch_key, 1));
+    }
+
+    [Fact]
+    public void BeforeAnyReplyTheSettingsHoldTheirBuiltInDefaults() =>
+        Assert.Equal((11, 0, 1, 1, 1, 1, 3f, 0, 1), (AdMgr.GameMoveSpeed, AdMgr.HoldSize, AdMgr.Gameflow_Switch, AdMgr.GA_Flow_Switch,
+            AdMgr.OfflineRV_Switch, AdMgr.upltv_switch_on, AdMgr.lastVideoWatchDis, AdMgr.DelayTime, AdMgr.GACustomSwitch));
+}
