@@ -17,9 +17,6 @@ public static partial class MyinfoData
     /// <summary>The bot names handed out in this run; a name goes to at most one bot.</summary>
     public static List<string> nameList = [];
 
-    /// <summary>The random source of the lookups; tests seed it.</summary>
-    public static Random random = new();
-
     /// <summary>The first egg band whose score range holds the profile's egg score, both ends included.</summary>
     public static EggAwardPercentConfigure getEggAwardPercentConfigure()
     {

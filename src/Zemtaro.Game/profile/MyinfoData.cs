@@ -7,7 +7,7 @@ namespace Zemtaro.Game;
 /// rules. A lookup whose key matches no row answers null; first-row, clamped and index lookups always answer
 /// a row, which the load check guarantees by refusing an empty table that they read.
 /// </summary>
-public static class MyinfoData
+public static partial class MyinfoData
 {
     /// <summary>Entity id of the local human player.</summary>
     public const int ID = 101;

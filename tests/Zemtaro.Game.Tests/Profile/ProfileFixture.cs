@@ -19,7 +19,6 @@ public abstract class ProfileFixture : IDisposable
     private readonly Scene _previousScene = GameScene.Current;
     private readonly Action<string, bool> _previousSink = Log.Sink;
     private readonly Func<DateTime> _previousClock = WallClock.UtcNow;
-    private readonly VrellGameData _previousData = MyinfoData.gameData;
 
     protected ProfileFixture()
     {
@@ -27,7 +26,7 @@ public abstract class ProfileFixture : IDisposable
         GameHost.Stores = Stores;
         ProfileSaveTypes.RegisterAll(Stores.Save);
         GameHost.Analytics = Analytics;
-        MyinfoData.gameData = ProfileTables.Make();
+        MyinfoData.Use(ProfileTables.Make());
         MyinfoData.nameList.Clear();
         MyinfoData.random = new Random(7);
         WallClock.UtcNow = () => Now.ToUniversalTime();
@@ -75,7 +74,7 @@ public abstract class ProfileFixture : IDisposable
         // Never null: the default would open the player's own data folder.
         GameHost.Stores = StoreFile.InMemory();
         GameHost.Analytics = new RecordingSink();
-        MyinfoData.gameData = _previousData;
+        MyinfoData.Use(null);
         WallClock.UtcNow = _previousClock;
         Log.Sink = _previousSink;
         Stores.Dispose();
