@@ -10,7 +10,7 @@ internal static class CellCheck
     {
         CellKind.Integer when !Num.TryInt(text, out _) => $"\"{text}\" is not an integer",
         CellKind.Decimal when !Num.TryFloat(text, out var v) || !float.IsFinite(v) => $"\"{text}\" is not a decimal number",
-        CellKind.Flag when text is not ("0" or "1") => $"\"{text}\" is not a flag (\"0\" or \"1\")",
+        CellKind.Boolean when !bool.TryParse(text, out _) => $"\"{text}\" is not a boolean (\"true\" or \"false\")",
         _ => null,
     };
 }

@@ -35,6 +35,7 @@ internal static class GameDataLoader
             var rows = ReadTable(table, found);
             if (found.Count == 0 && table.NeedsRow && rows is { Count: 0 })
                 found.Add($"table {table.Name} holds no row; its lookups need at least one");
+            if (found.Count == 0) GameDataNeeds.Check(table, rows!, found);
             if (found.Count == 0) table.Fill(data, rows!);
             problems.AddRange(found.Take(ListedPerTable));
             if (found.Count > ListedPerTable)

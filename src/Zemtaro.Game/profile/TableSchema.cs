@@ -6,7 +6,7 @@ public enum CellKind
     Text,
     Integer,
     Decimal,
-    Flag,
+    Boolean,
     List,
 }
 
