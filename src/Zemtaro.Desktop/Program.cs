@@ -9,6 +9,7 @@ public static class Program
 {
     public const int ExitNoDisplay = 2;
     public const int ExitNoWindow = 3;
+    public const int ExitBadContent = 65;
     public const int ExitBadArguments = 64;
     public const int ExitFailed = 70;
 
@@ -36,7 +37,15 @@ public static class Program
                 return ExitNoDisplay;
             }
             var scene = new Scene();
-            Zemtaro.Game.GameBoot.Start(scene);
+            try
+            {
+                Zemtaro.Game.GameBoot.Start(scene);
+            }
+            catch (Exception e) when (e is Zemtaro.Game.GameDataException or InvalidOperationException)
+            {
+                Log.Error($"Zemtaro cannot start: {e.Message}");
+                return ExitBadContent;
+            }
             using var host = DesktopHost.Open(scene, Zemtaro.Game.GameInfo.Title);
             if (host == null) return ExitNoWindow;
             for (var frame = 0; !host.CloseRequested && (options.Frames < 0 || frame < options.Frames); frame++)

@@ -4,16 +4,13 @@ using Zemtaro.Engine;
 namespace Zemtaro.Game;
 
 /// <summary>
-/// Shows the hexagon map through a cached cell layer and keeps the camera framing it: empty cells
-/// in the board colour, the outer ring as the wall. Stands in for the round's cell drawing.
+/// Shows the grid through a cached cell layer once it is built, and keeps the camera framing it:
+/// cells of the playable hexagon in the board colour, a band of wall around it. Each step it reads
+/// the cells again; the layer marks only those whose look changed, so the backend redraws only them.
+/// Stands in for the round's cell drawing.
 /// </summary>
 public sealed class MapPreview : Behaviour
 {
-    /// <summary>Rings around the centre cell: 3·50·51 + 1 = 7,651 cells.</summary>
-    public const int Rings = 50;
-
-    public const float Side = 1f;
-
     public static readonly Rgba Surround = new(0x1E, 0x2A, 0x40);
     public static readonly Rgba Board = new(0xEC, 0xF0, 0xF6);
     public static readonly Rgba Grout = new(0xD6, 0xDD, 0xE8);
@@ -22,43 +19,61 @@ public sealed class MapPreview : Behaviour
     /// <summary>Empty cells are drawn a little small so the grout between them shows the cell pattern.</summary>
     public const float EmptyScale = 0.9f;
 
+    /// <summary>Width of the wall band drawn outside the playable hexagon, in cell sides.</summary>
+    public const float WallBand = 2f;
+
+    private int[] _x = [], _y = [];
+    private bool[] _inside = [];
+
+    /// <summary>The wall length of the map shown (its hexagon's corner radius in cell sides).</summary>
+    public int WallLength { get; set; }
+
     public CellLayer? Layer { get; private set; }
 
-    protected override void Awake()
+    protected override void Update()
     {
-        var (centres, ring) = Hexagon(Rings, Side);
-        Layer = new CellLayer(centres, Side, depth: 6, Board, Grout);
-        for (var i = 0; i < centres.Length; i++)
-            Layer.Set(i, ring[i] == Rings ? Wall : Board, ring[i] == Rings ? 1f : EmptyScale);
-        Scene.CellLayers.Add(Layer);
-        Frame();
+        var grid = MapTools.instance;
+        if (Layer == null && grid.IsBuilt) Build(grid);
+        if (Layer == null) return;
+        for (var i = 0; i < _x.Length; i++)
+        {
+            ref readonly var cell = ref grid.Peek(_x[i], _y[i]);
+            var wall = !_inside[i] || cell.mapType == (int)MapType.wall;
+            Layer.Set(i, wall ? Wall : Board, wall ? 1f : EmptyScale);
+        }
+        Scene.Camera.Frame(Layer.Min, Layer.Max, Scene.Screen, margin: 0.03f);
     }
-
-    protected override void Update() => Frame();
 
     protected override void OnDestroy()
     {
         if (Layer != null) Scene.CellLayers.Remove(Layer);
     }
 
-    private void Frame()
+    private void Build(MapTools grid)
     {
-        if (Layer != null) Scene.Camera.Frame(Layer.Min, Layer.Max, Scene.Screen, margin: 0.03f);
-    }
-
-    /// <summary>Centres of a flat-topped hexagon of cells, and each cell's ring number.</summary>
-    public static (Vector2[] centres, int[] ring) Hexagon(int rings, float side)
-    {
-        var n = 3 * rings * (rings + 1) + 1;
-        var centres = new Vector2[n];
-        var ring = new int[n];
-        var i = 0;
-        for (var q = -rings; q <= rings; q++)
-            for (var r = Math.Max(-rings, -q - rings); r <= Math.Min(rings, -q + rings); r++)
+        if (WallLength <= 0)
+        {
+            Log.Error($"MapPreview: wall length {Num.Text(WallLength)} shows no map");
+            Enabled = false;
+            return;
+        }
+        var band = (WallLength + WallBand) / WallLength;
+        List<Vector2> centres = [];
+        List<int> xs = [], ys = [];
+        List<bool> inside = [];
+        for (var x = 0; x < grid.maxX; x++)
+            for (var y = 0; y < grid.maxY; y++)
             {
-                centres[i] = new Vector2(1.5f * side * q, MathF.Sqrt(3) * side * (r + q / 2f));
-                ring[i++] = Math.Max(Math.Abs(q), Math.Max(Math.Abs(r), Math.Abs(q + r)));
+                var p = grid.Peek(x, y).worldPosition;
+                if (!grid.inWall(p, band)) continue;
+                centres.Add(new Vector2(p.X, p.Y));
+                xs.Add(x);
+                ys.Add(y);
+                inside.Add(grid.inWall(p, 1f));
             }
-        return (centres, ring);
+        (_x, _y, _inside) = (xs.ToArray(), ys.ToArray(), inside.ToArray());
+        Layer = new CellLayer(centres.ToArray(), MapSetting.hexagonLength, depth: 6, Board, Grout);
+        Scene.CellLayers.Add(Layer);
+        Log.Info($"MapPreview: {Num.Text(centres.Count)} cells drawn, {Num.Text(inside.Count(static i => i))} inside the wall");
     }
 }
