@@ -10,8 +10,9 @@ public class WindowTests
     public void TheWindowShowsTheMapFramedOnTheSurround()
     {
         var capture = Path.Combine(Path.GetTempPath(), $"zemtaro-window-{Environment.ProcessId}.png");
-        // "" keeps the current display, or brings a virtual one when there is none.
-        var run = DesktopProcess.Run("", "--frames", "20", "--capture", capture);
+        // "" keeps the current display, or brings a virtual one when there is none. The grid is built
+        // over about 30 frames; a second of frames sees it drawn.
+        var run = DesktopProcess.Run("", "--frames", "60", "--capture", capture);
         Assert.True(run.ExitCode == 0, run.Output);
         Assert.True(run.LogWritten, "no log file in the data folder");
 
