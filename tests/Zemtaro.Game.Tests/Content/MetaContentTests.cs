@@ -5,7 +5,7 @@ namespace Zemtaro.Game.Tests.Content;
 // The meta-game tables refer to each other by id and by keyword; a typo there shows only deep in play.
 public class MetaContentTests
 {
-    private static VrellGameData D => MyinfoData.gameData;
+    private static VrellGameData D => ShippedContent.Data;
     private static readonly string[] Rarities = ["普通", "高级", "稀有", "史诗"];
 
     [Fact]

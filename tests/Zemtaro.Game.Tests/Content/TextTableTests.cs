@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.RegularExpressions;
+using Zemtaro.Engine;
 
 namespace Zemtaro.Game.Tests.Content;
 
@@ -17,7 +18,7 @@ public class TextTableTests
         63, 69, 70, 78, 79, 98, 106, 111, 113, 115, 117, 118, .. Enumerable.Range(119, 25),
     ];
 
-    private static TextConfig[] Rows => MyinfoData.gameData._TextConfig;
+    private static TextConfig[] Rows => ShippedContent.Data._TextConfig;
 
     [Fact]
     public void EveryTextIsTranslatedIntoAllTwelveLanguagesWithItsPlaceholders()
@@ -46,7 +47,7 @@ public class TextTableTests
     {
         var ids = Rows.Select(r => r.ID).ToList();
         var twice = ids.GroupBy(id => id).Where(g => g.Count() > 1).Select(g => g.Key).ToList();
-        var missing = NamedIds.Where(id => MyinfoData.getText(id, Languege.English).Length == 0).ToList();
+        var missing = NamedIds.Where(id => !ids.Contains(Num.Text(id))).ToList();
         Assert.Empty(twice);
         Assert.Empty(missing);
     }
