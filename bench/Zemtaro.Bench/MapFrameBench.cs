@@ -25,8 +25,11 @@ public class MapFrameBench
         GameBoot.Start(scene);
         _host = DesktopHost.Open(scene, "bench") ?? throw new InvalidOperationException("no window");
         Raylib.SetTargetFPS(0); // measure the drawing, not the frame pacing
-        for (var i = 0; i < 10; i++) _host.Frame();
-        _layer = scene.CellLayers[0];
+        // The grid is built over frames; step until its layer exists, then draw it once in full.
+        for (var i = 0; i < 600 && scene.CellLayers.Count == 0; i++) scene.Step();
+        scene.Step();
+        _layer = scene.CellLayers.Count > 0 ? scene.CellLayers[0] : throw new InvalidOperationException("the map never appeared");
+        _host.DrawOnly();
         Console.WriteLine($"// cells in the layer: {_layer.Count}");
     }
 
