@@ -2,39 +2,12 @@ using System.Runtime.CompilerServices;
 
 namespace Zemtaro.Engine.Storage;
 
-internal sealed class IntSaveType : SaveType<int>
+/// <summary>A fixed-size value written by one writer call and read by one reader call.</summary>
+internal sealed class PlainSaveType<T>(string name, Action<SaveWriter, T> write, Func<SaveReader, T> read) : SaveType<T>
 {
-    public override string Name => "int";
-    public override void Write(int value, SaveWriter writer) => writer.WriteInt(value);
-    public override int Read(SaveReader reader) => reader.ReadInt();
-}
-
-internal sealed class LongSaveType : SaveType<long>
-{
-    public override string Name => "long";
-    public override void Write(long value, SaveWriter writer) => writer.WriteLong(value);
-    public override long Read(SaveReader reader) => reader.ReadLong();
-}
-
-internal sealed class FloatSaveType : SaveType<float>
-{
-    public override string Name => "float";
-    public override void Write(float value, SaveWriter writer) => writer.WriteFloat(value);
-    public override float Read(SaveReader reader) => reader.ReadFloat();
-}
-
-internal sealed class DoubleSaveType : SaveType<double>
-{
-    public override string Name => "double";
-    public override void Write(double value, SaveWriter writer) => writer.WriteDouble(value);
-    public override double Read(SaveReader reader) => reader.ReadDouble();
-}
-
-internal sealed class BoolSaveType : SaveType<bool>
-{
-    public override string Name => "bool";
-    public override void Write(bool value, SaveWriter writer) => writer.WriteBool(value);
-    public override bool Read(SaveReader reader) => reader.ReadBool();
+    public override string Name => name;
+    public override void Write(T value, SaveWriter writer) => write(writer, value);
+    public override T Read(SaveReader reader) => read(reader);
 }
 
 internal sealed class TextSaveType : SaveType<string>
@@ -42,13 +15,6 @@ internal sealed class TextSaveType : SaveType<string>
     public override string Name => "text";
     public override void Write(string value, SaveWriter writer) => writer.WriteText(value);
     public override string Read(SaveReader reader) => reader.ReadText() ?? throw new SaveFormatException("null text");
-}
-
-internal sealed class DateSaveType : SaveType<DateTime>
-{
-    public override string Name => "date";
-    public override void Write(DateTime value, SaveWriter writer) => writer.WriteDate(value);
-    public override DateTime Read(SaveReader reader) => reader.ReadDate();
 }
 
 /// <summary>An enumeration is stored as its number, tagged with the enumeration's name.</summary>

@@ -8,13 +8,13 @@ public sealed class SaveTypeRegistry
 {
     private readonly Dictionary<Type, object> _types = new()
     {
-        [typeof(int)] = new IntSaveType(),
-        [typeof(long)] = new LongSaveType(),
-        [typeof(float)] = new FloatSaveType(),
-        [typeof(double)] = new DoubleSaveType(),
-        [typeof(bool)] = new BoolSaveType(),
+        [typeof(int)] = new PlainSaveType<int>("int", static (w, v) => w.WriteInt(v), static r => r.ReadInt()),
+        [typeof(long)] = new PlainSaveType<long>("long", static (w, v) => w.WriteLong(v), static r => r.ReadLong()),
+        [typeof(float)] = new PlainSaveType<float>("float", static (w, v) => w.WriteFloat(v), static r => r.ReadFloat()),
+        [typeof(double)] = new PlainSaveType<double>("double", static (w, v) => w.WriteDouble(v), static r => r.ReadDouble()),
+        [typeof(bool)] = new PlainSaveType<bool>("bool", static (w, v) => w.WriteBool(v), static r => r.ReadBool()),
+        [typeof(DateTime)] = new PlainSaveType<DateTime>("date", static (w, v) => w.WriteDate(v), static r => r.ReadDate()),
         [typeof(string)] = new TextSaveType(),
-        [typeof(DateTime)] = new DateSaveType(),
     };
 
     /// <summary>Makes <paramref name="type"/> the serializer of <typeparamref name="T"/>, replacing any before.</summary>
