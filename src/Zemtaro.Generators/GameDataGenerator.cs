@@ -10,8 +10,8 @@ namespace Zemtaro.Generators;
 /// <summary>
 /// Turns the configuration table list (an additional file "*.tables") into the row classes, the asset class
 /// with one array field per table, and the schema the loader checks files against. A line reads
-/// <c>RowClass[+] column[:kind] ...</c>; "+" marks a table that must hold a row, a kind is int, dec, bool
-/// or list (a list of texts), text when omitted; "#" starts a comment.
+/// <c>RowClass[+] column[:kind] ...</c>; "+" marks a table that must hold a row, a kind is int, dec, pos
+/// (a decimal above 0), bool or list (a list of texts), text when omitted; "#" starts a comment.
 /// </summary>
 [Generator(LanguageNames.CSharp)]
 public sealed class GameDataGenerator : IIncrementalGenerator
@@ -33,7 +33,7 @@ public sealed class GameDataGenerator : IIncrementalGenerator
 
     private static readonly Dictionary<string, string> Kinds = new()
     {
-        ["text"] = "Text", ["int"] = "Integer", ["dec"] = "Decimal", ["bool"] = "Boolean", ["list"] = "List",
+        ["text"] = "Text", ["int"] = "Integer", ["dec"] = "Decimal", ["pos"] = "Positive", ["bool"] = "Boolean", ["list"] = "List",
     };
 
     private static void Emit(SourceProductionContext spc, string path, string text)

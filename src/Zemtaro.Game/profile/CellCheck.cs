@@ -10,6 +10,7 @@ internal static class CellCheck
     {
         CellKind.Integer when !Num.TryInt(text, out _) => $"\"{text}\" is not an integer",
         CellKind.Decimal when !Num.TryFloat(text, out var v) || !float.IsFinite(v) => $"\"{text}\" is not a decimal number",
+        CellKind.Positive when !Num.TryFloat(text, out var p) || !float.IsFinite(p) || p <= 0 => $"\"{text}\" is not a decimal number above 0",
         CellKind.Boolean when !bool.TryParse(text, out _) => $"\"{text}\" is not a boolean (\"true\" or \"false\")",
         _ => null,
     };

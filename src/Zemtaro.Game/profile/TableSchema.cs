@@ -6,6 +6,9 @@ public enum CellKind
     Text,
     Integer,
     Decimal,
+
+    /// <summary>A decimal above 0: the cell divides what it multiplied.</summary>
+    Positive,
     Boolean,
     List,
 }

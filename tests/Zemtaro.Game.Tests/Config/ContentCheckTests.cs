@@ -51,6 +51,10 @@ public sealed class ContentCheckTests
         { "GasCountConfigure", "{" + Gas + ", \"rows\": [[\"1\", [\"index1\", 2]]]}",
             "table GasCountConfigure, row 0 (\"1\"), column gasCountList: list item 2 is not a string" },
         { "AIConfigure1", null, "table AIConfigure1: file GameData/AIConfigure1.json is missing" },
+        { "BigerPropConfigure", "{\"columns\": [\"level\", \"headScale\", \"pathScale\", \"holdTime\"], \"rows\": [[\"1\", \"1.5\", \"0\", \"8\"]]}",
+            "table BigerPropConfigure, row 0 (\"1\"), column pathScale: \"0\" is not a decimal number above 0" },
+        { "SignAwardConfig", "{\"columns\": [\"Day\", \"AwardType\", \"AwardNum\"], \"rows\": [[\"1\", \"a\", \"1\"], [\"2\", \"a\", \"1\"], [\"3\", \"a\", \"1\"], [\"4\", \"a\", \"1\"], [\"5\", \"a\", \"1\"], [\"6\", \"a\", \"1\"]]}",
+            "table SignAwardConfig: no row has Day \"7\", which the game looks up" },
     };
 
     [Theory]
