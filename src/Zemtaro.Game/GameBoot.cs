@@ -5,18 +5,18 @@ namespace Zemtaro.Game;
 /// <summary>Fills a fresh scene with the game's objects; the desktop program and the benchmarks start here.</summary>
 public static class GameBoot
 {
-    /// <summary>The map built and shown at start.</summary>
-    public const string MapId = "map1";
-
-    /// <summary>Builds the map and its view. A broken configuration or a missing map row throws with the reason.</summary>
+    /// <summary>Makes the round controller (which builds the map when it starts), the views and the start-up screens. A missing map row throws with the reason.</summary>
     public static void Start(Scene scene)
     {
         GameScene.Current = scene;
         scene.Background = MapPreview.Surround;
-        var info = MyinfoData.getMapInfoConfigure(MapId)
-            ?? throw new InvalidOperationException($"the configuration has no map row \"{MapId}\" (table MapInfoConfigure)");
-        var row = new MapRow(info.id, Num.Int(info.bg_length), Num.Int(info.bg_width), Num.Int(info.length));
-        MapTools.instance.BuildGrid(row);
-        scene.Create("MapPreview").AddComponent<MapPreview>().WallLength = row.length;
+        var info = MyinfoData.getMapInfoConfigure(GameCtrl.mapId)
+            ?? throw new InvalidOperationException($"the configuration has no map row \"{GameCtrl.mapId}\" (table MapInfoConfigure)");
+        scene.Create("FPSCtrl").AddComponent<FPSCtrl>();
+        scene.Create("GameCtrl").AddComponent<GameCtrl>();
+        scene.Create("MapPreview").AddComponent<MapPreview>().WallLength = Num.Int(info.length);
+        scene.Create("HeadMarkers").AddComponent<HeadMarkers>();
+        scene.Create("MainMenuUI").AddComponent<MainMenuUICtrl>();
+        scene.Create("FirstInGameUI").AddComponent<FirstInGameUICtrl>();
     }
 }

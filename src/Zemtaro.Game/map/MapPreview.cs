@@ -15,6 +15,7 @@ public sealed class MapPreview : Behaviour
     public static readonly Rgba Board = new(0xEC, 0xF0, 0xF6);
     public static readonly Rgba Grout = new(0xD6, 0xDD, 0xE8);
     public static readonly Rgba Wall = new(0x50, 0x62, 0x86);
+    public static readonly Rgba Gas = new(0x7A, 0xB8, 0x4E);
 
     /// <summary>Empty cells are drawn a little small so the grout between them shows the cell pattern.</summary>
     public const float EmptyScale = 0.9f;
@@ -38,10 +39,26 @@ public sealed class MapPreview : Behaviour
         for (var i = 0; i < _x.Length; i++)
         {
             ref readonly var cell = ref grid.Peek(_x[i], _y[i]);
-            var wall = !_inside[i] || cell.mapType == (int)MapType.wall;
-            Layer.Set(i, wall ? Wall : Board, wall ? 1f : EmptyScale);
+            if (!_inside[i] || cell.mapType == (int)MapType.wall) Layer.Set(i, Wall);
+            else Layer.Set(i, Look(cell, out var scale), scale);
         }
         Scene.Camera.Frame(Layer.Min, Layer.Max, Scene.Screen, margin: 0.03f);
+    }
+
+    /// <summary>Land and trails in their owner's colour, gas in its own, the rest board.</summary>
+    private static Rgba Look(in Map cell, out float scale)
+    {
+        scale = 1f;
+        switch ((MapType)cell.mapType)
+        {
+            case MapType.capture: return PlayerColours.Land(cell.captureID);
+            case MapType.sign:
+            case MapType.signAndCapture: return PlayerColours.Trail(cell.signID);
+            case MapType.gas: return Gas;
+            default:
+                scale = EmptyScale;
+                return Board;
+        }
     }
 
     protected override void OnDestroy()

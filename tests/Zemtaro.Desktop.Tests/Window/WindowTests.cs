@@ -10,9 +10,9 @@ public class WindowTests
     public void TheWindowShowsTheMapFramedOnTheSurround()
     {
         var capture = Path.Combine(Path.GetTempPath(), $"zemtaro-window-{Environment.ProcessId}.png");
-        // "" keeps the current display, or brings a virtual one when there is none. The grid is built
-        // over about 30 frames; a second of frames sees it drawn.
-        var run = DesktopProcess.Run("", "--frames", "60", "--capture", capture);
+        // "" keeps the current display, or brings a virtual one when there is none. The start-up bar
+        // covers the map for 3.1 s and then fades for 2 s.
+        var run = DesktopProcess.Run("", "--frames", "360", "--capture", capture);
         Assert.True(run.ExitCode == 0, run.Output);
         Assert.True(run.LogWritten, "no log file in the data folder");
 
@@ -22,8 +22,15 @@ public class WindowTests
             Assert.True(image.Width > 0 && image.Height > image.Width, $"expected a portrait frame, got {image.Width}x{image.Height}");
             Assert.Equal(MapPreview.Surround, At(image, 2, 2));
             Assert.Equal(MapPreview.Surround, At(image, image.Width - 3, image.Height - 3));
-            var centre = At(image, image.Width / 2, image.Height / 2);
-            Assert.True(centre == MapPreview.Board || centre == MapPreview.Grout || Near(centre, MapPreview.Board), $"centre is {centre}");
+            // The middle of the screen is board, but for a head or a piece of land passing by.
+            var board = 0;
+            for (var dx = -10; dx <= 10; dx++)
+            for (var dy = -10; dy <= 10; dy++)
+            {
+                var c = At(image, image.Width / 2 + dx, image.Height / 2 + dy);
+                if (c == MapPreview.Board || c == MapPreview.Grout || Near(c, MapPreview.Board)) board++;
+            }
+            Assert.True(board > 21 * 21 / 2, $"only {board} board pixels around the centre");
             // Somewhere on the middle row the wall ring shows between the surround and the board.
             var wallSeen = false;
             for (var x = 0; x < image.Width / 2 && !wallSeen; x++) wallSeen = Near(At(image, x, image.Height / 2), MapPreview.Wall);

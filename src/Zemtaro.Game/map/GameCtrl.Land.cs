@@ -1,0 +1,151 @@
+using System.Numerics;
+using Zemtaro.Engine;
+
+namespace Zemtaro.Game;
+
+// Laying and clearing a head's land and trail outside the systems: born land, trail clear, land clear.
+public sealed partial class GameCtrl
+{
+    public static readonly Vector2 rightPoint = new(0, 0), leftPoint = new(1000, 0), upPoint = new(0, 0), downPoint = new(0, 1000);
+
+    public static Map _map;
+    public static int minX, maxX, minY, maxY, x, y;
+
+    /// <summary>Neighbours in the order born land lays them: up, down, then the four side cells.</summary>
+    private static readonly Direction[] BornOrder =
+        [Direction.up, Direction.down, Direction.rightUp, Direction.leftUp, Direction.rightDown, Direction.leftDown];
+
+    /// <summary>
+    /// The cell and its six neighbours become the head's land and both boxes start at the cell. Wall and
+    /// gas cells are never turned into land, and the held count is the cells actually laid.
+    /// </summary>
+    public static void setBornCapture(GameEntity player, Vector2 position, bool isAI)
+    {
+        SetBox(player, position);
+        x = (int)position.X;
+        y = (int)position.Y;
+        var id = player.iD.id;
+        var laid = LayBorn(x, y, id) ? 1 : 0;
+        var box = player.captureBoundary;
+        foreach (var d in BornOrder)
+        {
+            var n = WillCaptureSystem.getNearPosition(new Vector2(x, y), d);
+            if (LayBorn((int)n.X, (int)n.Y, id)) laid++;
+            // The box widens in place, as the head's later captures expect.
+            if (d == Direction.up && n.Y >= box.maxY.Y) box.maxY = n;
+            if (d == Direction.down && n.Y <= box.minY.Y) box.minY = n;
+            if (n.X == x + 1 && n.X >= box.maxX.X) box.maxX = n;
+            if (n.X == x - 1 && n.X <= box.minX.X) box.minX = n;
+        }
+        if (player.hasHoldSize) player.ReplaceHoldSize(laid);
+    }
+
+    private static void SetBox(GameEntity player, Vector2 v)
+    {
+        player.ReplaceCaptureBoundary(v, v, v, v);
+        player.ReplaceSignBoundary(v, v, v, v);
+    }
+
+    private static bool LayBorn(int cx, int cy, int id)
+    {
+        var cell = MapTools.instance.getMapes(cx, cy);
+        if (cell.mapType is (int)MapType.none or (int)MapType.wall or (int)MapType.gas) return false;
+        cell.captureID = id;
+        cell.mapType = (int)MapType.capture;
+        cell.targetCaptureScale = 1;
+        MapTools.instance.setMapsStatus(cx, cy, cell);
+        return true;
+    }
+
+    /// <summary>
+    /// With <paramref name="nohealth"/> clears the head's trail within four cells of its sign box (land
+    /// under the trail stays its owner's); then restarts the sign box at <paramref name="map"/> unless it is the null cell.
+    /// </summary>
+    public static void ReseSign(GameEntity player, Map map, bool nohealth)
+    {
+        if (nohealth && player.hasSignBoundary) ClearTrail(player);
+        if (!player.hasSignBoundary || map.mapType == MapTools.nullMap.mapType) return;
+        var box = player.signBoundary;
+        box.maxX = box.minX = box.maxY = box.minY = map.mapPosition;
+    }
+
+    private static void ClearTrail(GameEntity player)
+    {
+        var box = player.signBoundary;
+        var id = player.iD.id;
+        var tools = MapTools.instance;
+        for (var i = (int)box.minX.X - 4; i <= (int)box.maxX.X + 4; i++)
+        for (var j = (int)box.minY.Y - 4; j <= (int)box.maxY.Y + 4; j++)
+        {
+            var cell = tools.getMapes(i, j);
+            if (cell.signID != id) continue;
+            if (cell.mapType == (int)MapType.signAndCapture) cell.mapType = (int)MapType.capture;
+            else if (cell.mapType == (int)MapType.sign) cell.mapType = (int)MapType.empty;
+            else continue;
+            cell.signID = 0;
+            cell.signScale = 0;
+            cell.targetSignScale = 0;
+            tools.setMapsStatus(i, j, cell);
+        }
+    }
+
+    /// <summary>With <paramref name="hasMap"/> lays born land at the cell; otherwise clears the head's land, fading it where the camera sees it.</summary>
+    public static void ResetCapture(GameEntity player, bool hasMap, Map map)
+    {
+        if (hasMap)
+        {
+            setBornCapture(player, map.mapPosition, false);
+            return;
+        }
+        ReadCameraBox();
+        var box = player.captureBoundary;
+        var id = player.iD.id;
+        var tools = MapTools.instance;
+        for (var i = (int)box.minX.X - 4; i <= (int)box.maxX.X + 4; i++)
+        for (var j = (int)box.minY.Y - 4; j <= (int)box.maxY.Y + 4; j++)
+        {
+            var cell = tools.getMapes(i, j);
+            if (cell.mapType == MapTools.nullMap.mapType)
+            {
+                Log.Error("i " + Num.Text(i) + "  j  " + Num.Text(j) + "    " + Num.Text(id));
+                continue;
+            }
+            if (cell.captureID != id) continue;
+            if (cell.mapType == (int)MapType.capture)
+            {
+                cell.mapType = (int)MapType.empty;
+                cell.captureID = 0;
+                cell.targetCaptureScale = 0;
+                var seen = i >= minX && i <= maxX && j >= minY && j <= maxY;
+                cell.lastCaptureID = seen ? id : 0;
+                if (!seen) cell.captureScale = 0;
+            }
+            else if (cell.mapType == (int)MapType.signAndCapture)
+            {
+                cell.mapType = (int)MapType.sign;
+                cell.captureID = 0;
+                cell.captureScale = 0;
+                cell.targetCaptureScale = 0;
+                cell.lastCaptureID = 0;
+            }
+            else continue;
+            tools.setMapsStatus(i, j, cell);
+        }
+        box.maxX = rightPoint;
+        box.minX = leftPoint;
+        box.maxY = upPoint;
+        box.minY = downPoint;
+    }
+
+    /// <summary>The camera's cell rectangle into the scratch bounds; without a camera they keep their last values.</summary>
+    private static void ReadCameraBox()
+    {
+        if (cameraDic == null) return;
+        foreach (var camera in cameraDic.GetEntities())
+        {
+            if (!camera.hasCameraBoundary) continue;
+            var b = camera.cameraBoundary;
+            (minX, maxX, minY, maxY) = ((int)b.minX.X, (int)b.maxX.X, (int)b.minY.Y, (int)b.maxY.Y);
+        }
+    }
+}

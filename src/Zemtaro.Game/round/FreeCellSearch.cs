@@ -1,0 +1,33 @@
+using Zemtaro.Engine;
+
+namespace Zemtaro.Game;
+
+/// <summary>
+/// A search for a random free start cell: a cell inside the map hexagon whose square of radius r is all
+/// empty, r shrinking from 8 toward 1 by one for every 50 failed draws so a crowded map still yields a
+/// cell. The count of failed draws carries over when the search is resumed in a later frame.
+/// </summary>
+public sealed class FreeCellSearch(string key)
+{
+    public string Key { get; } = key;
+
+    /// <summary>Draws that found no cell so far.</summary>
+    public int Failed { get; private set; }
+
+    /// <summary>The square's radius for the next draw.</summary>
+    public int Radius => Math.Max(8 - Failed / 50, 1);
+
+    /// <summary>Tries up to <paramref name="draws"/> cells; true with the cell when one passes.</summary>
+    public bool Run(MapTools tools, Random rng, int draws, out Map cell)
+    {
+        for (var i = 0; i < draws; i++)
+        {
+            var r = Radius;
+            cell = tools.getMapes(rng.Next(0, Math.Max(tools.maxX - 1, 0)), rng.Next(0, Math.Max(tools.maxY - 1, 0)));
+            if (tools.inWall(cell, 1) && tools.IsAvaliablePosition(cell, r)) return true;
+            Failed++;
+        }
+        cell = MapTools.nullMap;
+        return false;
+    }
+}

@@ -1,0 +1,118 @@
+using System.Collections;
+using Zemtaro.Engine;
+
+namespace Zemtaro.Game;
+
+// The set-up steps that startGame, reStartGame and gotoMainUI start; in Battlegrounds a whole new round.
+public sealed partial class GameCtrl
+{
+    private static bool IsBattlegrounds => GlobalPersistanceData.Instance.CurrentGameModel.Value == GameModel.Battlegrounds;
+
+    /// <summary>Starts the set-up of a status; its first part runs at once, inside the status handling.</summary>
+    public void waitStartGame(GameStatusType type)
+    {
+        var routine = type switch
+        {
+            GameStatusType.startGame => StartGameSetup(),
+            GameStatusType.reStartGame => RestartSetup(),
+            GameStatusType.gotoMainUI => MainMenuSetup(),
+            _ => null,
+        };
+        if (routine != null) StartTask(routine);
+    }
+
+    private IEnumerator StartGameSetup()
+    {
+        count = 0;
+        var vip = GetCurSelTaskVipInfo();
+        CreateLocalPlayer(vip.isVip, vip.isVip ? vip.vipid : 0);
+        if (!IsBattlegrounds) yield break;
+        battleStatus = false;
+        ClearAwayPlayers(exceptLocal: true);
+        yield return Wait.Frames(3);
+        initAI();
+        yield return WaitForFullRound();
+        CreateGasEntity();
+        ready = true;
+        battleStatus = true;
+    }
+
+    private IEnumerator RestartSetup()
+    {
+        count = 0;
+        if (!IsBattlegrounds)
+        {
+            getRandomPosition(Num.Text(MyinfoData.ID) + "_x", MyinfoData.ID);
+            yield break;
+        }
+        battleStatus = false;
+        ready = false;
+        MapTools.instance.reSetMap();
+        yield return Wait.Frames(5);
+        ClearAwayPlayers(exceptLocal: false);
+        yield return Wait.Frames(3);
+        Log.Error("over restart game");
+        CreateLocalPlayer(false, 0);
+        initAI();
+        yield return WaitForFullRound();
+        foreach (var gas in gasGroup.GetEntities())
+        {
+            Log.Error("reset------");
+            ReGasEntity(gas);
+        }
+        ready = true;
+        battleStatus = true;
+    }
+
+    private IEnumerator MainMenuSetup()
+    {
+        if (!IsBattlegrounds) yield break;
+        MapTools.instance.reSetMap();
+        yield return Wait.Frames(4);
+        foreach (var gas in gasGroup.GetEntities()) gas.Destroy();
+        ClearAwayPlayers(exceptLocal: false);
+        yield return Wait.Frames(3);
+        initAI();
+    }
+
+    /// <summary>From the next frame on, every second frame: done once the local player and every bot of the batch stand on the map.</summary>
+    private IEnumerator WaitForFullRound()
+    {
+        yield return null;
+        var total = 0;
+        foreach (var c in LevelCounts(aicountConfig)) total += Math.Max(c, 0);
+        while (true)
+        {
+            if (count == total + 1 && LocalPlayerMoving()) yield break;
+            yield return Wait.Frames(2);
+        }
+    }
+
+    private bool LocalPlayerMoving()
+    {
+        foreach (var p in players.GetEntities())
+            if (p.hasID && p.iD.id == MyinfoData.ID && p.hasMove && p.move.value) return true;
+        return false;
+    }
+
+    /// <summary>Stops the players in place (no system hears it), clears their trails and land and flags them for destruction.</summary>
+    private void ClearAwayPlayers(bool exceptLocal)
+    {
+        foreach (var p in players.GetEntities())
+        {
+            if (exceptLocal && p.hasID && p.iD.id == MyinfoData.ID) continue;
+            if (p.hasMove) p.move.value = false;
+            ReseSign(p, MapTools.nullMap, true);
+            ResetCapture(p, false, MapTools.nullMap);
+            p.isDestroy = true;
+        }
+    }
+
+    /// <summary>Stops every timed step of the controller: a running initialisation, batch, respawn wait, delayed status, and spawn searches.</summary>
+    public void StopAllRoundSteps()
+    {
+        StopAllTasks();
+        _initTask = null;
+        DropPendingSpawns();
+    }
+}

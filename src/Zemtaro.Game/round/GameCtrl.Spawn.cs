@@ -1,0 +1,125 @@
+using Zemtaro.Engine;
+using Zemtaro.Engine.Entities;
+
+namespace Zemtaro.Game;
+
+// Free start cells and the spawn answer that places, respawns and revives heads.
+public sealed partial class GameCtrl
+{
+    /// <summary>Draws tried per request and frame; a crowded map spreads its search over later frames instead of hanging.</summary>
+    public const int SpawnDrawsPerFrame = 400;
+
+    private readonly List<FreeCellSearch> _pendingSpawns = [];
+
+    /// <summary>
+    /// Looks for a random free cell inside the map and answers with the key, placing the head during this
+    /// call when the cell is found at once. A search that finds nothing in this frame's draws goes on in
+    /// the next frames, keeping its count of failed draws.
+    /// </summary>
+    public void getRandomPosition(string key, int id)
+    {
+        var search = new FreeCellSearch(key);
+        if (search.Run(MapTools.instance, Rng, SpawnDrawsPerFrame, out var cell))
+        {
+            GameEvent.evtGetRandomPositionSuccess.Invoke(key, cell);
+            return;
+        }
+        Log.Info("GameCtrl: no free cell yet for " + key + "; searching on in the next frames");
+        _pendingSpawns.Add(search);
+    }
+
+    /// <summary>Requests still searching for a cell.</summary>
+    public int PendingSpawnCount => _pendingSpawns.Count;
+
+    private void RetryPendingSpawns()
+    {
+        for (var i = 0; i < _pendingSpawns.Count; i++)
+        {
+            var search = _pendingSpawns[i];
+            if (!search.Run(MapTools.instance, Rng, SpawnDrawsPerFrame, out var cell)) continue;
+            _pendingSpawns.RemoveAt(i--);
+            GameEvent.evtGetRandomPositionSuccess.Invoke(search.Key, cell);
+        }
+    }
+
+    /// <summary>Forgets searches still running; a stop of every timed step of the controller ends them too.</summary>
+    private void DropPendingSpawns() => _pendingSpawns.Clear();
+
+    /// <summary>The spawn answer: a start key places a new head, "_x" respawns one with born land, "revive" puts the local player back on its land.</summary>
+    public void getPosition(string key, Map cell)
+    {
+        var bar = key.IndexOf('_');
+        if (bar >= 0)
+        {
+            if (!Num.TryInt(key[..bar], out var id)) return;
+            var start = key.Contains("start", StringComparison.Ordinal);
+            foreach (var player in players.GetEntities())
+            {
+                if (!player.hasID || player.iD.id != id) continue;
+                if (start) PlaceNew(player, cell);
+                else Respawn(player, cell);
+            }
+        }
+        else if (key.Contains("revive", StringComparison.Ordinal))
+        {
+            foreach (var player in players.GetEntities())
+                if (player.hasID && player.iD.id == MyinfoData.ID) Revive(player, cell);
+        }
+    }
+
+    private void PlaceNew(GameEntity player, Map cell)
+    {
+        setPlayerMap(player, cell);
+        player.ReplaceMove(true);
+        if (GlobalPersistanceData.Instance.CurrentGameModel.Value == GameModel.Battlegrounds) count++;
+    }
+
+    private void Respawn(GameEntity player, Map cell)
+    {
+        player.ReplacePosition(cell.worldPosition);
+        ReseSign(player, cell, false);
+        ResetCapture(player, true, cell);
+        player.ReplacePlayerLocation(cell.mapPosition);
+        SetHome(player, cell);
+        if (player.isAI)
+        {
+            player.isAIRebuild = false;
+            player.ReplaceKillCount(0);
+            if (player.isHeadTransform)
+            {
+                var suit = Rng.Next(0, 4);
+                player.ReplaceVipSuitIndex(suit);
+                ChangeAiVipSuit(player, suit);
+            }
+            StartTask(waitResetNoHealth(player));
+            return;
+        }
+        player.ReplaceNoHealth(false);
+        player.ReplaceBornTime(borntime);
+        player.ReplaceKillCount(0);
+        player.ReplaceMove(true);
+        Log.Info("isHeadTransform = " + (player.isHeadTransform ? "True" : "False"));
+        if (curDemoType == VideoDemoType.Prop) ApplyVideoProp(player);
+    }
+
+    private static void Revive(GameEntity player, Map cell)
+    {
+        player.ReplacePosition(cell.worldPosition);
+        player.ReplacePlayerLocation(cell.mapPosition);
+        SetHome(player, cell);
+        player.ReplaceNoHealth(false);
+        player.ReplaceBornTime(borntime);
+        player.ReplaceMove(true);
+    }
+
+    /// <summary>
+    /// A head that starts again on a cell of its own land is at home there, and that cell is where its
+    /// next trail sets out; left as they were at death, any later land loss would count as losing home.
+    /// Written in place, so no system takes it for a move.
+    /// </summary>
+    private static void SetHome(GameEntity player, Map cell)
+    {
+        if (player.hasPlayerInHome) player.playerInHome.value = true;
+        if (player.hasPlayerStartEnd) player.playerStartEnd.startMapPosition = cell.mapPosition;
+    }
+}

@@ -1,0 +1,58 @@
+using Zemtaro.Engine.Entities;
+
+namespace Zemtaro.Game;
+
+/// <summary>
+/// The 32 round systems in their fixed order: movement, then trails, capture and the territory
+/// re-check back to back, the camera, gas, bots and props, deaths, and destruction last of all so an
+/// entity flagged during a frame is seen by every other system of that frame.
+/// </summary>
+public sealed class LogicSystem : Feature
+{
+    private readonly List<string> _names = new(32);
+
+    public LogicSystem(Contexts contexts) : base("Vrell")
+    {
+        Slot(new PendingSystem("CreateMapSystem"));
+        Slot(new CreateWallSystem(contexts));
+        Slot(new PendingSystem("RenderPlayerSystem"));
+        Slot(new PlayerMoveSystem(contexts));
+        Slot(new PendingSystem("PlayerSignSystem"));
+        Slot(new PendingSystem("CaptureSystem"));
+        Slot(new PendingSystem("PlayerOccupationSystem1"));
+        Slot(new PendingSystem("CameraPositionSystem"));
+        Slot(new PendingSystem("CameraSystem"));
+        Slot(new PendingSystem("CameraDrawSystem"));
+        Slot(new PendingSystem("GasActionSystem"));
+        Slot(new PendingSystem("GasKillSystem"));
+        Slot(new PendingSystem("AISystem1"));
+        Slot(new PendingSystem("AIInHomeSystem"));
+        Slot(new PendingSystem("AIRankSystem"));
+        Slot(new PendingSystem("UpdateCameraBoundary"));
+        Slot(new PendingSystem("CreatePropTickSystem"));
+        Slot(new PendingSystem("CreatePropSystem"));
+        Slot(new PendingSystem("PropMoveSystem"));
+        Slot(new PendingSystem("ChangePropDircSystem"));
+        Slot(new PendingSystem("PropSelectSystem"));
+        Slot(new PendingSystem("PropShieldSystem"));
+        Slot(new PendingSystem("PropBiggerSystem"));
+        Slot(new PendingSystem("PropSpeedDownSystem"));
+        Slot(new PendingSystem("PropSpeedUpSystem"));
+        Slot(new PendingSystem("PropTickSystem"));
+        Slot(new LianShaSystem(contexts));
+        Slot(new BornTimeSystem(contexts));
+        Slot(new NoHealthSystem(contexts));
+        Slot(new PendingSystem("AIRebuildSystem"));
+        Slot(new DestroyDisplayObjectSystem(contexts));
+        Slot(new DestroySystem(contexts));
+    }
+
+    /// <summary>The systems' names in list order.</summary>
+    public IReadOnlyList<string> SystemNames => _names;
+
+    private void Slot(ISystem system)
+    {
+        _names.Add(system is PendingSystem p ? p.Name : system.GetType().Name);
+        Add(system);
+    }
+}

@@ -1,0 +1,14 @@
+using Zemtaro.Engine.Entities;
+
+namespace Zemtaro.Game;
+
+/// <summary>Destroys the entities flagged for destruction; last in the list, after every other system saw them.</summary>
+public sealed class DestroySystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.Destroy)
+{
+    protected override bool Filter(GameEntity entity) => entity.isDestroy;
+
+    protected override void Execute(List<GameEntity> entities)
+    {
+        foreach (var e in entities) e.Destroy();
+    }
+}

@@ -1,0 +1,16 @@
+using Zemtaro.Engine.Entities;
+
+namespace Zemtaro.Game;
+
+/// <summary>Tells the in-round panel whenever the living local head's kill count changes: on while it is not 0.</summary>
+public sealed class LianShaSystem(Contexts contexts)
+    : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.AllOf(GameMatcher.KillCount, GameMatcher.Player))
+{
+    protected override bool Filter(GameEntity entity) =>
+        entity.hasPosition && entity.hasNoHealth && !entity.noHealth.noHealth && !entity.isAI;
+
+    protected override void Execute(List<GameEntity> entities)
+    {
+        foreach (var e in entities) GameEvent.evtLianSha.Invoke(e.killCount.value != 0);
+    }
+}

@@ -1,0 +1,39 @@
+using Zemtaro.Engine;
+using Zemtaro.Game.Tests.Map;
+
+namespace Zemtaro.Game.Tests.Round;
+
+[Collection(GridSingletons.Name)]
+public class LoadingBarTests
+{
+    [Fact]
+    public void TheBarStartsTheRoundOnceAtItsInitTimeAndFadesAfterItsFullTime()
+    {
+        var scene = new Scene();
+        var bar = scene.Create("FirstInGameUI").AddComponent<FirstInGameUICtrl>();
+        var raised = new List<int>();
+        void Heard() => raised.Add(scene.Clock.Frame);
+        GameEvent.gameinitEvt.AddListener(Heard);
+        try
+        {
+            var hiddenAt = -1;
+            for (var i = 0; i < 600; i++)
+            {
+                scene.Step();
+                Assert.InRange(bar.time, 0f, FirstInGameUICtrl.allTime);
+                if (raised.Count == 1 && raised[0] == scene.Clock.Frame) Assert.Equal(FirstInGameUICtrl.initTime / FirstInGameUICtrl.allTime, bar.slider);
+                if (hiddenAt < 0 && !bar.blocksRaycasts) hiddenAt = scene.Clock.Frame;
+            }
+            // 3.0 s of 1/60 s steps after the first wait frame, then 0.1 s more, a full frame, and the hide
+            Assert.Single(raised);
+            Assert.InRange(raised[0], 181, 182);
+            Assert.InRange(hiddenAt - raised[0], 7, 8);
+            Assert.False(bar.interactable);
+            Assert.Equal(0f, bar.alpha);
+        }
+        finally
+        {
+            GameEvent.gameinitEvt.RemoveListener(Heard);
+        }
+    }
+}

@@ -1,0 +1,162 @@
+using System.Numerics;
+using Zemtaro.Game.Tests.Map;
+
+namespace Zemtaro.Game.Tests.Round;
+
+[Collection(GridSingletons.Name)]
+public class SpawnTests : RoundFixture
+{
+    /// <summary>Answers a chosen number to the first draw (the batch's VIP pick), then draws as usual.</summary>
+    private sealed class FirstDraw(int first) : Random(5)
+    {
+        private bool _used;
+
+        public override int Next(int minValue, int maxValue)
+        {
+            if (_used) return base.Next(minValue, maxValue);
+            _used = true;
+            return first;
+        }
+    }
+
+    [Fact]
+    public void BatchesNumberBotsInLevelOrderAndThinkInTurn()
+    {
+        StartBackgroundRound();
+        var first = Players;
+        Assert.Equal(Enumerable.Range(1, 10), first.Select(p => p.iD.id).Order());
+        Assert.All(first, p => Assert.Equal(10f, p.aITick.value));
+        Assert.All(first, p => Assert.Equal(p.iD.id, (int)p.aICurrentTick.value));
+        Assert.All(first, p => Assert.True(p.move.value && p.hasPosition && p.hasPlayerOccupationOther));
+        Assert.True(GameCtrl.m_aiCreateComplete);
+        // the first four bots are level 1 (config row 1: 4, 3, 2, 1 bots)
+        Assert.Equal(Enumerable.Repeat(25f, 4), first.Where(p => p.iD.id <= 4).Select(p => p.aINewConfig.size));
+
+        Ctrl.CreateAi(Ctrl.aicountConfig);
+        Assert.Equal(20, Players.Length);
+        Assert.All(Players, p => Assert.InRange(p.iD.id, 1, 10));
+        Assert.Equal(20, GameCtrl.allcount);
+        Assert.Equal(10, Players.Count(p => p.aITick.value == 20f));
+    }
+
+    [Theory]
+    [InlineData(0, -1)]
+    [InlineData(3, 3)]
+    [InlineData(6, 6)]
+    [InlineData(11, -1)]
+    public void ABatchHasAtMostOneVip(int draw, int vipId)
+    {
+        StartBackgroundRound();
+        foreach (var p in Players) p.Destroy();
+        Ctrl.Rng = new FirstDraw(draw);
+        Ctrl.CreateAi(Ctrl.aicountConfig);
+        var vips = Players.Where(p => p.isHeadTransform).ToArray();
+        if (vipId < 0)
+        {
+            Assert.Empty(vips);
+            return;
+        }
+        var vip = Assert.Single(vips);
+        Assert.Equal(vipId, vip.iD.id);
+        Assert.Equal(draw % 4, vip.vipSuitIndex.value);
+        Assert.Equal(draw % 4, vip.pathColor.id);
+        Assert.Same(Ctrl.art.landSprite[draw % 4], vip.playerCaptureRenderer.mat.Texture);
+    }
+
+    [Fact]
+    public void BotsOfABatchGetDistinctSkinsOtherThanThePlayersWhileTheListsLast()
+    {
+        StartBackgroundRound();
+        var profile = GlobalPersistanceData.Instance;
+        var heads = Players.Select(p => p.material.value.Texture!.Name).ToArray();
+        Assert.Equal(heads.Length, heads.Distinct().Count());
+        Assert.DoesNotContain(Engine.Num.Text(profile.CurrentHeadID.Value), heads);
+        Assert.DoesNotContain(Players, p => p.pathColor.id == profile.CurrentPathColor.Value);
+    }
+
+    [Fact]
+    public void ThePlayerStartsTowardTheCentreOnBornLandOfItsOwn()
+    {
+        StartBackgroundRound();
+        GameEvent.evtGameCtrl.Invoke(GameStatusType.startGame);
+        var me = Player(MyinfoData.ID);
+        Assert.True(me.move.value);
+        Assert.Equal(GameCtrl.borntime, me.bornTime.borntime);
+        Assert.Equal(7, me.holdSize.size);
+        Assert.Equal(7, CellsOf(MyinfoData.ID, MapType.capture));
+        var centre = Grid.mapCenter;
+        var at = me.playerLocation.value;
+        var expected = GameCtrl.HeadingToCentre(at, centre);
+        Assert.Equal(expected, me.direction.dirc);
+        Assert.Equal(MathF.Sign(centre.X - at.X + 0.5f), MathF.Sign(me.direction.dirc.X));
+        Assert.NotNull(me.displayObject.value.GetEntity());
+    }
+
+    [Theory]
+    [InlineData(0, 8)]
+    [InlineData(49, 8)]
+    [InlineData(50, 7)]
+    [InlineData(300, 2)]
+    [InlineData(349, 2)]
+    [InlineData(350, 1)]
+    [InlineData(5000, 1)]
+    public void TheSearchAcceptsSmallerSquaresAsDrawsFail(int failed, int radius)
+    {
+        var grid = Grids.Built(20, 20, 12);
+        for (var i = 0; i < grid.mapes.Length; i++) grid.mapes[i].mapType = (int)MapType.capture;
+        var search = new FreeCellSearch("1_x");
+        Assert.False(search.Run(grid, new Random(1), failed, out _));
+        Assert.Equal(failed, search.Failed);
+        Assert.Equal(radius, search.Radius);
+    }
+
+    [Fact]
+    public void ACrowdedMapDefersTheAnswerInsteadOfHanging()
+    {
+        StartBackgroundRound();
+        var full = new List<int>();
+        for (var i = 0; i < Grid.mapes.Length; i++)
+            if (Grid.mapes[i].mapType == (int)MapType.empty) { Grid.mapes[i].mapType = (int)MapType.capture; full.Add(i); }
+        var answers = new List<string>();
+        void Heard(string key, Game.Map cell) => answers.Add(key);
+        GameEvent.evtGetRandomPositionSuccess.AddListener(Heard);
+        try
+        {
+            Ctrl.getRandomPosition("3_x", 3);
+            Step(20);
+            Assert.Empty(answers);
+            Assert.Equal(1, Ctrl.PendingSpawnCount);
+            foreach (var i in full) Grid.mapes[i].mapType = (int)MapType.empty;
+            Step();
+            Assert.Equal(["3_x"], answers);
+            Assert.Equal(0, Ctrl.PendingSpawnCount);
+        }
+        finally
+        {
+            GameEvent.evtGetRandomPositionSuccess.RemoveListener(Heard);
+        }
+    }
+
+    [Fact]
+    public void ARespawnedBotIsHomeOnItsNewCellAndComesBackThreeFramesLater()
+    {
+        StartBackgroundRound();
+        var bot = Player(2);
+        bot.playerInHome.value = false;
+        bot.playerStartEnd.startMapPosition = new Vector2(3, 3);
+        bot.ReplaceNoHealth(true);
+        bot.ReplaceMove(false);
+        Step();
+        Ctrl.getRandomPosition("2_x", 2);
+        var cell = bot.playerLocation.value;
+        Assert.True(bot.playerInHome.value);
+        Assert.Equal(cell, bot.playerStartEnd.startMapPosition);
+        Assert.Equal(7, CellsOf(2, MapType.capture));
+        Step(2);
+        Assert.True(bot.noHealth.noHealth);
+        Step();
+        Assert.False(bot.noHealth.noHealth);
+        Assert.True(bot.move.value);
+        Assert.Equal(GameCtrl.borntime, bot.bornTime.borntime);
+    }
+}
