@@ -13,26 +13,27 @@ public class BackgroundRoundTests : RoundFixture
     public void ThousandsOfFramesPlayWithoutAHang()
     {
         StartBackgroundRound();
+        var n = BotTotal;
         var deaths = 0;
         for (var frame = 1; frame <= 5100; frame++)
         {
             Step();
             if (frame % 250 == 0 && frame <= 5000)
             {
-                var bot = Player(1 + frame / 250 % 10);
+                var bot = Player(1 + frame / 250 % n);
                 bot.ReplaceNoHealth(true);
                 deaths++;
             }
             if (frame % 250 == 10 && frame > 250)
             {
-                var id = 1 + frame / 250 % 10;
+                var id = 1 + frame / 250 % n;
                 Ctrl.getRandomPosition(Engine.Num.Text(id) + "_x", id);
             }
             if (frame == 1000) GameEvent.evtGameCtrl.Invoke(GameStatusType.startGame);
             if (frame == 3000) GameEvent.evtGameCtrl.Invoke(GameStatusType.gotoMainUI);
         }
         Assert.Equal(20, deaths);
-        Assert.Equal(10, Players.Length);
+        Assert.Equal(n, Players.Length);
         Assert.All(Players, p => Assert.False(p.noHealth.noHealth));
         Assert.All(Players, p => Assert.True(p.move.value));
         Assert.Equal(0, Ctrl.PendingSpawnCount);

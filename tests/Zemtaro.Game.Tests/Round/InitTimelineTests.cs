@@ -52,7 +52,7 @@ public class InitTimelineTests : RoundFixture
             Step(3);
             Assert.Equal(0, Count(GameMatcher.Player));
             Step();
-            Assert.Equal(10, Count(GameMatcher.Player));
+            Assert.Equal(BotTotal, Count(GameMatcher.Player));
         }
         finally
         {

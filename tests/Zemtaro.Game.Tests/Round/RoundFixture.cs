@@ -59,6 +59,9 @@ public abstract class RoundFixture : IDisposable
         Step(12);
     }
 
+    /// <summary>Bots of one batch for the profile's bot rank.</summary>
+    protected static int BotTotal => GameCtrl.LevelCounts(MyinfoData.GetAiRankConfigure(GlobalPersistanceData.Instance.CurrentAIRank.Value)).Sum();
+
     protected GameEntity[] Players => Game.GetGroup(GameMatcher.Player).GetEntities();
 
     protected GameEntity Player(int id) => Array.Find(Players, p => p.iD.id == id) ?? throw new InvalidOperationException($"no player {id}");

@@ -24,19 +24,22 @@ public class SpawnTests : RoundFixture
     {
         StartBackgroundRound();
         var first = Players;
-        Assert.Equal(Enumerable.Range(1, 10), first.Select(p => p.iD.id).Order());
-        Assert.All(first, p => Assert.Equal(10f, p.aITick.value));
+        var n = BotTotal;
+        Assert.Equal(Enumerable.Range(1, n), first.Select(p => p.iD.id).Order());
+        Assert.All(first, p => Assert.Equal(n, p.aITick.value));
         Assert.All(first, p => Assert.Equal(p.iD.id, (int)p.aICurrentTick.value));
         Assert.All(first, p => Assert.True(p.move.value && p.hasPosition && p.hasPlayerOccupationOther));
         Assert.True(GameCtrl.m_aiCreateComplete);
-        // the first four bots are level 1 (config row 1: 4, 3, 2, 1 bots)
-        Assert.Equal(Enumerable.Repeat(25f, 4), first.Where(p => p.iD.id <= 4).Select(p => p.aINewConfig.size));
+        // ids follow the levels: the first bots take the level 1 row
+        var level1 = GameCtrl.LevelCounts(Ctrl.aicountConfig)[0];
+        var size1 = Engine.Num.Float(MyinfoData.getAIConfigure1("AI_1")!.size);
+        Assert.Equal(Enumerable.Repeat(size1, level1), first.Where(p => p.iD.id <= level1).Select(p => p.aINewConfig.size));
 
         Ctrl.CreateAi(Ctrl.aicountConfig);
-        Assert.Equal(20, Players.Length);
-        Assert.All(Players, p => Assert.InRange(p.iD.id, 1, 10));
-        Assert.Equal(20, GameCtrl.allcount);
-        Assert.Equal(10, Players.Count(p => p.aITick.value == 20f));
+        Assert.Equal(2 * n, Players.Length);
+        Assert.All(Players, p => Assert.InRange(p.iD.id, 1, n));
+        Assert.Equal(2 * n, GameCtrl.allcount);
+        Assert.Equal(n, Players.Count(p => p.aITick.value == 2 * n));
     }
 
     [Theory]
