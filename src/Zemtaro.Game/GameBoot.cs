@@ -10,11 +10,11 @@ public static class GameBoot
     {
         GameScene.Current = scene;
         scene.Background = MapPreview.Surround;
-        var info = MyinfoData.getMapInfoConfigure(GameCtrl.mapId)
+        _ = MyinfoData.getMapInfoConfigure(GameCtrl.mapId)
             ?? throw new InvalidOperationException($"the configuration has no map row \"{GameCtrl.mapId}\" (table MapInfoConfigure)");
         scene.Create("FPSCtrl").AddComponent<FPSCtrl>();
         scene.Create("GameCtrl").AddComponent<GameCtrl>();
-        scene.Create("MapPreview").AddComponent<MapPreview>().WallLength = Num.Int(info.length);
+        scene.Create("MapPreview").AddComponent<MapPreview>();
         scene.Create("HeadMarkers").AddComponent<HeadMarkers>();
         scene.Create("MainMenuUI").AddComponent<MainMenuUICtrl>();
         scene.Create("FirstInGameUI").AddComponent<FirstInGameUICtrl>();

@@ -20,14 +20,11 @@ public sealed class MapPreview : Behaviour
     /// <summary>Empty cells are drawn a little small so the grout between them shows the cell pattern.</summary>
     public const float EmptyScale = 0.9f;
 
-    /// <summary>Width of the wall band drawn outside the playable hexagon, in cell sides.</summary>
-    public const float WallBand = 2f;
+    /// <summary>Rings of cells drawn as wall around the playable hexagon.</summary>
+    public const int WallBand = 2;
 
     private int[] _x = [], _y = [];
     private bool[] _inside = [];
-
-    /// <summary>The wall length of the map shown (its hexagon's corner radius in cell sides).</summary>
-    public int WallLength { get; set; }
 
     public CellLayer? Layer { get; private set; }
 
@@ -68,29 +65,45 @@ public sealed class MapPreview : Behaviour
 
     private void Build(MapTools grid)
     {
-        if (WallLength <= 0)
-        {
-            Log.Error($"MapPreview: wall length {Num.Text(WallLength)} shows no map");
-            Enabled = false;
-            return;
-        }
-        var band = (WallLength + WallBand) / WallLength;
+        // The playable cells, then the rings around them, grown a neighbour at a time.
+        var shown = new bool[grid.maxX * grid.maxY];
+        var inside = new bool[shown.Length];
+        for (var x = 0; x < grid.maxX; x++)
+            for (var y = 0; y < grid.maxY; y++)
+                shown[x * grid.maxY + y] = inside[x * grid.maxY + y] = grid.inWall(grid.Peek(x, y).worldPosition, 1f);
+        for (var ring = 0; ring < WallBand; ring++) Grow(grid, shown);
+
         List<Vector2> centres = [];
         List<int> xs = [], ys = [];
-        List<bool> inside = [];
+        List<bool> isInside = [];
         for (var x = 0; x < grid.maxX; x++)
             for (var y = 0; y < grid.maxY; y++)
             {
+                if (!shown[x * grid.maxY + y]) continue;
                 var p = grid.Peek(x, y).worldPosition;
-                if (!grid.inWall(p, band)) continue;
                 centres.Add(new Vector2(p.X, p.Y));
                 xs.Add(x);
                 ys.Add(y);
-                inside.Add(grid.inWall(p, 1f));
+                isInside.Add(inside[x * grid.maxY + y]);
             }
-        (_x, _y, _inside) = (xs.ToArray(), ys.ToArray(), inside.ToArray());
+        (_x, _y, _inside) = (xs.ToArray(), ys.ToArray(), isInside.ToArray());
         Layer = new CellLayer(centres.ToArray(), MapSetting.hexagonLength, depth: 6, Board, Grout);
         Scene.CellLayers.Add(Layer);
-        Log.Info($"MapPreview: {Num.Text(centres.Count)} cells drawn, {Num.Text(inside.Count(static i => i))} inside the wall");
+        Log.Info($"MapPreview: {Num.Text(centres.Count)} cells drawn, {Num.Text(_inside.Count(static i => i))} inside the wall");
+    }
+
+    private static void Grow(MapTools grid, bool[] shown)
+    {
+        var before = (bool[])shown.Clone();
+        for (var x = 0; x < grid.maxX; x++)
+            for (var y = 0; y < grid.maxY; y++)
+            {
+                if (!before[x * grid.maxY + y]) continue;
+                for (var d = Direction.up; d <= Direction.leftDown; d++)
+                {
+                    HexGrid.Neighbour(x, y, d, out var nx, out var ny);
+                    if (grid.Contains(nx, ny)) shown[nx * grid.maxY + ny] = true;
+                }
+            }
     }
 }

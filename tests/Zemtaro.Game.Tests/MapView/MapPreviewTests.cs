@@ -18,7 +18,6 @@ public class MapPreviewTests
             var grid = MapTools.instance;
             grid.BuildGrid(new MapRow("t", 16, 12, length));
             var view = scene.Create("view").AddComponent<MapPreview>();
-            view.WallLength = length;
             for (var i = 0; i < 20 && view.Layer == null; i++) scene.Step();
             var layer = view.Layer!;
             scene.Step();
