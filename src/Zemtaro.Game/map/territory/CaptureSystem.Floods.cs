@@ -1,0 +1,126 @@
+namespace Zemtaro.Game;
+
+public sealed partial class CaptureSystem
+{
+    /// <summary>
+    /// Whether the region of not-yet-tested cells around the start reaches outside the capture box (or
+    /// the grid). The flood runs to its end either way, so every cell of the region is marked tested
+    /// and no later start of the scan lies in a region already tested.
+    /// </summary>
+    public bool TestArea(GameEntity head, int x, int y)
+    {
+        var stack = _scratch.stack;
+        var status = _scratch.status;
+        var rows = _scratch.maxY;
+        var escapes = false;
+        stack.Clear();
+        status[x * rows + y] = Tested;
+        stack.Push(new Point(x, y));
+        while (stack.Count > 0)
+        {
+            var p = stack.Pop();
+            for (var n = 0; n < FloodOrder.Count; n++)
+            {
+                FloodOrder.Neighbour(p.x, p.y, n, out var nx, out var ny);
+                if (!_box.Contains(nx, ny))
+                {
+                    escapes = true;
+                    continue;
+                }
+                ref var s = ref status[nx * rows + ny];
+                if (s != Open) continue;
+                s = Tested;
+                stack.Push(new Point(nx, ny));
+            }
+        }
+        return escapes;
+    }
+
+    /// <summary>
+    /// Takes an enclosed region, whose cells the test has just marked. Each cell is visited once, in
+    /// the order of a recursive walk that tries the neighbours last first; wall and gas cells are
+    /// walked through but never taken or counted.
+    /// </summary>
+    public void fillArea(GameEntity head, int x, int y)
+    {
+        var path = _scratch.path;
+        var status = _scratch.status;
+        var rows = _scratch.maxY;
+        status[x * rows + y] = Taken;
+        setMyCapture(head, _grid.getMapes(x, y), x, y);
+        path[0] = new FloodScratch.PathStep { x = x, y = y, next = FloodOrder.Count - 1 };
+        var depth = 1;
+        while (depth > 0)
+        {
+            ref var top = ref path[depth - 1];
+            if (top.next < 0)
+            {
+                depth--;
+                continue;
+            }
+            FloodOrder.Neighbour(top.x, top.y, top.next--, out var nx, out var ny);
+            if (!_box.Contains(nx, ny)) continue;
+            ref var s = ref status[nx * rows + ny];
+            if (s != Tested) continue;
+            s = Taken;
+            setMyCapture(head, _grid.getMapes(nx, ny), nx, ny);
+            path[depth++] = new FloodScratch.PathStep { x = nx, y = ny, next = FloodOrder.Count - 1 };
+        }
+    }
+
+    /// <summary>Takes one cell for a living capturer, telling or killing whoever held it, and widens the capture box.</summary>
+    public void setMyCapture(GameEntity head, Map cell, int x, int y)
+    {
+        if (!TerritoryKills.IsAlive(head)) return;
+        var id = head.iD.id;
+        switch ((MapType)cell.mapType)
+        {
+            case MapType.capture when cell.captureID == id:
+                break;
+            case MapType.capture:
+                Told(cell.captureID);
+                Take(id, ref cell, x, y);
+                break;
+            case MapType.empty:
+                Take(id, ref cell, x, y);
+                break;
+            case MapType.sign or MapType.signAndCapture when cell.signID == id:
+                if (cell.mapType == (int)MapType.signAndCapture) Told(cell.captureID);
+                Take(id, ref cell, x, y);
+                break;
+            case MapType.sign or MapType.signAndCapture:
+                TerritoryKills.CloseOverTrail(players, head, cell.signID);
+                // The land under the cut trail is lost too, so its owner must re-check what is left.
+                if (cell.mapType == (int)MapType.signAndCapture) Told(cell.captureID);
+                Take(id, ref cell, x, y);
+                break;
+            default:
+                // Wall and gas are never anyone's land.
+                return;
+        }
+        var box = head.captureBoundary;
+        var at = cell.mapPosition;
+        if (at.X > box.maxX.X) box.maxX = at;
+        if (at.X < box.minX.X) box.minX = at;
+        if (at.Y > box.maxY.Y) box.maxY = at;
+        if (at.Y < box.minY.Y) box.minY = at;
+    }
+
+    private void Take(int id, ref Map cell, int x, int y)
+    {
+        cell.mapType = (int)MapType.capture;
+        cell.signID = 0;
+        cell.captureID = id;
+        // Land taken in view grows in; out of view it is complete at once.
+        cell.captureScale = _camera.Contains(x, y) ? 0f : 1f;
+        cell.targetCaptureScale = 1f;
+        _grid.setMapsStatus(x, y, cell);
+        count++;
+    }
+
+    private void Told(int ownerId)
+    {
+        if (occupationList.Contains(ownerId) || TerritoryKills.Find(players, ownerId) == null) return;
+        occupationList.Add(ownerId);
+    }
+}
