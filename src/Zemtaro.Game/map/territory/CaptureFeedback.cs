@@ -5,11 +5,9 @@ public static class CaptureFeedback
 {
     public const string Sound = "Capture";
 
-    /// <summary>The local player's id.</summary>
-    public const int LocalPlayerId = 101;
-
     public static void Play()
     {
-        GameScene.Current.Audio.PlaySound(Sound, 1f);
+        GameScene.Current.Audio.PlaySound(Sound, GlobalPersistanceData.Instance.AudioValue.Value);
+        VibrationCtrl.Instance.TriggerVibrate();
     }
 }

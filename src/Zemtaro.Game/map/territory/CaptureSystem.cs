@@ -47,7 +47,7 @@ public sealed partial class CaptureSystem : ReactiveSystem<GameEntity>
         for (var i = 0; i < entities.Count; i++)
         {
             var head = entities[i];
-            if (head.iD.id == CaptureFeedback.LocalPlayerId) CaptureFeedback.Play();
+            if (head.iD.id == MyinfoData.ID) CaptureFeedback.Play();
             FillMap(head);
             TellLosers(head.iD.id);
         }
