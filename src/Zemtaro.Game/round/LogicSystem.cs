@@ -17,9 +17,9 @@ public sealed class LogicSystem : Feature
         Slot(new CreateWallSystem(contexts));
         Slot(new PendingSystem("RenderPlayerSystem"));
         Slot(new PlayerMoveSystem(contexts));
-        Slot(new PendingSystem("PlayerSignSystem"));
-        Slot(new PendingSystem("CaptureSystem"));
-        Slot(new PendingSystem("PlayerOccupationSystem1"));
+        Slot(new PlayerSignSystem(contexts));
+        Slot(new CaptureSystem(contexts));
+        Slot(new PlayerOccupationSystem1(contexts));
         Slot(new PendingSystem("CameraPositionSystem"));
         Slot(new PendingSystem("CameraSystem"));
         Slot(new PendingSystem("CameraDrawSystem"));

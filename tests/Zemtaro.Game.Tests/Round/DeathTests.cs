@@ -16,7 +16,9 @@ public class DeathTests : RoundFixture
             c.signID = head.iD.id;
             Grid.setMapsStatus(c);
         }
-        head.signBoundary.maxY = at + new Vector2(0, cells + 1);
+        // The box a trail leaving home straight up would have; a homecoming empties it.
+        var first = at + new Vector2(0, 2);
+        head.ReplaceSignBoundary(first, first, at + new Vector2(0, cells + 1), first);
     }
 
     [Fact]

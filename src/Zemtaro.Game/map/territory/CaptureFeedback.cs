@@ -7,7 +7,7 @@ public static class CaptureFeedback
 
     public static void Play()
     {
-        GameScene.Current.Audio.PlaySound(Sound, GlobalPersistanceData.Instance.AudioValue.Value);
+        RoundSounds.Play(Sound);
         VibrationCtrl.Instance.TriggerVibrate();
     }
 }
