@@ -7,34 +7,7 @@ public sealed partial class CaptureSystem
     /// the grid). The flood runs to its end either way, so every cell of the region is marked tested
     /// and no later start of the scan lies in a region already tested.
     /// </summary>
-    public bool TestArea(GameEntity head, int x, int y)
-    {
-        var stack = _scratch.stack;
-        var status = _scratch.status;
-        var rows = _scratch.maxY;
-        var escapes = false;
-        stack.Clear();
-        status[x * rows + y] = Tested;
-        stack.Push(new Point(x, y));
-        while (stack.Count > 0)
-        {
-            var p = stack.Pop();
-            for (var n = 0; n < FloodOrder.Count; n++)
-            {
-                FloodOrder.Neighbour(p.x, p.y, n, out var nx, out var ny);
-                if (!_box.Contains(nx, ny))
-                {
-                    escapes = true;
-                    continue;
-                }
-                ref var s = ref status[nx * rows + ny];
-                if (s != Open) continue;
-                s = Tested;
-                stack.Push(new Point(nx, ny));
-            }
-        }
-        return escapes;
-    }
+    public bool TestArea(GameEntity head, int x, int y) => _scratch.Spread(x, y, _box, Open, Tested);
 
     /// <summary>
     /// Takes an enclosed region, whose cells the test has just marked. Each cell is visited once, in

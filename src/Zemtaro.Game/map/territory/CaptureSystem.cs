@@ -94,11 +94,7 @@ public sealed partial class CaptureSystem : ReactiveSystem<GameEntity>
         }
 
         _box = CellBox.Of(head.captureBoundary, _grid);
-        var status = _scratch.status;
-        var rows = _scratch.maxY;
-        for (var cx = _box.minX; cx <= _box.maxX; cx++)
-        for (var cy = _box.minY; cy <= _box.maxY; cy++)
-            status[cx * rows + cy] = LandCells.IsLandOf(_grid.Peek(cx, cy), id) ? Land : Open;
+        _scratch.MarkLand(_grid, _box, id, Land, Open);
         return true;
     }
 

@@ -36,6 +36,46 @@ public sealed class FloodScratch
         stack = new Stack1();
     }
 
+    /// <summary>Gives every cell of the box <paramref name="land"/> when it is the head's land, else <paramref name="other"/>.</summary>
+    public void MarkLand(MapTools grid, in CellBox box, int id, byte land, byte other)
+    {
+        for (var cx = box.minX; cx <= box.maxX; cx++)
+        for (var cy = box.minY; cy <= box.maxY; cy++)
+            status[cx * _maxY + cy] = LandCells.IsLandOf(grid.Peek(cx, cy), id) ? land : other;
+    }
+
+    /// <summary>
+    /// Marks <paramref name="to"/> on every cell of status <paramref name="from"/> inside the box that
+    /// is connected to (x, y), itself included; each is pushed once. True when the region touches a
+    /// cell outside the box (or the grid).
+    /// </summary>
+    public bool Spread(int x, int y, in CellBox box, byte from, byte to)
+    {
+        var rows = _maxY;
+        var escapes = false;
+        stack.Clear();
+        status[x * rows + y] = to;
+        stack.Push(new Point(x, y));
+        while (stack.Count > 0)
+        {
+            var p = stack.Pop();
+            for (var n = 0; n < FloodOrder.Count; n++)
+            {
+                FloodOrder.Neighbour(p.x, p.y, n, out var nx, out var ny);
+                if (!box.Contains(nx, ny))
+                {
+                    escapes = true;
+                    continue;
+                }
+                ref var s = ref status[nx * rows + ny];
+                if (s != from) continue;
+                s = to;
+                stack.Push(new Point(nx, ny));
+            }
+        }
+        return escapes;
+    }
+
     public struct PathStep
     {
         public int x, y, next;

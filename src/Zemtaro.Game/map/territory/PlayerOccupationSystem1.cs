@@ -54,11 +54,7 @@ public sealed class PlayerOccupationSystem1 : ReactiveSystem<GameEntity>
         head.playerOccupation.value.Clear();
         var id = head.iD.id;
         _old = CellBox.Of(head.captureBoundary, _grid);
-        var status = _scratch.status;
-        var rows = _scratch.maxY;
-        for (var cx = _old.minX; cx <= _old.maxX; cx++)
-        for (var cy = _old.minY; cy <= _old.maxY; cy++)
-            status[cx * rows + cy] = LandCells.IsLandOf(_grid.Peek(cx, cy), id) ? Unreached : Other;
+        _scratch.MarkLand(_grid, _old, id, Unreached, Other);
 
         var home = head.playerInHome.value ? head.playerLocation.value : getStartPosition(head, head.playerStartEnd.startMapPosition);
         if (alive && !LandCells.IsLandOf(_grid.getMapes(home), id)) TerritoryKills.LoseLand(playerDic, head);
@@ -80,29 +76,11 @@ public sealed class PlayerOccupationSystem1 : ReactiveSystem<GameEntity>
         return start;
     }
 
-    /// <summary>Marks the head's land that is connected to home; each cell is pushed once.</summary>
+    /// <summary>Marks the head's land that is connected to home.</summary>
     private void Flood(int x, int y)
     {
-        var status = _scratch.status;
-        var rows = _scratch.maxY;
-        var stack = _scratch.stack;
-        stack.Clear();
-        if (!_old.Contains(x, y) || status[x * rows + y] != Unreached) return;
-        status[x * rows + y] = Reached;
-        stack.Push(new Point(x, y));
-        while (stack.Count > 0)
-        {
-            var p = stack.Pop();
-            for (var n = 0; n < FloodOrder.Count; n++)
-            {
-                FloodOrder.Neighbour(p.x, p.y, n, out var nx, out var ny);
-                if (!_old.Contains(nx, ny)) continue;
-                ref var s = ref status[nx * rows + ny];
-                if (s != Unreached) continue;
-                s = Reached;
-                stack.Push(new Point(nx, ny));
-            }
-        }
+        if (_old.Contains(x, y) && _scratch.status[x * _scratch.maxY + y] == Unreached)
+            _scratch.Spread(x, y, _old, Unreached, Reached);
     }
 
     /// <summary>Releases the land home did not reach; counts and boxes what it did.</summary>
