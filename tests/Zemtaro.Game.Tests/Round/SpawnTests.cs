@@ -35,11 +35,14 @@ public class SpawnTests : RoundFixture
         var size1 = Engine.Num.Float(MyinfoData.getAIConfigure1("AI_1")!.size);
         Assert.Equal(Enumerable.Repeat(size1, level1), first.Where(p => p.iD.id <= level1).Select(p => p.aINewConfig.size));
 
+        // a later batch (after the first is cleared away, as Battlegrounds does) counts its ids from 1 again
+        foreach (var p in first) p.isDestroy = true;
+        Step();
         Ctrl.CreateAi(Ctrl.aicountConfig);
-        Assert.Equal(2 * n, Players.Length);
-        Assert.All(Players, p => Assert.InRange(p.iD.id, 1, n));
+        Assert.Equal(Enumerable.Range(1, n), Players.Select(p => p.iD.id).Order());
         Assert.Equal(2 * n, GameCtrl.allcount);
-        Assert.Equal(n, Players.Count(p => p.aITick.value == 2 * n));
+        Assert.All(Players, p => Assert.Equal(2 * n, p.aITick.value));
+        Assert.Empty(Errors);
     }
 
     [Theory]
