@@ -6,84 +6,126 @@ using Zemtaro.Game;
 namespace Zemtaro.Bench;
 
 /// <summary>
-/// The round headless: one frame of the background round with the whole bot set and the local
-/// player moving (the controller's system list, the scene's tasks), and the making of a bot batch
-/// with its removal, as a Battlegrounds set-up does it. Goal: a frame well under 0.5 ms with nothing
-/// allocated once steady.
+/// One headless frame of the background round with the whole bot set and the local player moving:
+/// the controller's system list (movement, trails, captures, re-checks, deaths) and the scene's tasks.
+/// Until bots steer, every head runs straight from its start cell toward the centre, leaving a trail,
+/// so each measured stretch of frames starts them again on fresh cells, past their spawn delay.
+/// Goal: well under 0.5 ms a frame with nothing allocated.
 /// </summary>
 [MemoryDiagnoser]
-public class RoundBenchmarks
+[InvocationCount(1)]
+public class RoundFrameBench
 {
-    private Scene _scene = null!;
-    private GameCtrl _ctrl = null!;
+    /// <summary>Frames played from fresh start cells per measured invocation.</summary>
+    public const int FramesOfPlay = 120;
 
-    [GlobalSetup(Target = nameof(FrameWithEveryHeadMoving))]
+    private readonly HeadlessRound _round = new();
+
+    [GlobalSetup]
     public void RoundUnderWay()
     {
-        Boot();
+        _round.Boot();
         GameEvent.evtGameCtrl.Invoke(GameStatusType.startGame);
-        // past every spawn delay, so every head moves
-        Steps(GameCtrl.borntime + 5);
+        _round.Steps(GameCtrl.borntime + 5);
     }
 
-    [GlobalSetup(Target = nameof(BotBatchMadeAndRemoved))]
-    public void EmptyRound()
+    [IterationSetup]
+    public void FreshStart()
     {
-        Boot();
-        foreach (var p in _ctrl.players.GetEntities())
+        var ctrl = _round.Ctrl;
+        foreach (var p in ctrl.players.GetEntities())
         {
+            GameCtrl.ReseSign(p, MapTools.nullMap, true);
             GameCtrl.ResetCapture(p, false, MapTools.nullMap);
-            p.isDestroy = true;
         }
-        Steps(1);
+        foreach (var p in ctrl.players.GetEntities()) ctrl.getRandomPosition(Num.Text(p.iD.id) + "_x", p.iD.id);
+        // a respawned bot comes back three frames later; then all skip the spawn delay
+        _round.Steps(4);
+        foreach (var p in ctrl.players.GetEntities())
+        {
+            p.ReplaceNoHealth(false);
+            p.ReplaceBornTime(0);
+            p.ReplaceMove(true);
+        }
     }
 
     [GlobalCleanup]
-    public void Cleanup()
+    public void Cleanup() => _round.End();
+
+    [Benchmark(OperationsPerInvoke = FramesOfPlay)]
+    public void FrameWithEveryHeadMoving() => _round.Steps(FramesOfPlay);
+}
+
+/// <summary>The making of a bot batch and its removal, as a Battlegrounds set-up does it.</summary>
+[MemoryDiagnoser]
+public class BotBatchBench
+{
+    private readonly HeadlessRound _round = new();
+
+    [GlobalSetup]
+    public void EmptyRound()
     {
-        _ctrl.GameObject.Destroy();
-        Steps(1);
+        _round.Boot();
+        ClearAway();
     }
 
-    [Benchmark]
-    public void FrameWithEveryHeadMoving() => _scene.Step();
+    [GlobalCleanup]
+    public void Cleanup() => _round.End();
 
     [Benchmark]
     public int BotBatchMadeAndRemoved()
     {
         // Names are handed out once per run; a run makes one batch outside Battlegrounds.
         MyinfoData.nameList.Clear();
-        _ctrl.CreateAi(_ctrl.aicountConfig);
+        _round.Ctrl.CreateAi(_round.Ctrl.aicountConfig);
+        return ClearAway();
+    }
+
+    private int ClearAway()
+    {
         var made = 0;
-        foreach (var p in _ctrl.players.GetEntities())
+        foreach (var p in _round.Ctrl.players.GetEntities())
         {
             GameCtrl.ResetCapture(p, false, MapTools.nullMap);
             p.isDestroy = true;
             made++;
         }
-        _scene.Step();
+        _round.Steps(1);
         return made;
     }
+}
 
-    /// <summary>A built map, the start-up signal and the first bot batch, all in a scene of its own.</summary>
-    private void Boot()
+/// <summary>A built map, the start-up signal and the first bot batch, in a scene and store of their own.</summary>
+internal sealed class HeadlessRound
+{
+    public Scene Scene { get; private set; } = null!;
+
+    public GameCtrl Ctrl { get; private set; } = null!;
+
+    public void Boot()
     {
         GameHost.Stores = StoreFile.InMemory();
         GameHost.Analytics = new NoAnalytics();
         Contexts.sharedInstance = new Contexts();
-        _scene = new Scene();
-        GameScene.Current = _scene;
+        Scene = new Scene();
+        GameScene.Current = Scene;
         MapTools.instance = null;
-        _ctrl = _scene.Create("GameCtrl").AddComponent<GameCtrl>();
-        _ctrl.Rng = new Random(3);
-        for (var i = 0; i < 200 && !MapTools.instance.IsBuilt; i++) _scene.Step();
+        Ctrl = Scene.Create("GameCtrl").AddComponent<GameCtrl>();
+        Ctrl.Rng = new Random(3);
+        for (var i = 0; i < 200 && !MapTools.instance.IsBuilt; i++) Scene.Step();
         GameEvent.gameinitEvt.Invoke();
         Steps(12);
     }
 
-    private void Steps(int frames)
+    public void Steps(int frames)
     {
-        for (var i = 0; i < frames; i++) _scene.Step();
+        for (var i = 0; i < frames; i++) Scene.Step();
+    }
+
+    public void End()
+    {
+        Ctrl.GameObject.Destroy();
+        Steps(1);
     }
 
     private sealed class NoAnalytics : IAnalyticsSink

@@ -113,4 +113,26 @@ public class DeathTests : RoundFixture
         Assert.False(bot.IsEnabled);
         Assert.DoesNotContain(Players, p => p == bot);
     }
+
+    [Fact]
+    public void ARevivedPlayerIsHomeOnACellOfItsOwnLand()
+    {
+        StartBackgroundRound();
+        GameEvent.evtGameCtrl.Invoke(GameStatusType.startGame);
+        var me = Player(MyinfoData.ID);
+        me.ReplaceNoHealth(true);
+        Step(200);
+        Assert.True(GameCtrl.inReviving);
+        me.playerInHome.value = false;
+        me.playerStartEnd.startMapPosition = new Vector2(2, 2);
+        GameEvent.evtGameCtrl.Invoke(GameStatusType.reviveToGame);
+        var at = Grid.getMapes(me.playerLocation.value);
+        Assert.Equal(((int)MapType.capture, MyinfoData.ID), (at.mapType, at.captureID));
+        Assert.Equal(at.worldPosition, me.position.value);
+        Assert.True(me.playerInHome.value);
+        Assert.Equal(at.mapPosition, me.playerStartEnd.startMapPosition);
+        Assert.False(me.noHealth.noHealth);
+        Assert.False(GameCtrl.inReviving);
+        Assert.Equal(7, CellsOf(MyinfoData.ID, MapType.capture));
+    }
 }

@@ -165,4 +165,21 @@ public class SpawnTests : RoundFixture
         Assert.True(bot.move.value);
         Assert.Equal(GameCtrl.borntime, bot.bornTime.borntime);
     }
+
+    [Fact]
+    public void MissingSkinsAndRowsAreLoggedAndStoodInFor()
+    {
+        StartBackgroundRound();
+        var head = Game.CreateEntity();
+        Ctrl.CreatePlayers(head, 77, 1999, 2999, 4001, new UserInfo("x"), false, 0, true, 3099);
+        Assert.Same(Ctrl.drawMat.Texture, head.material.value.Texture);
+        Assert.Null(head.pathID.sprite);
+        Assert.Contains(Errors, e => e.Contains("1999", StringComparison.Ordinal));
+        Assert.Contains(Errors, e => e.Contains("2999", StringComparison.Ordinal));
+        Assert.Contains(Errors, e => e.Contains("3099", StringComparison.Ordinal));
+        var bots = Players.Length;
+        Ctrl.CreateAi(null);
+        Assert.Equal(bots, Players.Length);
+        Assert.Contains(Errors, e => e.Contains("bot-count row", StringComparison.Ordinal));
+    }
 }
