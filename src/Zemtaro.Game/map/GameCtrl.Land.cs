@@ -72,21 +72,7 @@ public sealed partial class GameCtrl
     private static void ClearTrail(GameEntity player)
     {
         var box = player.signBoundary;
-        var id = player.iD.id;
-        var tools = MapTools.instance;
-        for (var i = (int)box.minX.X - 4; i <= (int)box.maxX.X + 4; i++)
-        for (var j = (int)box.minY.Y - 4; j <= (int)box.maxY.Y + 4; j++)
-        {
-            var cell = tools.getMapes(i, j);
-            if (cell.signID != id) continue;
-            if (cell.mapType == (int)MapType.signAndCapture) cell.mapType = (int)MapType.capture;
-            else if (cell.mapType == (int)MapType.sign) cell.mapType = (int)MapType.empty;
-            else continue;
-            cell.signID = 0;
-            cell.signScale = 0;
-            cell.targetSignScale = 0;
-            tools.setMapsStatus(i, j, cell);
-        }
+        ClearAround(player.iD.id, box.minX, box.maxX, box.minY, box.maxY, trail: true);
     }
 
     /// <summary>With <paramref name="hasMap"/> lays born land at the cell; otherwise clears the head's land, fading it where the camera sees it.</summary>
@@ -99,43 +85,73 @@ public sealed partial class GameCtrl
         }
         ReadCameraBox();
         var box = player.captureBoundary;
-        var id = player.iD.id;
-        var tools = MapTools.instance;
-        for (var i = (int)box.minX.X - 4; i <= (int)box.maxX.X + 4; i++)
-        for (var j = (int)box.minY.Y - 4; j <= (int)box.maxY.Y + 4; j++)
-        {
-            var cell = tools.getMapes(i, j);
-            if (cell.mapType == MapTools.nullMap.mapType)
-            {
-                Log.Error("i " + Num.Text(i) + "  j  " + Num.Text(j) + "    " + Num.Text(id));
-                continue;
-            }
-            if (cell.captureID != id) continue;
-            if (cell.mapType == (int)MapType.capture)
-            {
-                cell.mapType = (int)MapType.empty;
-                cell.captureID = 0;
-                cell.targetCaptureScale = 0;
-                var seen = i >= minX && i <= maxX && j >= minY && j <= maxY;
-                cell.lastCaptureID = seen ? id : 0;
-                if (!seen) cell.captureScale = 0;
-            }
-            else if (cell.mapType == (int)MapType.signAndCapture)
-            {
-                cell.mapType = (int)MapType.sign;
-                cell.captureID = 0;
-                cell.captureScale = 0;
-                cell.targetCaptureScale = 0;
-                cell.lastCaptureID = 0;
-            }
-            else continue;
-            tools.setMapsStatus(i, j, cell);
-        }
+        ClearAround(player.iD.id, box.minX, box.maxX, box.minY, box.maxY, trail: false);
         box.maxX = rightPoint;
         box.minX = leftPoint;
         box.maxY = upPoint;
         box.minY = downPoint;
     }
+
+    /// <summary>Clears a head's trail or land on every cell within four cells of one of its boxes.</summary>
+    private static void ClearAround(int id, Vector2 minX, Vector2 maxX, Vector2 minY, Vector2 maxY, bool trail)
+    {
+        var tools = MapTools.instance;
+        var (x0, x1, y0, y1) = Widened(minX, maxX, minY, maxY);
+        for (var i = x0; i <= x1; i++)
+        for (var j = y0; j <= y1; j++)
+        {
+            var cell = tools.getMapes(i, j);
+            if (trail ? ClearTrailCell(ref cell, id) : ClearLandCell(ref cell, id, i, j)) tools.setMapsStatus(i, j, cell);
+        }
+    }
+
+    /// <summary>The head's trail leaves the cell; land under it stays its owner's. Off-grid cells are skipped.</summary>
+    private static bool ClearTrailCell(ref Map cell, int id)
+    {
+        if (cell.signID != id) return false;
+        if (cell.mapType == (int)MapType.signAndCapture) cell.mapType = (int)MapType.capture;
+        else if (cell.mapType == (int)MapType.sign) cell.mapType = (int)MapType.empty;
+        else return false;
+        cell.signID = 0;
+        cell.signScale = 0;
+        cell.targetSignScale = 0;
+        return true;
+    }
+
+    /// <summary>
+    /// The head's land leaves the cell: in the camera's view it fades out in the head's colours; land
+    /// under another head's trail goes at once and leaves the trail. Off-grid cells are logged.
+    /// </summary>
+    private static bool ClearLandCell(ref Map cell, int id, int i, int j)
+    {
+        if (cell.mapType == MapTools.nullMap.mapType)
+        {
+            Log.Error("i " + Num.Text(i) + "  j  " + Num.Text(j) + "    " + Num.Text(id));
+            return false;
+        }
+        if (cell.captureID != id) return false;
+        if (cell.mapType == (int)MapType.capture)
+        {
+            cell.mapType = (int)MapType.empty;
+            cell.captureID = 0;
+            cell.targetCaptureScale = 0;
+            var seen = i >= GameCtrl.minX && i <= GameCtrl.maxX && j >= GameCtrl.minY && j <= GameCtrl.maxY;
+            cell.lastCaptureID = seen ? id : 0;
+            if (!seen) cell.captureScale = 0;
+            return true;
+        }
+        if (cell.mapType != (int)MapType.signAndCapture) return false;
+        cell.mapType = (int)MapType.sign;
+        cell.captureID = 0;
+        cell.captureScale = 0;
+        cell.targetCaptureScale = 0;
+        cell.lastCaptureID = 0;
+        return true;
+    }
+
+    /// <summary>A box's columns and rows widened by four cells each way: what a clear looks at.</summary>
+    private static (int x0, int x1, int y0, int y1) Widened(Vector2 minX, Vector2 maxX, Vector2 minY, Vector2 maxY) =>
+        ((int)minX.X - 4, (int)maxX.X + 4, (int)minY.Y - 4, (int)maxY.Y + 4);
 
     /// <summary>The camera's cell rectangle into the scratch bounds; without a camera they keep their last values.</summary>
     private static void ReadCameraBox()

@@ -56,24 +56,20 @@ public sealed class FirstInGameUICtrl : Behaviour
     {
         time = 0;
         yield return null;
-        while (true)
-        {
-            time = MathF.Min(time + Scene.Clock.Delta, initTime);
-            slider = time / allTime;
-            if (time == initTime) break;
-            yield return null;
-        }
+        while (!Fill(initTime)) yield return null;
         GameEvent.gameinitEvt.Invoke();
         yield return null;
-        while (true)
-        {
-            time = MathF.Min(time + Scene.Clock.Delta, allTime);
-            slider = time / allTime;
-            if (time == allTime) break;
-            yield return null;
-        }
+        while (!Fill(allTime)) yield return null;
         yield return null;
         hide();
+    }
+
+    /// <summary>One frame of the bar, never past <paramref name="limit"/>; true once it is reached.</summary>
+    private bool Fill(float limit)
+    {
+        time = MathF.Min(time + Scene.Clock.Delta, limit);
+        slider = time / allTime;
+        return time == limit;
     }
 
     private IEnumerator Fade()

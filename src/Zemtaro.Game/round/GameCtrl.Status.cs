@@ -12,10 +12,7 @@ public sealed partial class GameCtrl
         {
             case GameStatusType.startGame:
                 m_aiCreateComplete = false;
-                canRevive = true;
-                curReviveTimes = 0;
-                if (IsBattlegrounds) StopAllRoundSteps();
-                waitStartGame(type);
+                BeginRound(type);
                 break;
             case GameStatusType.reviveToGame:
                 foreach (var p in players.GetEntities())
@@ -26,10 +23,7 @@ public sealed partial class GameCtrl
                 inReviving = false;
                 break;
             case GameStatusType.reStartGame:
-                canRevive = true;
-                curReviveTimes = 0;
-                if (IsBattlegrounds) StopAllRoundSteps();
-                waitStartGame(type);
+                BeginRound(type);
                 break;
             case GameStatusType.gotoGameOverUI:
                 foreach (var p in players.GetEntities())
@@ -48,6 +42,15 @@ public sealed partial class GameCtrl
                 initAI();
                 break;
         }
+    }
+
+    /// <summary>A round (re)starts with three revive offers; in Battlegrounds every pending step of the last one is dropped first.</summary>
+    private void BeginRound(GameStatusType type)
+    {
+        canRevive = true;
+        curReviveTimes = 0;
+        if (IsBattlegrounds) StopAllRoundSteps();
+        waitStartGame(type);
     }
 
     /// <summary>Players alive but stopped by the death pause move on.</summary>
