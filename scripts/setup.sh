@@ -15,9 +15,15 @@ fi
 packages=(xvfb xauth xdotool imagemagick libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxcursor1
   libxrandr2 libxinerama1 libxi6 libxext6 libxrender1 libxxf86vm1 libasound2
   fonts-dejavu-core fonts-noto-cjk fonts-thai-tlwg)
+# Debian 13 renamed some libraries with a "t64" suffix (libasound2 is now libasound2t64, which apt picks
+# for the old name); either name installed counts, so a set-up machine needs no apt run.
+installed() {
+  # dpkg-query fails for the name that does not exist; only what it prints for the other counts.
+  { dpkg-query -W -f='${Status}\n' "$1" "${1}t64" 2>/dev/null || true; } | grep -q 'install ok installed'
+}
 missing=()
 for p in "${packages[@]}"; do
-  dpkg-query -W -f='${Status}' "$p" 2>/dev/null | grep -q 'install ok installed' || missing+=("$p")
+  installed "$p" || missing+=("$p")
 done
 if [ ${#missing[@]} -gt 0 ]; then
   sudo=""
