@@ -18,9 +18,10 @@ public static class Resources
     /// <summary>Path of the content file <paramref name="relativePath"/> (for example "GameData/TextConfig.json"), or null when absent.</summary>
     public static string? Find(string relativePath)
     {
-        var path = Path.GetFullPath(Path.Combine(ContentRoot, relativePath));
-        // A name never reaches outside the content folder.
-        if (!path.StartsWith(Path.GetFullPath(ContentRoot), StringComparison.Ordinal)) return null;
+        var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(ContentRoot)) + Path.DirectorySeparatorChar;
+        var path = Path.GetFullPath(Path.Combine(root, relativePath));
+        // A name never reaches outside the content folder, nor into a sibling whose name begins the same.
+        if (!path.StartsWith(root, StringComparison.Ordinal)) return null;
         return File.Exists(path) ? path : null;
     }
 
