@@ -1,8 +1,11 @@
 using System.Runtime.CompilerServices;
 
-namespace Zemtaro.Desktop.Tests;
+namespace Zemtaro.Tests;
 
-/// <summary>Points the data folder at a fresh temporary one before any test runs, so no test reads or writes the player's real profile.</summary>
+/// <summary>
+/// Points the data folder at a fresh temporary one before any test runs, so no test reads or writes the
+/// player's real profile. Every test project compiles this one file.
+/// </summary>
 internal static class IsolatedDataFolder
 {
     [ModuleInitializer]
