@@ -69,6 +69,27 @@ public class TrailTests
         Assert.Equal((new Vector2(2, 1), 1, 1), (a.playerLocation.value, a.signCount.value, seen));
     }
 
+    [Theory]
+    [InlineData("home")]
+    [InlineData("dead")]
+    public void SteppingOntoItsLandWhileHomeOrDeadChangesNothing(string state)
+    {
+        using var arena = new Arena([
+            ".. .. .. .. ..",
+            ".. A. A. .. ..",
+            ".. .a .. .. ..",
+        ]);
+        var home = state == "home";
+        var a = arena.Head('A', 1, home ? 1 : 0, start: new Vector2(1, 0));
+        a.ReplaceNoHealth(!home);
+        var changes = 0;
+        arena.Game.GetGroup(GameMatcher.PlayerInHome).OnEntityUpdated += (_, _, _, _, _) => changes++;
+        // A dead head is no longer stepped by the round; its step is taken directly here.
+        a.ReplacePosition(HexGrid.CellCentre(home ? 2 : 1, 1));
+        new PlayerSignSystem(arena.Contexts).setSign(a);
+        Assert.Equal((0, home, 2), (changes, a.playerInHome.value, a.holdSize.size));
+    }
+
     [Fact]
     public void AHeadFoundOnNoCellGoesBackToTheCentreOfItsLastCell()
     {
