@@ -75,18 +75,19 @@ public static partial class MyinfoData
         }
     }
 
-    private static string NameCell(NameConfigure row, Languege language) => language switch
-    {
-        Languege.Chinese => row.RangeName1,
-        Languege.ChineseTraditional => row.RangeName2,
-        _ => row.RangeName,
-    };
+    private static string NameCell(NameConfigure row, Languege language) => row.Cell(NativeColumn(language));
 
-    private static string CountryCell(CountryConfigure row, Languege language) => language switch
+    private static string CountryCell(CountryConfigure row, Languege language) => row.Cell(NativeColumn(language));
+
+    /// <summary>
+    /// The column of the name, country and notification tables for a language: the second for
+    /// Chinese, the third for Traditional Chinese, the first for every other language.
+    /// </summary>
+    private static int NativeColumn(Languege language) => language switch
     {
-        Languege.Chinese => row.RangeName1,
-        Languege.ChineseTraditional => row.RangeName2,
-        _ => row.RangeName,
+        Languege.Chinese => 1,
+        Languege.ChineseTraditional => 2,
+        _ => 0,
     };
 
     /// <summary>The index of a video-suit row whose suit is not unlocked yet, or -1 when every one is.</summary>
@@ -123,12 +124,7 @@ public static partial class MyinfoData
         var rows = gameData._PushTextConfigure;
         if (rows.Length == 0) return "";
         var row = rows[random.Next(0, rows.Length)];
-        return GlobalPersistanceData.Instance.CurrentLanguage.Value switch
-        {
-            Languege.Chinese => row.pushtext2,
-            Languege.ChineseTraditional => row.pushtext3,
-            _ => row.pushtext1,
-        } ?? "";
+        return row.Cell(NativeColumn(GlobalPersistanceData.Instance.CurrentLanguage.Value)) ?? "";
     }
 
     /// <summary>The task descriptions, text ids 119 to 143, in the current language.</summary>
