@@ -11,6 +11,9 @@ public sealed class MainMenuUICtrl : Behaviour
 {
     public static MainMenuUICtrl? Instance { get; private set; }
 
+    /// <summary>The text id of the play label ("Play").</summary>
+    private const int PlayTextId = 1100;
+
     /// <summary>The menu's canvas group: opacity, and whether it takes and blocks touches.</summary>
     public float alpha;
     public bool interactable, blocksRaycasts;
@@ -39,10 +42,14 @@ public sealed class MainMenuUICtrl : Behaviour
     {
         if (alpha <= 0) return;
         var input = Scene.Input;
-        if (interactable && (input.WasPressed(Key.Enter) || input.WasPressed(Key.Space))) OnPlay();
         var screen = Scene.Screen;
-        Scene.Draw.Text("Enter: play", new Vector2(screen.Width * 0.5f, screen.Height * 0.85f), 28 * screen.UiScale, -50,
-            Rgba.White.Fade(alpha), TextAlign.Centre);
+        var labelAt = new Vector2(screen.Width * 0.5f, screen.Height * 0.85f);
+        // Until the menu screen exists, a key or a tap on the play label starts the round.
+        var tapped = input.PointerPressed && MathF.Abs(input.Pointer.Y - labelAt.Y) < 40 * screen.UiScale;
+        if (interactable && (tapped || input.WasPressed(Key.Enter) || input.WasPressed(Key.Space))) OnPlay();
+        var language = GlobalPersistanceData.Instance.CurrentLanguage.Value;
+        Scene.Draw.Text(MyinfoData.getText(PlayTextId, language), labelAt, 28 * screen.UiScale, -50,
+            Rgba.White.Fade(alpha), TextAlign.Centre, language: LanguageTags.Of(language));
     }
 
     /// <summary>The play button.</summary>
