@@ -204,3 +204,86 @@ public class TerritoryBenchmarks
         return e;
     }
 }
+
+/// <summary>
+/// One frame of trail laying on the full map: 30 heads each step into a fresh cell (their row is
+/// emptied again when they wrap round, once every 80 frames). Goal: a few microseconds per frame,
+/// nothing allocated.
+/// </summary>
+[MemoryDiagnoser]
+public class TrailStepBenchmarks
+{
+    private const int Heads = 30, Left = 30, Right = 110;
+    private static readonly MapRow Map1 = new("map1", 136, 108, 89);
+
+    private MapTools _grid = null!;
+    private Systems _systems = null!;
+    private readonly GameEntity[] _heads = new GameEntity[Heads];
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        var scene = new Scene();
+        GameScene.Current = scene;
+        _grid = scene.Create(MapTools.ObjectName).AddComponent<MapTools>();
+        MapTools.instance = _grid;
+        AIActionCtrl.instance = null;
+        var task = _grid.BuildGrid(Map1);
+        while (task is { IsRunning: true }) scene.Step();
+        var contexts = new Contexts();
+        for (var i = 0; i < Heads; i++)
+        {
+            var at = new Vector2(Left, 10 + 3 * i);
+            var e = contexts.game.CreateEntity();
+            e.isPlayer = true;
+            e.AddID(i + 1);
+            e.AddName("P");
+            e.AddPosition(HexGrid.CellCentre(Left, 10 + 3 * i));
+            e.AddPlayerLocation(at);
+            e.AddPlayerInHome(false);
+            e.AddPlayerStartEnd(at, at);
+            e.AddSignBoundary(at, at, at, at);
+            e.AddSignCount(0);
+            e.AddTrailRadius(0.9f * MapSetting.hexagonLength);
+            e.AddNoHealth(false);
+            e.AddKillByWho(0, "");
+            e.AddKillCount(0);
+            e.AddMove(true);
+            _heads[i] = e;
+        }
+        _systems = new Systems()
+            .Add(new PlayerSignSystem(contexts))
+            .Add(new CaptureSystem(contexts))
+            .Add(new PlayerOccupationSystem1(contexts));
+    }
+
+    [Benchmark]
+    public int Frame()
+    {
+        for (var i = 0; i < Heads; i++)
+        {
+            var h = _heads[i];
+            var at = h.playerLocation.value;
+            int x = (int)at.X, y = (int)at.Y;
+            if (x == Right)
+            {
+                ClearRow(y);
+                h.ReplacePlayerLocation(new Vector2(Left, y));
+                x = Left;
+            }
+            h.ReplacePosition(HexGrid.CellCentre(x + 1, y));
+        }
+        _systems.Execute();
+        return _heads[0].signCount.value;
+    }
+
+    private void ClearRow(int y)
+    {
+        for (var x = Left; x <= Right; x++)
+        {
+            var c = _grid.getMapes(x, y);
+            (c.mapType, c.signID) = ((int)MapType.empty, 0);
+            _grid.setMapsStatus(x, y, c);
+        }
+    }
+}
