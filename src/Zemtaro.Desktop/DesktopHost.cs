@@ -58,6 +58,7 @@ internal sealed class DesktopHost : IDisposable
     {
         Scene.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         RaylibInput.Poll(Scene.Input);
+        Scene.SetFocus(Raylib.IsWindowFocused());
         Scene.Advance(Raylib.GetFrameTime());
         _audio?.Update();
         _renderer.DrawFrame(Scene, capturePath);

@@ -15,6 +15,8 @@ namespace Zemtaro.Engine;
 /// Start, Update or task steps; at the end of the step each of its behaviours runs OnDisable (if it was
 /// enabled) and then <see cref="OnDestroy"/> (if it had woken), object by object, parents before children.</item>
 /// </list>
+/// <see cref="OnApplicationFocus"/> runs on every awake behaviour of an active object when the host's
+/// window gains or loses focus, outside the step.
 /// An exception thrown by a callback or task is logged and the step goes on.
 /// </summary>
 public abstract class Behaviour : Component
@@ -52,6 +54,9 @@ public abstract class Behaviour : Component
 
     protected virtual void OnDestroy() { }
 
+    /// <summary>The application's window gained (<paramref name="focused"/> true) or lost focus.</summary>
+    protected virtual void OnApplicationFocus(bool focused) { }
+
     internal void Run(Callback c)
     {
         switch (c)
@@ -62,6 +67,8 @@ public abstract class Behaviour : Component
             case Callback.Update: Update(); break;
             case Callback.OnDisable: OnDisable(); break;
             case Callback.OnDestroy: OnDestroy(); break;
+            case Callback.FocusGained: OnApplicationFocus(true); break;
+            case Callback.FocusLost: OnApplicationFocus(false); break;
         }
     }
 
@@ -80,4 +87,4 @@ public abstract class Behaviour : Component
     public void StopTask(FrameTask? task) => task?.Stop();
 }
 
-internal enum Callback { Awake, OnEnable, Start, Update, OnDisable, OnDestroy }
+internal enum Callback { Awake, OnEnable, Start, Update, OnDisable, OnDestroy, FocusGained, FocusLost }

@@ -68,6 +68,23 @@ public sealed class Scene
         return steps;
     }
 
+    /// <summary>Whether the host's window has the focus; it starts focused.</summary>
+    public bool Focused { get; private set; } = true;
+
+    /// <summary>The host reports the window's focus; a change reaches every awake, active behaviour.</summary>
+    public void SetFocus(bool focused)
+    {
+        if (focused == Focused) return;
+        Focused = focused;
+        var n = _behaviours.Count;
+        for (var i = 0; i < n; i++)
+        {
+            var b = _behaviours[i];
+            if (b.Awoken && !b.GameObject.Destroyed && b.GameObject.ActiveInHierarchy)
+                Call(b, focused ? Callback.FocusGained : Callback.FocusLost);
+        }
+    }
+
     /// <summary>Runs one fixed step.</summary>
     public void Step()
     {

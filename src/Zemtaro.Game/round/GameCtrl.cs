@@ -116,8 +116,8 @@ public sealed partial class GameCtrl : Behaviour
         system.Cleanup();
     }
 
-    /// <summary>The host tells the controller when the window gains or loses focus; only a regain acts.</summary>
-    public void OnApplicationFocus(bool focus)
+    /// <summary>The window gained or lost focus; only a regain acts.</summary>
+    protected override void OnApplicationFocus(bool focus)
     {
         if (focus) StartTask(SetGameStatusAfter(0.5f));
     }

@@ -9,6 +9,17 @@ public class CallbackOrderTests
     public static TheoryData<string, Script, string> Cases => new()
     {
         {
+            "focus changes reach awake, active behaviours once per change",
+            (s, log) =>
+            {
+                Probe.On(s.Create("a"), "a", log);
+                var hidden = s.Create("b"); hidden.SetActive(false); Probe.On(hidden, "b", log);
+                log.Add("|");
+                s.SetFocus(true); s.SetFocus(false); s.SetFocus(false); s.SetFocus(true);
+            },
+            "a.Awake a.OnEnable | a.FocusLost a.FocusGained"
+        },
+        {
             "added to an active object: wakes at once, starts before its first update",
             (s, log) => { Probe.On(s.Create("a"), "a", log); log.Add("|"); s.Step(); s.Step(); },
             "a.Awake a.OnEnable | a.Start a.Update a.Update"

@@ -26,4 +26,5 @@ public sealed class Probe : Behaviour
     protected override void Update() { Write("Update"); OnUpdate?.Invoke(this); }
     protected override void OnDisable() => Write("OnDisable");
     protected override void OnDestroy() => Write("OnDestroy");
+    protected override void OnApplicationFocus(bool focused) => Write(focused ? "FocusGained" : "FocusLost");
 }
