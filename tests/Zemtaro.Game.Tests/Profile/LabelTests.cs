@@ -41,6 +41,8 @@ public sealed class LabelTests : ProfileFixture
     [Fact]
     public void IdZeroLeavesTheLabelAsAuthoredAndALanguageChangeWaitsForTheNextSet()
     {
+        // The profile starts in the machine's language; this test starts in English wherever it runs.
+        GlobalPersistanceData.SetCurrentLanguage(Languege.English);
         var view = Label(0, out var ctrl);
         view.text = "authored";
         Scene.Step();
@@ -71,6 +73,7 @@ public sealed class LabelTests : ProfileFixture
     [Fact]
     public void WithoutAFontHolderLabelsGetTheDefaultFontAndALogLine()
     {
+        GlobalPersistanceData.SetCurrentLanguage(Languege.English);
         _fonts.GameObject.Destroy();
         Scene.Step();
         var view = Label(1, out _);

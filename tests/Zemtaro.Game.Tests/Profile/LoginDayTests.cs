@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zemtaro.Game.Tests.Profile;
 
 [Collection(ProfileSingletons.Name)]
@@ -40,7 +42,7 @@ public sealed class LoginDayTests : ProfileFixture
         Stores.Preferences.SetString(SeriesDay.lastLogIn, "2024-2-2");
         Stores.Preferences.SetInt(SeriesDay.consecutiveLogInNum, 5);
         Assert.Equal(0, SeriesDay.Instance.GetConsecutiveLogInNum());
-        Assert.Equal(Now.ToString("yyyyMMdd"), Stores.Preferences.GetString(SeriesDay.lastLogIn));
+        Assert.Equal(Now.ToString("yyyyMMdd", CultureInfo.InvariantCulture), Stores.Preferences.GetString(SeriesDay.lastLogIn));
         Assert.Equal(0, SeriesDay.Instance.CheckLastLogIn());
         Assert.NotEmpty(Errors);
     }

@@ -1,4 +1,5 @@
 using R3;
+using Zemtaro.Engine;
 
 namespace Zemtaro.Game.Tests.Profile;
 
@@ -9,8 +10,8 @@ public sealed class ObservableTests : ProfileFixture
     public void SubscribersHearTheCurrentValueThenEachChangeInOrderBeforeTheSave()
     {
         var heard = new List<string>();
-        using var first = Profile.CoinCount.Subscribe(v => heard.Add("a" + v + " saved " + Stores.Save.Get("CoinCount", -1)));
-        using var second = Profile.CoinCount.Subscribe(v => heard.Add("b" + v));
+        using var first = Profile.CoinCount.Subscribe(v => heard.Add($"a{Num.Text(v)} saved {Num.Text(Stores.Save.Get("CoinCount", -1))}"));
+        using var second = Profile.CoinCount.Subscribe(v => heard.Add("b" + Num.Text(v)));
         GlobalPersistanceData.AddCoin(5);
         GlobalPersistanceData.AddCoin(0); // equal value: nobody is told
         Assert.Equal(["a0 saved -1", "b0", "a5 saved -1", "b5"], heard);
