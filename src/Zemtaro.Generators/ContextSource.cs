@@ -143,6 +143,7 @@ internal sealed class ContextSource(ContextModel mark, IReadOnlyList<ComponentMo
         {
             s.Append("    public void ").Append(op).Append(k.Kind).Append('(').Append(parameters).AppendLine(")");
             s.AppendLine("    {");
+            s.Append("        if (!Can").Append(op).Append('(').Append(index).AppendLine(")) return;");
             s.Append("        var component = CreateComponent<").Append(k.FullName).Append(">(").Append(index).AppendLine(");");
             foreach (var f in k.Fields)
                 s.Append("        component.").Append(EntityGenerator.Escape(f.Name)).Append(" = ").Append(Parameter(f)).AppendLine(";");

@@ -73,12 +73,7 @@ public abstract class Entity
     public void AddComponent(int index, IComponent component)
     {
         ArgumentNullException.ThrowIfNull(component);
-        if (!CheckChange("add", index)) return;
-        if (_slots[index] != null)
-        {
-            Refuse("add", index, "it is already there");
-            return;
-        }
+        if (!CanAdd(index)) return;
         _slots[index] = component;
         _owner.ComponentAdded(this, index, component);
     }
@@ -87,7 +82,7 @@ public abstract class Entity
     public void ReplaceComponent(int index, IComponent component)
     {
         ArgumentNullException.ThrowIfNull(component);
-        if (!CheckChange("replace", index)) return;
+        if (!CanReplace(index)) return;
         var previous = _slots[index];
         if (previous == null)
         {
@@ -99,6 +94,21 @@ public abstract class Entity
         _owner.ComponentReplaced(this, index, previous, component);
         if (!ReferenceEquals(previous, component)) ReturnToPool(index, previous);
     }
+
+    /// <summary>
+    /// Whether an add of kind <paramref name="index"/> would be taken; a refusal is logged here. Accessors ask
+    /// before they draw a record, so a refused change leaves the pool as it was.
+    /// </summary>
+    protected bool CanAdd(int index)
+    {
+        if (!CheckChange("add", index)) return false;
+        if (_slots[index] == null) return true;
+        Refuse("add", index, "it is already there");
+        return false;
+    }
+
+    /// <summary>Whether a replace of kind <paramref name="index"/> would be taken; a refusal is logged here.</summary>
+    protected bool CanReplace(int index) => CheckChange("replace", index);
 
     public void RemoveComponent(int index)
     {

@@ -78,6 +78,29 @@ public class AccessorTests
         Assert.NotSame(record, b.killByWho);
     }
 
+    // A refused change must not draw on the pool: the record it would have taken stays next in line.
+    [Fact]
+    public void ARefusedAddOrReplaceLeavesThePoolAsItWas()
+    {
+        var holder = _game.CreateEntity();
+        holder.AddKillByWho(0, "held");
+        var a = _game.CreateEntity();
+        var gone = _game.CreateEntity();
+        gone.Destroy();
+        a.AddKillByWho(3, "wall");
+        var record = a.killByWho;
+        a.RemoveKillByWho();
+
+        holder.AddKillByWho(1, "twice");
+        gone.AddKillByWho(2, "destroyed");
+        gone.ReplaceKillByWho(2, "destroyed");
+
+        var next = _game.CreateEntity();
+        next.AddKillByWho(4, "next");
+        Assert.Same(record, next.killByWho);
+        Assert.Equal((0, "held"), (holder.killByWho.killerID, holder.killByWho.killerName));
+    }
+
     [Fact]
     public void FlagsShareOneRecordAndMatchersAreCached()
     {
