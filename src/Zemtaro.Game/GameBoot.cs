@@ -18,5 +18,6 @@ public static class GameBoot
         scene.Create("HeadMarkers").AddComponent<HeadMarkers>();
         scene.Create("MainMenuUI").AddComponent<MainMenuUICtrl>();
         scene.Create("FirstInGameUI").AddComponent<FirstInGameUICtrl>();
+        scene.Create("RoundEndStandIn").AddComponent<RoundEndStandIn>();
     }
 }
