@@ -18,7 +18,6 @@ namespace Zemtaro.Bench;
 public class TerritoryBenchmarks
 {
     private const int A = 1;
-    private static readonly MapRow Map1 = new("map1", 136, 108, 89);
 
     private MapTools _grid = null!;
     private Contexts _contexts = null!;
@@ -36,13 +35,7 @@ public class TerritoryBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        var scene = new Scene();
-        GameScene.Current = scene;
-        _grid = scene.Create(MapTools.ObjectName).AddComponent<MapTools>();
-        MapTools.instance = _grid;
-        AIActionCtrl.instance = null;
-        var task = _grid.BuildGrid(Map1);
-        while (task is { IsRunning: true }) scene.Step();
+        _grid = Map1Grid.Build();
         _contexts = new Contexts();
         var cx = (int)_grid.mapCenter.X;
         (_y0, _y1) = (15, 92);
@@ -214,7 +207,6 @@ public class TerritoryBenchmarks
 public class TrailStepBenchmarks
 {
     private const int Heads = 30, Left = 30, Right = 110;
-    private static readonly MapRow Map1 = new("map1", 136, 108, 89);
 
     private MapTools _grid = null!;
     private Systems _systems = null!;
@@ -223,13 +215,7 @@ public class TrailStepBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        var scene = new Scene();
-        GameScene.Current = scene;
-        _grid = scene.Create(MapTools.ObjectName).AddComponent<MapTools>();
-        MapTools.instance = _grid;
-        AIActionCtrl.instance = null;
-        var task = _grid.BuildGrid(Map1);
-        while (task is { IsRunning: true }) scene.Step();
+        _grid = Map1Grid.Build();
         var contexts = new Contexts();
         for (var i = 0; i < Heads; i++)
         {
@@ -285,5 +271,21 @@ public class TrailStepBenchmarks
             (c.mapType, c.signID) = ((int)MapType.empty, 0);
             _grid.setMapsStatus(x, y, c);
         }
+    }
+}
+
+/// <summary>The shipped map, built in a scene of its own, as the territory benchmarks start from.</summary>
+internal static class Map1Grid
+{
+    public static MapTools Build()
+    {
+        var scene = new Scene();
+        GameScene.Current = scene;
+        var grid = scene.Create(MapTools.ObjectName).AddComponent<MapTools>();
+        MapTools.instance = grid;
+        AIActionCtrl.instance = null;
+        var task = grid.initMap("map1");
+        while (task is { IsRunning: true }) scene.Step();
+        return grid;
     }
 }
