@@ -15,6 +15,7 @@ public static class GameBoot
         scene.Create("FPSCtrl").AddComponent<FPSCtrl>();
         scene.Create("GameCtrl").AddComponent<GameCtrl>();
         scene.Create("MapPreview").AddComponent<MapPreview>();
+        scene.Create("HeadTurning").AddComponent<HeadTurning>();
         scene.Create("HeadMarkers").AddComponent<HeadMarkers>();
         scene.Create("MainMenuUI").AddComponent<MainMenuUICtrl>();
         scene.Create("FirstInGameUI").AddComponent<FirstInGameUICtrl>();

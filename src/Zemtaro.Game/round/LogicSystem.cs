@@ -25,8 +25,8 @@ public sealed class LogicSystem : Feature
         Slot(new PendingSystem("CameraDrawSystem"));
         Slot(new PendingSystem("GasActionSystem"));
         Slot(new PendingSystem("GasKillSystem"));
-        Slot(new PendingSystem("AISystem1"));
-        Slot(new PendingSystem("AIInHomeSystem"));
+        Slot(new AISystem1(contexts));
+        Slot(new AIInHomeSystem(contexts));
         Slot(new PendingSystem("AIRankSystem"));
         Slot(new PendingSystem("UpdateCameraBoundary"));
         Slot(new PendingSystem("CreatePropTickSystem"));
@@ -42,7 +42,7 @@ public sealed class LogicSystem : Feature
         Slot(new LianShaSystem(contexts));
         Slot(new BornTimeSystem(contexts));
         Slot(new NoHealthSystem(contexts));
-        Slot(new PendingSystem("AIRebuildSystem"));
+        Slot(new AIRebuildSystem(contexts));
         Slot(new DestroyDisplayObjectSystem(contexts));
         Slot(new DestroySystem(contexts));
     }

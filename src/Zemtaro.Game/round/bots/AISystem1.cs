@@ -1,0 +1,90 @@
+using System.Numerics;
+using Zemtaro.Engine;
+using Zemtaro.Engine.Entities;
+
+namespace Zemtaro.Game;
+
+/// <summary>
+/// The bot brain. Each frame every bot's think counter drops by one; a bot whose counter is out thinks
+/// and restarts it from its period, so the bots of a batch take turns and about one thinks per frame.
+/// A living bot's think runs the five steps of its state machine; a dead bot's think runs down its
+/// respawn wait, which stands still while the local player's death is pending.
+/// </summary>
+public sealed partial class AISystem1 : IInitializeSystem, IExecuteSystem
+{
+    private const float s = MapSetting.hexagonLength;
+
+    private readonly Group<GameEntity> _players;
+
+    // Scratch of one think; nothing carries from one bot to the next.
+    private Vector2 localPosition, nearPosition, inHomeNearPosition;
+
+    public AISystem1(Contexts contexts) => _players = contexts.game.GetGroup(GameMatcher.Player);
+
+    public void Initialize() { }
+
+    public void Execute()
+    {
+        var switches = AIActionCtrl.instance;
+        foreach (var bot in _players.GetEntities())
+        {
+            if (!bot.isAI || bot.isNovice) continue;
+            if (!switches.AIAction)
+            {
+                bot.ReplaceSpeed(0);
+                continue;
+            }
+            if (bot.speed.speed == 0) bot.ReplaceSpeed(s * AdMgr.GameMoveSpeed);
+            if (bot.aICurrentTick.value > 0)
+            {
+                bot.ReplaceAICurrentTick(bot.aICurrentTick.value - 1);
+                continue;
+            }
+            aiUpdate(bot, switches);
+            bot.ReplaceAICurrentTick(bot.aITick.value);
+        }
+    }
+
+    private void aiUpdate(GameEntity bot, AIActionCtrl switches)
+    {
+        if (!bot.noHealth.noHealth && bot.move.value)
+        {
+            attackAiSign(bot);
+            attackSign(bot);
+            attackCapture(bot);
+            moveBySelf(bot);
+            moveBack(bot);
+            if (bot.iD.id == switches.id && !switches.isAILog) Log.Error(ActionName(bot.aIAction.value));
+        }
+        else if (bot.noHealth.noHealth && !bot.isAIRebuild && !GameCtrl.inReviving)
+        {
+            var config = bot.aINewConfig;
+            config.currentWaitTime -= bot.aITick.value;
+            if (config.currentWaitTime <= 0)
+            {
+                config.currentWaitTime = config.waitTime;
+                bot.isAIRebuild = true;
+            }
+        }
+    }
+
+    private static string ActionName(AIActionType action) => action switch
+    {
+        AIActionType.none => nameof(AIActionType.none),
+        AIActionType.inHome => nameof(AIActionType.inHome),
+        AIActionType.moveForward => nameof(AIActionType.moveForward),
+        AIActionType.moveBack => nameof(AIActionType.moveBack),
+        AIActionType.attackSign => nameof(AIActionType.attackSign),
+        AIActionType.attackCapture => nameof(AIActionType.attackCapture),
+        AIActionType.attackAiSign => nameof(AIActionType.attackAiSign),
+        _ => Num.Text((int)action),
+    };
+
+    /// <summary>The local player, or null when there is none.</summary>
+    private GameEntity? Human()
+    {
+        foreach (var p in _players.GetEntities())
+            if (p.hasID && p.iD.id == MyinfoData.ID) return p;
+        return null;
+    }
+}
