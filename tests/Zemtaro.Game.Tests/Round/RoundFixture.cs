@@ -84,6 +84,7 @@ public abstract class RoundFixture : IDisposable
         GameCtrl.curPropIndex = 0;
         GameCtrl.wallSingleMat = null;
         GameCtrl.wallSingleMesh = null;
+        AIActionCtrl.instance = null;
     }
 
     public void Dispose()
@@ -95,6 +96,7 @@ public abstract class RoundFixture : IDisposable
         Log.Sink = _previousSink;
         GlobalPersistanceData.Forget();
         MapTools.instance = null;
+        AIActionCtrl.instance = null;
         GC.SuppressFinalize(this);
     }
 }

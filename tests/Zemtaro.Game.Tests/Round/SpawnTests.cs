@@ -22,6 +22,8 @@ public class SpawnTests : RoundFixture
     [Fact]
     public void BatchesNumberBotsInLevelOrderAndThinkInTurn()
     {
+        // the brain switched off keeps every counter where creation put it
+        AIActionCtrl.instance.AIAction = false;
         StartBackgroundRound();
         var first = Players;
         var n = BotTotal;
