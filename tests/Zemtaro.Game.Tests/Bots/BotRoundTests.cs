@@ -1,0 +1,88 @@
+using Zemtaro.Game.Tests.Map;
+using Zemtaro.Game.Tests.Round;
+
+namespace Zemtaro.Game.Tests.Bots;
+
+[Collection(GridSingletons.Name)]
+public class BotRoundTests : RoundFixture
+{
+    private int LandOf(int id)
+    {
+        var n = 0;
+        foreach (var c in Grid.mapes)
+            if (LandCells.IsLandOf(c, id)) n++;
+        return n;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADeadBotComesBackOnFreshLandOrInBattlegroundsStaysGone(bool battlegrounds)
+    {
+        StartBackgroundRound();
+        if (battlegrounds) GlobalPersistanceData.SetCurrentGameModel(GameModel.Battlegrounds);
+        var keys = new List<string>();
+        void Answer(string key, Game.Map cell) => keys.Add(key);
+        GameEvent.evtGetRandomPositionSuccess.AddListener(Answer);
+        try
+        {
+            var bot = Player(4);
+            bot.ReplaceKillByWho(-1, "wall");
+            bot.ReplaceNoHealth(true);
+            Step();
+            Assert.Equal(0, LandOf(4));
+            var frames = 0;
+            for (; frames < 600 && (battlegrounds ? bot.IsEnabled : bot.noHealth.noHealth); frames++) Step();
+            if (battlegrounds)
+            {
+                Assert.DoesNotContain(Players, p => p.iD.id == 4);
+                Assert.Empty(keys);
+                return;
+            }
+            // the wait of three seconds ran down one period per think, then the bot asked under its own key
+            Assert.InRange(frames, 150, 260);
+            Assert.Equal(["4_x"], keys);
+            Assert.True(bot.move.value);
+            Assert.False(bot.isAIRebuild);
+            Assert.Equal(7, bot.holdSize.size);
+            Assert.Equal(7, LandOf(4));
+        }
+        finally
+        {
+            GameEvent.evtGetRandomPositionSuccess.RemoveListener(Answer);
+        }
+    }
+
+    /// <summary>
+    /// The background round with the brain and smooth turning for well over a minute: bots wander out,
+    /// come home with land, hunt trails, die and return. Every head holds exactly the land it counts.
+    /// </summary>
+    [Fact]
+    public void BotsCaptureLandInALongRoundAndEveryHeadHoldsWhatItCounts()
+    {
+        StartBackgroundRound();
+        Scene.Create("HeadTurning").AddComponent<HeadTurning>();
+        var n = BotTotal;
+        var (most, deaths, returns) = (0, 0, 0);
+        var wasDead = new bool[n + 1];
+        for (var frame = 1; frame <= 5000; frame++)
+        {
+            Step();
+            foreach (var p in Players)
+            {
+                var id = p.iD.id;
+                most = Math.Max(most, p.holdSize.size);
+                if (p.noHealth.noHealth && !wasDead[id]) deaths++;
+                if (!p.noHealth.noHealth && wasDead[id]) returns++;
+                wasDead[id] = p.noHealth.noHealth;
+            }
+            if (frame % 25 != 0) continue;
+            foreach (var p in Players)
+                Assert.True(p.holdSize.size == LandOf(p.iD.id), $"frame {frame}: bot {p.iD.id} counts {p.holdSize.size} cells and holds {LandOf(p.iD.id)}");
+        }
+        Assert.Equal(n, Players.Length);
+        Assert.True(most > 200, $"the largest land held was {most} cells");
+        Assert.True(deaths > 0 && returns > 0, $"deaths {deaths}, returns {returns}");
+        Assert.DoesNotContain(Errors, e => e.Contains("dirc", StringComparison.Ordinal) || e.Contains("zero", StringComparison.Ordinal));
+    }
+}

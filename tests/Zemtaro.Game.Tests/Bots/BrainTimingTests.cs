@@ -1,0 +1,78 @@
+using Zemtaro.Game.Tests.Map;
+
+namespace Zemtaro.Game.Tests.Bots;
+
+[Collection(GridSingletons.Name)]
+public class BrainTimingTests
+{
+    private const string Picture = "A. B. C. .. ..|.. .. .. .. ..|.. .. .. .. ..";
+
+    [Fact]
+    public void BotsOfABatchThinkOnSuccessiveFramesEachOnceEveryPeriod()
+    {
+        using var arena = BotArena.Make(Picture);
+        var bots = new[] { arena.Bot('A', 0, 2, AIActionType.inHome), arena.Bot('B', 1, 2, AIActionType.inHome), arena.Bot('C', 2, 2, AIActionType.inHome) };
+        for (var k = 0; k < 3; k++)
+        {
+            bots[k].ReplaceAITick(3);
+            bots[k].ReplaceAICurrentTick(k + 1);
+        }
+        var brain = new AISystem1(arena.Contexts);
+        var thinks = bots.Select(_ => new List<int>()).ToArray();
+        for (var frame = 1; frame <= 12; frame++)
+        {
+            brain.Execute();
+            for (var k = 0; k < 3; k++)
+                if (bots[k].aICurrentTick.value == 3) thinks[k].Add(frame);
+        }
+        Assert.Equal([2, 6, 10], thinks[0]);
+        Assert.Equal([3, 7, 11], thinks[1]);
+        Assert.Equal([4, 8, 12], thinks[2]);
+    }
+
+    [Fact]
+    public void SwitchedOffBotsStandStillAndTheirCountersWait()
+    {
+        using var arena = BotArena.Make(Picture);
+        var bot = arena.Bot('A', 0, 2, AIActionType.inHome);
+        bot.ReplaceAICurrentTick(5);
+        var brain = new AISystem1(arena.Contexts);
+        AIActionCtrl.instance.AIAction = false;
+        brain.Execute();
+        brain.Execute();
+        Assert.Equal((0f, 5f), (bot.speed.speed, bot.aICurrentTick.value));
+        AIActionCtrl.instance.AIAction = true;
+        brain.Execute();
+        Assert.Equal((MapSetting.hexagonLength * AdMgr.GameMoveSpeed, 4f), (bot.speed.speed, bot.aICurrentTick.value));
+    }
+
+    [Theory]
+    [InlineData(false, 6)]
+    [InlineData(true, -1)]
+    public void ADeadBotsWaitRunsDownByItsPeriodPerThinkUnlessThePlayersDeathIsPending(bool reviving, int rebuiltOnThink)
+    {
+        using var arena = BotArena.Make(Picture);
+        var bot = arena.Bot('A', 0, 2, AIActionType.moveForward);
+        bot.ReplaceAITick(20);
+        bot.ReplaceNoHealth(true);
+        var brain = new AISystem1(arena.Contexts);
+        var previous = GameCtrl.inReviving;
+        GameCtrl.inReviving = reviving;
+        try
+        {
+            var think = 0;
+            for (var frame = 0; frame < 21 * 10 && !bot.isAIRebuild; frame++)
+            {
+                if (bot.aICurrentTick.value == 0) think++;
+                brain.Execute();
+            }
+            Assert.Equal(rebuiltOnThink, bot.isAIRebuild ? think : -1);
+            // the wait is reloaded for the next death
+            Assert.Equal(120f, bot.aINewConfig.currentWaitTime);
+        }
+        finally
+        {
+            GameCtrl.inReviving = previous;
+        }
+    }
+}
