@@ -79,13 +79,19 @@ public sealed partial class GameCtrl
         ai.AddAIAngleType(AIRandomAngleType.none);
         ai.AddAISignTarget(System.Numerics.Vector2.Zero);
         ai.AddAIAction(AIActionType.inHome);
+        SetAIConfig(ai, row);
+        ai.AddAITarget(System.Numerics.Vector2.Zero);
+        ai.AddAIGoHomePoint(MapTools.nullMap);
+    }
+
+    /// <summary>A bot's tuning from its level row: numbers as decimals, the respawn wait in frames.</summary>
+    public static void SetAIConfig(GameEntity ai, AIConfigure1? row)
+    {
         var wait = Num.Float(row?.waitTime) * FPSCtrl.FPS;
-        ai.AddAINewConfig(Num.Float(row?.signCount), Num.Float(row?.signAttackDistance), Num.Float(row?.signMoveBack),
+        ai.ReplaceAINewConfig(Num.Float(row?.signCount), Num.Float(row?.signAttackDistance), Num.Float(row?.signMoveBack),
             Num.Float(row?.captureDistance), Num.Float(row?.captureEscapeDistance), Num.Float(row?.captureMoveBack),
             Num.Float(row?.moveMinDistance), Num.Float(row?.moveMaxDistance), wait, wait, Flag(row?.gotoPlayer),
             Num.Float(row?.size), Num.Float(row?.aiSignDistance), Num.Float(row?.aiSignAngle));
-        ai.AddAITarget(System.Numerics.Vector2.Zero);
-        ai.AddAIGoHomePoint(MapTools.nullMap);
     }
 
     /// <summary>A boolean cell: "1" or "true" (any case) is on.</summary>

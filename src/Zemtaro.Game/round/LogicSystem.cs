@@ -27,7 +27,7 @@ public sealed class LogicSystem : Feature
         Slot(new PendingSystem("GasKillSystem"));
         Slot(new AISystem1(contexts));
         Slot(new AIInHomeSystem(contexts));
-        Slot(new PendingSystem("AIRankSystem"));
+        Slot(new AIRankSystem(contexts));
         Slot(new PendingSystem("UpdateCameraBoundary"));
         Slot(new PendingSystem("CreatePropTickSystem"));
         Slot(new PendingSystem("CreatePropSystem"));
