@@ -65,6 +65,9 @@ public class BotRoundTests : RoundFixture
         var n = BotTotal;
         var (most, deaths, returns) = (0, 0, 0);
         var wasDead = new bool[n + 1];
+        // frames a living bot has spent on its own land still on its way home
+        var circling = new int[n + 1];
+        var longestCircling = 0;
         for (var frame = 1; frame <= 5000; frame++)
         {
             Step();
@@ -75,6 +78,9 @@ public class BotRoundTests : RoundFixture
                 if (p.noHealth.noHealth && !wasDead[id]) deaths++;
                 if (!p.noHealth.noHealth && wasDead[id]) returns++;
                 wasDead[id] = p.noHealth.noHealth;
+                var lost = !p.noHealth.noHealth && p.playerInHome.value && p.aIAction.value == AIActionType.moveBack;
+                circling[id] = lost ? circling[id] + 1 : 0;
+                longestCircling = Math.Max(longestCircling, circling[id]);
             }
             if (frame % 25 != 0) continue;
             foreach (var p in Players)
@@ -83,6 +89,7 @@ public class BotRoundTests : RoundFixture
         Assert.Equal(n, Players.Length);
         Assert.True(most > 200, $"the largest land held was {most} cells");
         Assert.True(deaths > 0 && returns > 0, $"deaths {deaths}, returns {returns}");
+        Assert.True(longestCircling <= n + 1, $"a bot stayed on its land on the way home for {longestCircling} frames");
         Assert.DoesNotContain(Errors, e => e.Contains("dirc", StringComparison.Ordinal) || e.Contains("zero", StringComparison.Ordinal));
     }
 }

@@ -30,6 +30,9 @@ public class BrainDecisionTests
         { "attack ends", Picture(y3: ".. .. A. .. .. .. .. H."), 4, 3, AIActionType.attackSign, AIActionType.moveBack, 2, 3 },
         // a goal that is no longer own land is planned again
         { "goal lost", Picture(), 4, 3, AIActionType.moveBack, AIActionType.moveBack, 2, 3 },
+        // a bot sent home while standing on its land is home, and one standing on its goal keeps a heading
+        { "home already", Picture(), 2, 3, AIActionType.moveBack, AIActionType.inHome, -1, -1 },
+        { "on the goal", Picture(y3: ".. .. Ab .. .. .. .. .."), 2, 3, AIActionType.inHome, AIActionType.inHome, 2, 3 },
     };
 
     [Theory]
@@ -44,9 +47,10 @@ public class BrainDecisionTests
         brain.Execute();
 
         Assert.Equal(to, bot.aIAction.value);
+        Assert.Equal(1f, bot.nextDirection.nextDirc.Length(), 4);
         if (gx >= 0) Assert.Equal(new Vector2(gx, gy), bot.aIGoHomePoint.value.mapPosition);
         var goal = bot.aIGoHomePoint.value;
-        if (!goal.IsNull && to != AIActionType.moveForward)
+        if (!goal.IsNull && to is not (AIActionType.moveForward or AIActionType.inHome))
         {
             var toGoal = Vector3.Normalize(goal.worldPosition - bot.position.value);
             Assert.True(Vector3.Distance(toGoal, bot.nextDirection.nextDirc) < 1e-4f, $"{name}: not heading for its goal");

@@ -126,6 +126,13 @@ public sealed partial class AISystem1
                 if (FromTrailStart(bot) >= config.signMoveBack * s) goHome(bot);
                 break;
             case AIActionType.moveBack:
+                // Already standing on its land (back from a respawn, or sent home from inside it), the bot is
+                // home: no arrival will be reported, and steering for a cell it is on only circles it for good.
+                if (!outside)
+                {
+                    bot.ReplaceAIAction(AIActionType.inHome);
+                    break;
+                }
                 var goal = MapTools.instance.getMapes(bot.aIGoHomePoint.value.mapPosition);
                 if (!LandCells.IsLandOf(goal, bot.iD.id)) goHome(bot);
                 else KeepHeadingFor(bot, bot.aIGoHomePoint.value);
