@@ -20,27 +20,28 @@ public static class TerritoryKills
     /// </summary>
     public static void CutTrail(Group<GameEntity> players, GameEntity cutter, int ownerId)
     {
-        var all = players.GetEntities();
-        for (var i = 0; i < all.Length; i++)
-        {
-            var p = all[i];
-            if (!p.hasID || p.iD.id != ownerId || !IsAlive(p) || cutter.isInvincible || p.isInvincible) continue;
-            Kill(p, cutter);
-            return;
-        }
+        if (cutter.isInvincible) return;
+        var owner = FirstLiving(players, ownerId, spareProtected: true);
+        if (owner != null) Kill(owner, cutter);
     }
 
     /// <summary>A capture closes over a foreign trail: its living owner dies, protected or not.</summary>
     public static void CloseOverTrail(Group<GameEntity> players, GameEntity capturer, int ownerId)
     {
+        var owner = FirstLiving(players, ownerId, spareProtected: false);
+        if (owner != null) Kill(owner, capturer);
+    }
+
+    /// <summary>The first living player with that id, passing over protected ones when asked.</summary>
+    private static GameEntity? FirstLiving(Group<GameEntity> players, int id, bool spareProtected)
+    {
         var all = players.GetEntities();
         for (var i = 0; i < all.Length; i++)
         {
             var p = all[i];
-            if (!p.hasID || p.iD.id != ownerId || !IsAlive(p)) continue;
-            Kill(p, capturer);
-            return;
+            if (p.hasID && p.iD.id == id && IsAlive(p) && !(spareProtected && p.isInvincible)) return p;
         }
+        return null;
     }
 
     /// <summary>
