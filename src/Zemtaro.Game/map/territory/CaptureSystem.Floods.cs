@@ -72,11 +72,7 @@ public sealed partial class CaptureSystem
                 return;
         }
         var box = head.captureBoundary;
-        var at = cell.mapPosition;
-        if (at.X > box.maxX.X) box.maxX = at;
-        if (at.X < box.minX.X) box.minX = at;
-        if (at.Y > box.maxY.Y) box.maxY = at;
-        if (at.Y < box.minY.Y) box.minY = at;
+        LandCells.Widen(ref box.maxX, ref box.minX, ref box.maxY, ref box.minY, cell.mapPosition);
     }
 
     private void Take(int id, ref Map cell, int x, int y)

@@ -1,11 +1,22 @@
+using System.Numerics;
+
 namespace Zemtaro.Game;
 
-/// <summary>Tests on cells and cell boxes shared by the capture and the re-check.</summary>
+/// <summary>Tests on cells and cell boxes shared by the trail, the capture and the re-check.</summary>
 public static class LandCells
 {
     /// <summary>The cell is the head's land, with or without a trail over it.</summary>
     public static bool IsLandOf(in Map cell, int id) =>
         cell.mapType is (int)MapType.capture or (int)MapType.signAndCapture && cell.captureID == id;
+
+    /// <summary>Widens a box kept as its four outermost cells, in place, to take in the cell at <paramref name="at"/>.</summary>
+    public static void Widen(ref Vector2 maxX, ref Vector2 minX, ref Vector2 maxY, ref Vector2 minY, Vector2 at)
+    {
+        if (at.X > maxX.X) maxX = at;
+        if (at.X < minX.X) minX = at;
+        if (at.Y > maxY.Y) maxY = at;
+        if (at.Y < minY.Y) minY = at;
+    }
 }
 
 /// <summary>A rectangle of whole columns and rows, both ends included.</summary>

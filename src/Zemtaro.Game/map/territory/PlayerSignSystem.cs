@@ -129,9 +129,6 @@ public sealed class PlayerSignSystem : ReactiveSystem<GameEntity>
     {
         count++;
         var box = head.signBoundary;
-        if (position.X > box.maxX.X) box.maxX = position;
-        if (position.X < box.minX.X) box.minX = position;
-        if (position.Y > box.maxY.Y) box.maxY = position;
-        if (position.Y < box.minY.Y) box.minY = position;
+        LandCells.Widen(ref box.maxX, ref box.minX, ref box.maxY, ref box.minY, position);
     }
 }
