@@ -25,13 +25,24 @@ public static class Resources
         return File.Exists(path) ? path : null;
     }
 
-    /// <summary>The text of a content file, or null with a log line when it is missing.</summary>
+    /// <summary>The text of a content file, or null with a log line when it is missing or cannot be read.</summary>
     public static string? ReadText(string relativePath)
     {
         var path = Find(relativePath);
-        if (path != null) return File.ReadAllText(path);
-        Log.Error($"Resources: content \"{relativePath}\" not found under {ContentRoot}");
-        return null;
+        if (path == null)
+        {
+            Log.Error($"Resources: content \"{relativePath}\" not found under {ContentRoot}");
+            return null;
+        }
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Resources: content \"{relativePath}\" cannot be read ({error.Message})");
+            return null;
+        }
     }
 
     private static string FindRoot()

@@ -1,5 +1,6 @@
 namespace Zemtaro.Engine.Tests;
 
+[Collection(LogCapture.Name)]
 public sealed class ResourcesTests
 {
     [Theory]
@@ -22,6 +23,30 @@ public sealed class ResourcesTests
             File.WriteAllText(Path.Combine(folder, "secret.txt"), "s");
             Resources.ContentRoot = Path.Combine(folder, "content");
             Assert.Equal(found, Resources.Find(name) != null);
+        }
+        finally
+        {
+            Resources.ContentRoot = previous;
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void AFileThatCannotBeReadIsLoggedAndReadsAsMissing()
+    {
+        var folder = Directory.CreateTempSubdirectory("zemtaro-resources-").FullName;
+        var previous = Resources.ContentRoot;
+        try
+        {
+            var path = Path.Combine(folder, "locked.txt");
+            File.WriteAllText(path, "x");
+            Resources.ContentRoot = folder;
+            using var capture = new LogCapture();
+            // Held without sharing, the file cannot be opened a second time for reading.
+            using (new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+                Assert.Null(Resources.ReadText("locked.txt"));
+            Assert.Contains(capture.Errors, line => line.Contains("\"locked.txt\" cannot be read"));
+            Assert.Equal("x", Resources.ReadText("locked.txt"));
         }
         finally
         {
