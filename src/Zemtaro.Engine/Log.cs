@@ -4,8 +4,10 @@ namespace Zemtaro.Engine;
 public static class Log
 {
     /// <summary>Where lines go; the desktop host points this at the console and a file, tests at a list.</summary>
-    public static Action<string, bool> Sink { get; set; } = (line, isError) =>
-        (isError ? Console.Error : Console.Out).WriteLine(line);
+    public static Action<string, bool> Sink { get; set; } = ToConsole;
+
+    /// <summary>The sink a program starts with: errors to standard error, the rest to standard output.</summary>
+    public static void ToConsole(string line, bool isError) => (isError ? Console.Error : Console.Out).WriteLine(line);
 
     public static void Info(string message) => Sink(message, false);
 

@@ -27,14 +27,14 @@ internal static class DesktopLog
 
     public static void Stop()
     {
-        Log.Sink = (line, isError) => (isError ? Console.Error : Console.Out).WriteLine(line);
+        Log.Sink = Log.ToConsole;
         _file?.Dispose();
         _file = null;
     }
 
     private static void Write(string line, bool isError)
     {
-        (isError ? Console.Error : Console.Out).WriteLine(line);
+        Log.ToConsole(line, isError);
         try
         {
             _file?.WriteLine($"{DateTime.Now.ToString("HH:mm:ss.fff", System.Globalization.CultureInfo.InvariantCulture)} {(isError ? "ERROR" : "info ")} {line}");
