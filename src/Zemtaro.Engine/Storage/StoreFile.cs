@@ -112,7 +112,7 @@ public sealed class StoreFile : IDisposable
     /// <summary>Moves the file and its WAL companions to a free name beside it and says where.</summary>
     private static void MoveAside(string path, string reason)
     {
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        var stamp = WallClock.UtcNow().ToUniversalTime().ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
         var target = path + ".damaged-" + stamp;
         for (var n = 1; File.Exists(target); n++) target = path + ".damaged-" + stamp + "-" + Num.Text(n);
         File.Move(path, target);
