@@ -106,15 +106,13 @@ public sealed partial class AISystem1
     public static Vector2 getStartPosition(Vector2 p, GameEntity bot)
     {
         int x = (int)p.X, y = (int)p.Y;
-        var odd = HexGrid.IsOddColumn(x);
-        ReadOnlySpan<int> steps = odd
-            ? [0, 1, 0, -1, 1, 1, -1, 1, 1, 0, -1, 0]
-            : [0, 1, 0, -1, 1, 0, -1, 0, 1, -1, -1, -1];
         var tools = MapTools.instance;
         var id = bot.iD.id;
-        for (var k = 0; k < steps.Length; k += 2)
-            if (LandCells.IsLandOf(tools.Peek(x + steps[k], y + steps[k + 1]), id))
-                return new Vector2(x + steps[k], y + steps[k + 1]);
+        for (var n = 0; n < FloodOrder.Count; n++)
+        {
+            FloodOrder.Neighbour(x, y, n, out var nx, out var ny);
+            if (LandCells.IsLandOf(tools.Peek(nx, ny), id)) return new Vector2(nx, ny);
+        }
         return p;
     }
 
