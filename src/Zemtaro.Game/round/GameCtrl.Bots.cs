@@ -34,6 +34,14 @@ public sealed partial class GameCtrl
         ];
     }
 
+    /// <summary>The bots a batch makes from its level counts; a negative count makes none.</summary>
+    private static int BotTotal(int[] counts)
+    {
+        var total = 0;
+        foreach (var c in counts) total += Math.Max(c, 0);
+        return total;
+    }
+
     /// <summary>Four frames later the whole batch is made and placed within one frame, level 1 first.</summary>
     public IEnumerator CreateAiRotine(AiCountConfigure? aiCount)
     {
@@ -44,9 +52,7 @@ public sealed partial class GameCtrl
     public void CreateAi(AiCountConfigure? aiCount)
     {
         var counts = LevelCounts(aiCount);
-        var total = 0;
-        foreach (var c in counts) total += Math.Max(c, 0);
-        allcount += total;
+        allcount += BotTotal(counts);
         var vip = Rng.Next(0, Math.Max(allcount, 0));
         var n = 0;
         for (var level = 1; level <= 10; level++)

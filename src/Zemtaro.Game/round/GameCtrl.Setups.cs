@@ -79,8 +79,7 @@ public sealed partial class GameCtrl
     private IEnumerator WaitForFullRound()
     {
         yield return null;
-        var total = 0;
-        foreach (var c in LevelCounts(aicountConfig)) total += Math.Max(c, 0);
+        var total = BotTotal(LevelCounts(aicountConfig));
         while (true)
         {
             if (count == total + 1 && LocalPlayerMoving()) yield break;
