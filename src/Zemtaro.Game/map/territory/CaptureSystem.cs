@@ -13,7 +13,8 @@ public sealed partial class CaptureSystem : ReactiveSystem<GameEntity>
     // Status of a capture-box cell during one capture.
     private const byte Land = 0, Open = 1, Tested = 2, Taken = 3;
 
-    public static readonly Vector2 rightPoint = new(0, 0), leftPoint = new(1000, 0), upPoint = new(0, 0), downPoint = new(0, 1000);
+    // The empty box, the same one the land routines reset to.
+    public static readonly Vector2 rightPoint = GameCtrl.rightPoint, leftPoint = GameCtrl.leftPoint, upPoint = GameCtrl.upPoint, downPoint = GameCtrl.downPoint;
 
     private readonly Group<GameEntity> players;
     private readonly Group<GameEntity> cameras;
