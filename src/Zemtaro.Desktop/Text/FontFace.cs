@@ -26,15 +26,24 @@ internal sealed unsafe class FontFace : IDisposable
         _data = data;
         Name = name;
         fixed (byte* p = data) _bytes = p; // the array lives on the pinned heap, so the address stays valid
-        if (stbtt_InitFont(_info, _bytes, 0) == 0) throw new InvalidDataException("not a TrueType/OpenType face");
-        int ascent, descent, lineGap;
-        stbtt_GetFontVMetrics(_info, &ascent, &descent, &lineGap);
-        _blob = new HarfBuzzSharp.Blob((IntPtr)_bytes, data.Length, HarfBuzzSharp.MemoryMode.ReadOnly);
-        _hbFace = new HarfBuzzSharp.Face(_blob, 0);
-        Shaper = new HarfBuzzSharp.Font(_hbFace);
-        UnitsPerEm = _hbFace.UnitsPerEm;
-        (Ascent, Descent, LineGap) = (ascent, descent, lineGap);
-        if (UnitsPerEm <= 0 || Ascent - Descent <= 0) throw new InvalidDataException("face without usable metrics");
+        try
+        {
+            if (stbtt_InitFont(_info, _bytes, 0) == 0) throw new InvalidDataException("not a TrueType/OpenType face");
+            int ascent, descent, lineGap;
+            stbtt_GetFontVMetrics(_info, &ascent, &descent, &lineGap);
+            _blob = new HarfBuzzSharp.Blob((IntPtr)_bytes, data.Length, HarfBuzzSharp.MemoryMode.ReadOnly);
+            _hbFace = new HarfBuzzSharp.Face(_blob, 0);
+            Shaper = new HarfBuzzSharp.Font(_hbFace);
+            UnitsPerEm = _hbFace.UnitsPerEm;
+            (Ascent, Descent, LineGap) = (ascent, descent, lineGap);
+            if (UnitsPerEm <= 0 || Ascent - Descent <= 0) throw new InvalidDataException("face without usable metrics");
+        }
+        catch
+        {
+            // A refused file is passed over for the next one; what was made for it so far goes now.
+            Dispose();
+            throw;
+        }
         // Shapers swap in alternates that some faces (the Thai tlwg ones) also map at private-use codepoints;
         // knowing those lets raylib draw them by codepoint.
         // Thai shaping also splits characters into glyphs of others (SARA AM into NIKHAHIT and SARA AA).
@@ -147,9 +156,10 @@ internal sealed unsafe class FontFace : IDisposable
     {
         if (_disposed) return;
         _disposed = true;
-        Shaper.Dispose();
-        _hbFace.Dispose();
-        _blob.Dispose();
+        // Null only when the constructor failed part way.
+        Shaper?.Dispose();
+        _hbFace?.Dispose();
+        _blob?.Dispose();
         _info.Dispose();
     }
 }
