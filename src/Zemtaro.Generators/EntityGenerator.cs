@@ -73,8 +73,13 @@ public sealed class EntityGenerator : IIncrementalGenerator
         return false;
     }
 
-    private static string ContextName(INamedTypeSymbol attribute) =>
-        attribute.Name.EndsWith("Attribute") ? attribute.Name.Substring(0, attribute.Name.Length - "Attribute".Length) : attribute.Name;
+    private static string ContextName(INamedTypeSymbol attribute) => WithoutSuffix(attribute.Name, "Attribute");
+
+    /// <summary><paramref name="name"/> without a trailing <paramref name="suffix"/>, unless the suffix is all of it.</summary>
+    internal static string WithoutSuffix(string name, string suffix) =>
+        name.Length > suffix.Length && name.EndsWith(suffix, System.StringComparison.Ordinal)
+            ? name.Substring(0, name.Length - suffix.Length)
+            : name;
 
     private static void Emit(SourceProductionContext spc, ImmutableArray<ComponentModel?> components,
         ImmutableArray<ContextModel?> contexts)

@@ -11,9 +11,7 @@ internal sealed record ComponentModel(
     EquatableArray<FieldModel> Fields)
 {
     /// <summary>The kind name: the class name without a trailing "Component".</summary>
-    public string Kind => ClassName.Length > "Component".Length && ClassName.EndsWith("Component")
-        ? ClassName.Substring(0, ClassName.Length - "Component".Length)
-        : ClassName;
+    public string Kind => EntityGenerator.WithoutSuffix(ClassName, "Component");
 
     /// <summary>A kind without fields is a flag: only its presence counts.</summary>
     public bool IsFlag => Fields.Length == 0;
