@@ -88,7 +88,8 @@ public sealed class EntityGenerator : IIncrementalGenerator
             .GroupBy(c => c.Name).Select(g => g.First())
             .OrderBy(c => c.Name, System.StringComparer.Ordinal).ToList();
         if (marks.Count == 0) return;
-        var fallback = marks.FirstOrDefault(c => c.IsDefault)?.Name;
+        var home = marks.FirstOrDefault(c => c.IsDefault);
+        var fallback = home?.Name;
         var kinds = components.Where(c => c != null).Select(c => c!)
             .GroupBy(c => c.FullName).Select(g => g.First()).ToList();
 
@@ -104,7 +105,7 @@ public sealed class EntityGenerator : IIncrementalGenerator
             Add(spc, mark.Name + "Matcher", source.Matcher());
             Add(spc, mark.Name + "Context", source.Context());
         }
-        Add(spc, "Contexts", ContextSource.Contexts(marks, marks.FirstOrDefault(c => c.IsDefault) ?? marks[0]));
+        Add(spc, "Contexts", ContextSource.Contexts(marks, home ?? marks[0]));
     }
 
     private static void Add(SourceProductionContext spc, string name, string code) =>
