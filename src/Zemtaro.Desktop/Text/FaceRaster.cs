@@ -25,7 +25,7 @@ internal sealed unsafe class FaceRaster : IDisposable
         Size = size;
         _atlas = atlas;
         _atlasGeneration = atlas.Generation;
-        Scale = (float)size / (face.Ascent - face.Descent); // stb_truetype's scale for a pixel height, as raylib bakes
+        Scale = ScaleAt(face, size);
         AscentPixels = (int)(face.Ascent * Scale); // raylib measures its glyph offsets from this, truncated
         Bake();
     }
@@ -51,7 +51,10 @@ internal sealed unsafe class FaceRaster : IDisposable
     public static int SizeFor(FontFace face, float pixelEm) => Math.Max(1, (int)MathF.Round(pixelEm * face.HeightPerEm));
 
     /// <summary>Pixels per font unit of a face drawn at an em of <paramref name="pixelEm"/> pixels.</summary>
-    public static float ScaleFor(FontFace face, float pixelEm) => (float)SizeFor(face, pixelEm) / (face.Ascent - face.Descent);
+    public static float ScaleFor(FontFace face, float pixelEm) => ScaleAt(face, SizeFor(face, pixelEm));
+
+    /// <summary>stb_truetype's scale for a pixel height, as raylib bakes: measuring and drawing both take it from here.</summary>
+    private static float ScaleAt(FontFace face, int size) => (float)size / (face.Ascent - face.Descent);
 
     private void Bake()
     {
