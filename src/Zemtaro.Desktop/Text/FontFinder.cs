@@ -49,8 +49,10 @@ internal sealed class FontFinder(IReadOnlyList<string> folders)
             start.ArgumentList.Add(pattern);
             using var process = Process.Start(start);
             if (process == null) return null;
-            var output = process.StandardOutput.ReadToEnd();
+            // Read while waiting: a reader that waits for the end of the output would outlast a hung fc-match.
+            var reading = process.StandardOutput.ReadToEndAsync();
             if (!process.WaitForExit(3000)) { process.Kill(); return null; }
+            var output = reading.GetAwaiter().GetResult();
             var lines = output.Split('\n');
             if (process.ExitCode != 0 || lines.Length < 1 || !File.Exists(lines[0])) return null;
             return (lines[0], lines.Length > 1 ? Num.Int(lines[1]) : 0);
