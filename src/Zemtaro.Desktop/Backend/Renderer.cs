@@ -140,11 +140,21 @@ internal sealed class Renderer : IDisposable
     {
         Rlgl.DrawRenderBatchActive(); // what is still batched is not on screen yet
         var image = Raylib.LoadImageFromScreen();
-        var dir = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (dir != null) Directory.CreateDirectory(dir);
-        if (!Raylib.ExportImage(image, path)) Log.Error($"Capture: could not write {path}");
-        else Log.Info($"Capture: wrote {path}");
-        Raylib.UnloadImage(image);
+        try
+        {
+            var dir = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (dir != null) Directory.CreateDirectory(dir);
+            if (!Raylib.ExportImage(image, path)) Log.Error($"Capture: could not write {path}");
+            else Log.Info($"Capture: wrote {path}");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Capture: could not write {path}: {error.Message}");
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
     }
 
     public void Dispose()

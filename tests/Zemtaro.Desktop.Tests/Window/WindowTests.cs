@@ -44,6 +44,15 @@ public class WindowTests
     }
 
     [Fact]
+    public void ACaptureThatCannotBeWrittenIsLoggedAndTheRunStillEnds()
+    {
+        // No folder can be made under /proc, not even by root.
+        var run = DesktopProcess.Run("", "--frames", "1", "--capture", "/proc/zemtaro-none/frame.png");
+        Assert.True(run.ExitCode == 0, run.Output);
+        Assert.Contains("Capture: could not write", run.Output);
+    }
+
+    [Fact]
     public void WithoutADisplayTheProgramStopsAtOnceWithAClearMessage()
     {
         var run = DesktopProcess.Run(display: null);
