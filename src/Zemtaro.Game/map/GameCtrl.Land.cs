@@ -64,7 +64,7 @@ public sealed partial class GameCtrl
     public static void ReseSign(GameEntity player, Map map, bool nohealth)
     {
         if (nohealth && player.hasSignBoundary) ClearTrail(player);
-        if (!player.hasSignBoundary || map.mapType == MapTools.nullMap.mapType) return;
+        if (!player.hasSignBoundary || map.IsNull) return;
         var box = player.signBoundary;
         box.maxX = box.minX = box.maxY = box.minY = map.mapPosition;
     }
@@ -124,7 +124,7 @@ public sealed partial class GameCtrl
     /// </summary>
     private static bool ClearLandCell(ref Map cell, int id, int i, int j)
     {
-        if (cell.mapType == MapTools.nullMap.mapType)
+        if (cell.IsNull)
         {
             Log.Error("i " + Num.Text(i) + "  j  " + Num.Text(j) + "    " + Num.Text(id));
             return false;

@@ -64,7 +64,7 @@ public sealed partial class GameCtrl
     {
         var box = player.captureBoundary;
         var cell = getRevivePoint((int)box.minX.X, (int)box.maxX.X, (int)box.minY.Y, (int)box.maxY.Y);
-        if (cell.mapType == MapTools.nullMap.mapType)
+        if (cell.IsNull)
         {
             Log.Error("GameCtrl: no land left to revive on; the player starts again on a free cell");
             getRandomPosition(Num.Text(MyinfoData.ID) + "_x", MyinfoData.ID);
