@@ -80,16 +80,18 @@ public sealed partial class GameCtrl
         for (var i = 0; i < 10000; i++)
         {
             var cell = tools.getMapes(NextInclusive(minX, maxX), NextInclusive(minY, maxY));
-            if (cell.mapType == (int)MapType.capture && cell.captureID == MyinfoData.ID) return cell;
+            if (IsLocalLand(cell)) return cell;
         }
         for (var i = minX; i <= maxX; i++)
         for (var j = minY; j <= maxY; j++)
         {
             var cell = tools.getMapes(i, j);
-            if (cell.mapType == (int)MapType.capture && cell.captureID == MyinfoData.ID) return cell;
+            if (IsLocalLand(cell)) return cell;
         }
         return MapTools.nullMap;
     }
+
+    private static bool IsLocalLand(in Map cell) => cell.mapType == (int)MapType.capture && cell.captureID == MyinfoData.ID;
 
     /// <summary>The local player died: freeze the round, clear its trail, then offer a revive or end the round after the death-camera time.</summary>
     public void gameCtrlDelay(GameStatusType type, float delay, float holdSize, GameEntity item)
