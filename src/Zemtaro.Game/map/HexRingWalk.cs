@@ -26,7 +26,7 @@ public static class HexRingWalk
     /// </summary>
     public static void Walk<T>(in RingShape s, ref T visitor) where T : struct, IRingVisitor
     {
-        if (!IsOdd(s.Cx) || s.C < 0 || s.H < 0 || s.H > s.C || s.P < 0) return;
+        if (!HexGrid.IsOddColumn(s.Cx) || s.C < 0 || s.H < 0 || s.H > s.C || s.P < 0) return;
         int lowY = s.Cy - s.P, highY = s.Cy + s.PUp;
         Slanted(ref visitor, s.Cx + s.C, s.Cy, -1, -1, s.Cx + s.H, lowY, LowerRightAngle);
         Flat(ref visitor, s, lowY, s.Cx - s.H, BottomAngle);
@@ -59,7 +59,7 @@ public static class HexRingWalk
             }
             // The edge ends with the column of its corner even when it passes beside the corner cell.
             if (x == endX) return;
-            if (IsOdd(x) == backOnOdd) y -= dy;
+            if (HexGrid.IsOddColumn(x) == backOnOdd) y -= dy;
         }
     }
 
@@ -69,12 +69,12 @@ public static class HexRingWalk
         var even = s.P == s.PUp;
         for (var x = s.Cx + s.H; ; x--)
         {
-            if (even && !IsOdd(x))
+            if (even && !HexGrid.IsOddColumn(x))
             {
                 v.Visit(x, y, false, 0f);
                 v.Visit(x, y + 1, false, 0f);
             }
-            else if (!even && IsOdd(x))
+            else if (!even && HexGrid.IsOddColumn(x))
             {
                 v.Visit(x, y, false, 0f);
                 v.Visit(x, y - 1, false, 0f);
@@ -86,6 +86,4 @@ public static class HexRingWalk
             if (x == endX) return;
         }
     }
-
-    private static bool IsOdd(int x) => x % 2 != 0;
 }
