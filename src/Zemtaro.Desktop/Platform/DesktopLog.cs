@@ -37,7 +37,7 @@ internal static class DesktopLog
         Log.ToConsole(line, isError);
         try
         {
-            _file?.WriteLine($"{DateTime.Now.ToString("HH:mm:ss.fff", System.Globalization.CultureInfo.InvariantCulture)} {(isError ? "ERROR" : "info ")} {line}");
+            _file?.WriteLine($"{WallClock.UtcNow().ToLocalTime().ToString("HH:mm:ss.fff", System.Globalization.CultureInfo.InvariantCulture)} {(isError ? "ERROR" : "info ")} {line}");
         }
         catch (IOException) { /* a full disk must not stop the game */ }
     }
