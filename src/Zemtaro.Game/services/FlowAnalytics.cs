@@ -59,8 +59,9 @@ public sealed class FlowAnalytics : Behaviour
             lastTimeSec = 0;
             prefs.SetString(LaunchDayKey, Num.Text(today));
         }
-        var delta = lastTimeSec == 0 ? 0 : UtcSeconds() - lastTimeSec;
-        lastTimeSec = UtcSeconds();
+        var now = ToolsUtil.GetSecondsByCurrentTime();
+        var delta = lastTimeSec == 0 ? 0 : now - lastTimeSec;
+        lastTimeSec = now;
         lastVaule += flow + "|" + Num.Text(delta) + "_";
     }
 
@@ -78,6 +79,4 @@ public sealed class FlowAnalytics : Behaviour
 
     /// <summary>Seconds from 1970-01-01 00:00 to a clock value, with no time-zone conversion.</summary>
     public static long TotalSeconds(DateTime clock) => (long)(clock - new DateTime(1970, 1, 1)).TotalSeconds;
-
-    private static long UtcSeconds() => TotalSeconds(WallClock.UtcNow().ToUniversalTime());
 }
