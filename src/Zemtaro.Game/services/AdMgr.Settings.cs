@@ -4,6 +4,8 @@ namespace Zemtaro.Game;
 // before the manager exists (or on a device that never gets a reply) sees a playable game.
 public sealed partial class AdMgr
 {
+    static AdMgr() => SetDefaults();
+
     public const int BuiltInMoveSpeed = 11;
 
     public static readonly string App_Config_KEY = "conf";
@@ -42,22 +44,22 @@ public sealed partial class AdMgr
     public static float AdBreak_Time { get; set; }
     public static int NoAdsInterval { get; set; }
     public static int HoldSize;
-    public static float lastVideoWatchDis { get; set; } = 3f;
+    public static float lastVideoWatchDis { get; set; }
     public static int interChangeToVideoTimes { get; set; }
-    public static int upltv_switch_on { get; set; } = 1;
+    public static int upltv_switch_on { get; set; }
     public static int RVRemoveInter_Switch { get; set; }
-    public static int OfflineRV_Switch { get; set; } = 1;
-    public static int Gameflow_Switch { get; set; } = 1;
+    public static int OfflineRV_Switch { get; set; }
+    public static int Gameflow_Switch { get; set; }
     public static int GameMode_Switch { get; set; }
-    public static int GA_Flow_Switch { get; set; } = 1;
-    public static int GameMoveSpeed { get; set; } = BuiltInMoveSpeed;
+    public static int GA_Flow_Switch { get; set; }
+    public static int GameMoveSpeed { get; set; }
     public static int DelayTime { get; set; }
     public static int AdsSureSwitch { get; set; }
-    public static int GACustomSwitch { get; set; } = 1;
+    public static int GACustomSwitch { get; set; }
     public static int upltv_cn_on { get; set; }
     public static int upltv_us_on { get; set; }
 
-    /// <summary>The built-in defaults, as the manager sets them when it is made; every other setting is 0.</summary>
+    /// <summary>The built-in defaults, which the settings hold from first use; every other setting is 0.</summary>
     public static void SetDefaults()
     {
         NewUserNoAdTime = NewUserNoAdDayTime = InterAdsInteral = InterAdsCount = Gift_Time = AdBreak_Switch = NoAdsInterval = HoldSize = 0;
