@@ -13,12 +13,7 @@ public sealed partial class GlobalPersistanceData
         return index >= 0 && index < MissionOrderList.Count ? MissionOrderList[index].Order : null;
     }
 
-    public static int GetMissionLevel(string mission)
-    {
-        if (Instance.MissionStatus.Value.missionStatuDic.TryGetValue(mission ?? "", out var info)) return info.currentMission;
-        Log.Error("没有这任务!!");
-        return 0;
-    }
+    public static int GetMissionLevel(string mission) => Instance.FindMission(mission)?.currentMission ?? 0;
 
     public static bool GetMissionStatu(string mission, int level) =>
         Instance.MissionStatus.Value.missionStatuDic.TryGetValue(mission ?? "", out var info)
@@ -28,17 +23,22 @@ public sealed partial class GlobalPersistanceData
     public static void SetMissionStatus(string mission, bool statu)
     {
         var profile = Instance;
-        if (!profile.MissionStatus.Value.missionStatuDic.TryGetValue(mission ?? "", out var info))
-        {
-            Log.Error("没有这任务!!");
-            return;
-        }
+        var info = profile.FindMission(mission);
+        if (info == null) return;
         var level = info.currentMission;
         if (level < 0 || level >= info.statuList.Count) return;
         info.statuList[level] = statu;
         if (level < info.statuList.Count - 1) info.currentMission++;
         // The dictionary object is unchanged, so the observable tells nobody.
         profile.Save("MissionStatus", profile.MissionStatus.Value);
+    }
+
+    /// <summary>The mission's status, or null with a log line when the profile has no such mission.</summary>
+    private MissionStatuInfo FindMission(string mission)
+    {
+        if (MissionStatus.Value.missionStatuDic.TryGetValue(mission ?? "", out var info)) return info;
+        Log.Error("没有这任务!!");
+        return null;
     }
 
     /// <summary>Moves the chain on by <paramref name="i"/>; never onto an index outside the chain.</summary>
