@@ -38,10 +38,8 @@ public sealed partial class GlobalPersistanceData
 
     public static void SetSubscribeSuitIndex(int index)
     {
-        var profile = Instance;
-        profile.SubscribeSuitIndex.Value = index;
-        Log.Info("SubscribeSuitIndex = " + Num.Text(profile.SubscribeSuitIndex.Value));
-        profile.Save("SubscribeSuitIndex", profile.SubscribeSuitIndex.Value);
+        Instance.Put(Instance.SubscribeSuitIndex, "SubscribeSuitIndex", index);
+        Log.Info("SubscribeSuitIndex = " + Num.Text(Instance.SubscribeSuitIndex.Value));
     }
 
     public static void SetGiftPaackageGet(bool get) => Instance.Put(Instance.GiftPaackageGet, "GiftPaackageGet", get);
