@@ -15,8 +15,9 @@ public sealed class SeriesDay
 
     private SeriesDay()
     {
-        if (CheckLastLogIn() == 1) ConsecutiveDaysAddOne();
-        if (CheckLastLogIn() == -1) Preferences.SetInt(consecutiveLogInNum, 0);
+        var last = CheckLastLogIn();
+        if (last == 1) ConsecutiveDaysAddOne();
+        else if (last == -1) Preferences.SetInt(consecutiveLogInNum, 0);
         Preferences.SetString(lastLogIn, ProfileClock.Today.ToString("yyyyMMdd", System.Globalization.CultureInfo.InvariantCulture));
     }
 
