@@ -68,6 +68,9 @@ public sealed class GameDataGenerator : IIncrementalGenerator
     // A column may carry the name of a member every object has (such as GetType).
     private static bool Hides(string name) => name is "GetType" or "ToString" or "Equals" or "GetHashCode";
 
+    /// <summary>The field type a column's cells load into: a list column holds texts, every other kind its text.</summary>
+    private static string CellType(string kind) => kind == "List" ? "List<string>" : "string";
+
     private static string Code(List<Table> tables)
     {
         var b = new StringBuilder();
@@ -80,7 +83,7 @@ public sealed class GameDataGenerator : IIncrementalGenerator
             b.AppendLine($"public sealed class {t.Name}");
             b.AppendLine("{");
             foreach (var c in t.Columns)
-                b.AppendLine($"    public {(Hides(c.Name) ? "new " : "")}{(c.Kind == "List" ? "List<string>" : "string")} {c.Name};");
+                b.AppendLine($"    public {(Hides(c.Name) ? "new " : "")}{CellType(c.Kind)} {c.Name};");
             b.AppendLine("    /// <summary>The text cell of column <paramref name=\"column\"/>; null for a list column or past the end.</summary>");
             b.Append("    public string Cell(int column) => column switch { ");
             for (var i = 0; i < t.Columns.Count; i++)
@@ -101,7 +104,7 @@ public sealed class GameDataGenerator : IIncrementalGenerator
         {
             var columns = string.Join(", ", t.Columns.Select(c => $"new ColumnSchema(\"{c.Name}\", CellKind.{c.Kind})"));
             var fields = string.Join(", ", t.Columns.Select((c, i) =>
-                $"{c.Name} = ({(c.Kind == "List" ? "List<string>" : "string")})cells[{i}]"));
+                $"{c.Name} = ({CellType(c.Kind)})cells[{i}]"));
             b.AppendLine($"        new TableSchema<{t.Name}>(\"{t.Name}\", {(t.NeedsRow ? "true" : "false")}, [{columns}],");
             b.AppendLine($"            static cells => new {t.Name} {{ {fields} }}, static (data, rows) => data._{t.Name} = rows),");
         }
