@@ -44,7 +44,7 @@ public sealed class LoginDayTests : ProfileFixture
         Assert.Equal(0, SeriesDay.Instance.GetConsecutiveLogInNum());
         Assert.Equal(Now.ToString("yyyyMMdd", CultureInfo.InvariantCulture), Stores.Preferences.GetString(SeriesDay.lastLogIn));
         Assert.Equal(0, SeriesDay.Instance.CheckLastLogIn());
-        Assert.NotEmpty(Errors);
+        Assert.Single(Errors); // the damaged day is judged once, so it is reported once
     }
 
     [Theory]
