@@ -31,8 +31,13 @@ public static class ServiceSettings
             }
             element = next;
         }
-        return element is { ValueKind: JsonValueKind.String } s ? s.GetString()! : "";
+        if (element is { ValueKind: JsonValueKind.String } s) return s.GetString()!;
+        Log.Error($"ServiceSettings: \"{string.Join(".", path)}\" in {ContentPath} is not a string; read as empty");
+        return "";
     }
+
+    /// <summary>Forgets the read file so the next setting reads it again (tests only).</summary>
+    internal static void Forget() => _root = null;
 
     private static JsonElement? Root => _root ??= Load();
 
