@@ -63,6 +63,11 @@ internal static class GameDataLoader
             problems.Add($"table {table.Name}: {file} is not valid JSON: {e.Message}");
             return null;
         }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problems.Add($"table {table.Name}: {file} cannot be read: {e.Message}");
+            return null;
+        }
         using (doc)
         {
             var root = doc.RootElement;

@@ -70,6 +70,19 @@ public sealed class ContentCheckTests
     }
 
     [Fact]
+    public void AFileThatCannotBeReadIsNamedLikeAnyOtherFault()
+    {
+        using var fixture = new ContentFixture();
+        fixture.Write("CameraConfigure", null);
+        // Reading the process's own memory from its start fails with an I/O error, even for root.
+        var path = Path.Combine(Resources.ContentRoot, GameDataLoader.AssetName, "CameraConfigure.json");
+        File.CreateSymbolicLink(path, "/proc/self/mem");
+        var problems = new List<string>();
+        GameDataLoader.Load(problems);
+        Assert.StartsWith("table CameraConfigure: GameData/CameraConfigure.json cannot be read: ", Assert.Single(problems));
+    }
+
+    [Fact]
     public void BrokenAssetStopsTheLoadWithEveryFaultInTheMessage()
     {
         using var fixture = new ContentFixture();
