@@ -14,6 +14,9 @@ public sealed class MainMenuUICtrl : Behaviour
     /// <summary>The text id of the play label ("Play").</summary>
     private const int PlayTextId = 1100;
 
+    private string? _playText;
+    private Languege _playTextLanguage;
+
     /// <summary>The menu's canvas group: opacity, and whether it takes and blocks touches.</summary>
     public float alpha;
     public bool interactable, blocksRaycasts;
@@ -48,7 +51,13 @@ public sealed class MainMenuUICtrl : Behaviour
         var tapped = input.PointerPressed && MathF.Abs(input.Pointer.Y - labelAt.Y) < 40 * screen.UiScale;
         if (interactable && (tapped || input.WasPressed(Key.Enter) || input.WasPressed(Key.Space))) OnPlay();
         var language = GlobalPersistanceData.Instance.CurrentLanguage.Value;
-        Scene.Draw.Text(MyinfoData.getText(PlayTextId, language), labelAt, 28 * screen.UiScale, -50,
+        if (language != _playTextLanguage || _playText == null)
+        {
+            // The text table is scanned only when the language changes, not every frame.
+            _playText = MyinfoData.getText(PlayTextId, language);
+            _playTextLanguage = language;
+        }
+        Scene.Draw.Text(_playText, labelAt, 28 * screen.UiScale, -50,
             Rgba.White.Fade(alpha), TextAlign.Centre, language: LanguageTags.Of(language));
     }
 
