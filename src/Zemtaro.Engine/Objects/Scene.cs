@@ -21,6 +21,21 @@ public sealed class Scene
 
     public TaskRunner Tasks { get; }
 
+    /// <summary>
+    /// The one random source of everything that plays in this scene; a seed replays the same run.
+    /// </summary>
+    public Random Random { get; private set; } = new(0);
+
+    /// <summary>The seed <see cref="Random"/> was last made from.</summary>
+    public int Seed { get; private set; }
+
+    /// <summary>Starts the random source over from <paramref name="seed"/>.</summary>
+    public void Reseed(int seed)
+    {
+        Seed = seed;
+        Random = new Random(seed);
+    }
+
     // The seams the host fills: what the game reads from it and what it hands back to draw or play.
 
     public InputState Input { get; } = new();
