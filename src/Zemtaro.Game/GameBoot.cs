@@ -9,12 +9,12 @@ public static class GameBoot
     public static void Start(Scene scene)
     {
         GameScene.Current = scene;
-        scene.Background = MapPreview.Surround;
+        scene.Background = MapCellView.Surround;
         _ = MyinfoData.getMapInfoConfigure(GameCtrl.mapId)
             ?? throw new InvalidOperationException($"the configuration has no map row \"{GameCtrl.mapId}\" (table MapInfoConfigure)");
         scene.Create("FPSCtrl").AddComponent<FPSCtrl>();
         scene.Create("GameCtrl").AddComponent<GameCtrl>();
-        scene.Create("MapPreview").AddComponent<MapPreview>();
+        scene.Create("MapCellView").AddComponent<MapCellView>();
         scene.Create("HeadTurning").AddComponent<HeadTurning>();
         scene.Create("HeadMarkers").AddComponent<HeadMarkers>();
         scene.Create("MainMenuUI").AddComponent<MainMenuUICtrl>();

@@ -20,20 +20,20 @@ public class WindowTests
         try
         {
             Assert.True(image.Width > 0 && image.Height > image.Width, $"expected a portrait frame, got {image.Width}x{image.Height}");
-            Assert.Equal(MapPreview.Surround, At(image, 2, 2));
-            Assert.Equal(MapPreview.Surround, At(image, image.Width - 3, image.Height - 3));
+            Assert.Equal(MapCellView.Surround, At(image, 2, 2));
+            Assert.Equal(MapCellView.Surround, At(image, image.Width - 3, image.Height - 3));
             // The middle of the screen is board, but for a head or a piece of land passing by.
             var board = 0;
             for (var dx = -10; dx <= 10; dx++)
             for (var dy = -10; dy <= 10; dy++)
             {
                 var c = At(image, image.Width / 2 + dx, image.Height / 2 + dy);
-                if (c == MapPreview.Board || c == MapPreview.Grout || Near(c, MapPreview.Board)) board++;
+                if (c == MapCellView.Board || c == MapCellView.Grout || Near(c, MapCellView.Board)) board++;
             }
             Assert.True(board > 21 * 21 / 2, $"only {board} board pixels around the centre");
             // Somewhere on the middle row the wall ring shows between the surround and the board.
             var wallSeen = false;
-            for (var x = 0; x < image.Width / 2 && !wallSeen; x++) wallSeen = Near(At(image, x, image.Height / 2), MapPreview.Wall);
+            for (var x = 0; x < image.Width / 2 && !wallSeen; x++) wallSeen = Near(At(image, x, image.Height / 2), MapCellView.Wall);
             Assert.True(wallSeen, "no wall colour on the middle row");
         }
         finally

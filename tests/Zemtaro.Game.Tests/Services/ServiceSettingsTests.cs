@@ -1,5 +1,5 @@
 using Zemtaro.Engine;
-using Zemtaro.Game.Tests.Config;
+using Zemtaro.Game.Tests.Profile;
 
 namespace Zemtaro.Game.Tests.Services;
 

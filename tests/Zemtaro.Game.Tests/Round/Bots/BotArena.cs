@@ -1,7 +1,7 @@
 using System.Numerics;
-using Zemtaro.Game.Tests.Territory;
+using Zemtaro.Game.Tests.Map.Territory;
 
-namespace Zemtaro.Game.Tests.Bots;
+namespace Zemtaro.Game.Tests.Round.Bots;
 
 /// <summary>Bots on a small drawn arena with the brain alone; a bot made here thinks on every frame.</summary>
 public static class BotArena

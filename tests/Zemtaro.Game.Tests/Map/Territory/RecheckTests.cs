@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zemtaro.Game.Tests.Map;
 
-namespace Zemtaro.Game.Tests.Territory;
+namespace Zemtaro.Game.Tests.Map.Territory;
 
 [Collection(GridSingletons.Name)]
 public class RecheckTests

@@ -7,9 +7,8 @@ namespace Zemtaro.Game;
 /// Shows the grid through a cached cell layer once it is built, and keeps the camera framing it:
 /// cells of the playable hexagon in the board colour, a band of wall around it. Each step it reads
 /// the cells again; the layer marks only those whose look changed, so the backend redraws only them.
-/// Stands in for the round's cell drawing.
 /// </summary>
-public sealed class MapPreview : Behaviour
+public sealed class MapCellView : Behaviour
 {
     public static readonly Rgba Surround = new(0x1E, 0x2A, 0x40);
     public static readonly Rgba Board = new(0xEC, 0xF0, 0xF6);
@@ -89,7 +88,7 @@ public sealed class MapPreview : Behaviour
         (_x, _y, _inside) = (xs.ToArray(), ys.ToArray(), isInside.ToArray());
         Layer = new CellLayer(centres.ToArray(), MapSetting.hexagonLength, depth: 6, Board, Grout);
         Scene.CellLayers.Add(Layer);
-        Log.Info($"MapPreview: {Num.Text(centres.Count)} cells drawn, {Num.Text(_inside.Count(static i => i))} inside the wall");
+        Log.Info($"MapCellView: {Num.Text(centres.Count)} cells drawn, {Num.Text(_inside.Count(static i => i))} inside the wall");
     }
 
     private static void Grow(MapTools grid, bool[] shown)

@@ -1,7 +1,7 @@
 namespace Zemtaro.Game.Tests.Profile;
 
 [Collection(ProfileSingletons.Name)]
-public sealed class LookupTests : ProfileFixture
+public sealed class MyinfoProfileTests : ProfileFixture
 {
     [Theory]
     [InlineData(0, "1")]

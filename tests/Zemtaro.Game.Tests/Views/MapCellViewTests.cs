@@ -1,9 +1,9 @@
 using Zemtaro.Engine;
 
-namespace Zemtaro.Game.Tests.MapView;
+namespace Zemtaro.Game.Tests.Views;
 
 [Collection(Map.GridSingletons.Name)]
-public class MapPreviewTests
+public class MapCellViewTests
 {
     [Fact]
     public void TheLayerShowsTheHexagonWithItsWallAndFollowsOnlyChangedCells()
@@ -17,7 +17,7 @@ public class MapPreviewTests
             const int length = 8;
             var grid = MapTools.instance;
             grid.BuildGrid(new MapRow("t", 16, 12, length));
-            var view = scene.Create("view").AddComponent<MapPreview>();
+            var view = scene.Create("view").AddComponent<MapCellView>();
             for (var i = 0; i < 20 && view.Layer == null; i++) scene.Step();
             var layer = view.Layer!;
             scene.Step();
@@ -28,7 +28,7 @@ public class MapPreviewTests
             {
                 var c = layer.Centre(i);
                 var isInside = grid.inWall(new System.Numerics.Vector3(c, 0), 1f);
-                Assert.Equal(isInside ? MapPreview.Board : MapPreview.Wall, layer.Fill(i));
+                Assert.Equal(isInside ? MapCellView.Board : MapCellView.Wall, layer.Fill(i));
                 if (isInside) inside++;
             }
             Assert.InRange(inside, length * length * 0.8, length * length * 1.2); // a hexagon of radius L holds about L² cells
@@ -42,7 +42,7 @@ public class MapPreviewTests
             grid.setMapsStatus(centre);
             scene.Step();
             var dirty = Assert.Single(layer.Dirty);
-            Assert.Equal(MapPreview.Wall, layer.Fill(dirty));
+            Assert.Equal(MapCellView.Wall, layer.Fill(dirty));
             scene.Step();
             Assert.Single(layer.Dirty); // nothing else changed, so nothing more is marked
         }

@@ -1,7 +1,7 @@
 using Zemtaro.Game.Tests.Map;
 using Zemtaro.Game.Tests.Round;
 
-namespace Zemtaro.Game.Tests.Bots;
+namespace Zemtaro.Game.Tests.Round.Bots;
 
 [Collection(GridSingletons.Name)]
 public class BotRoundTests : RoundFixture

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zemtaro.Game.Tests.Bots;
+namespace Zemtaro.Game.Tests.Round.Bots;
 
 public class HeadTurningTests
 {

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Zemtaro.Game.Tests.Map;
 
-public class LookupTests
+public class CellLookupTests
 {
     private const float S = Grids.S;
 

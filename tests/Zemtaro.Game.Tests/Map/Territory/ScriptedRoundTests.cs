@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zemtaro.Game.Tests.Map;
 
-namespace Zemtaro.Game.Tests.Territory;
+namespace Zemtaro.Game.Tests.Map.Territory;
 
 /// <summary>
 /// A long round of scripted heads that leave home in random loops and head back, die on the wall and

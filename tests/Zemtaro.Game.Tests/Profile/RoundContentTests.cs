@@ -1,7 +1,7 @@
 using Zemtaro.Engine;
 using Zemtaro.Game.Tests.Content;
 
-namespace Zemtaro.Game.Tests.Config;
+namespace Zemtaro.Game.Tests.Profile;
 
 /// <summary>The round's tables fit together: the map holds about the cells every share is taken of, the grid
 /// leaves room for the bots' scans around the walls, and the rank tables move in step.</summary>

@@ -1,6 +1,6 @@
 using Zemtaro.Engine;
 
-namespace Zemtaro.Game.Tests.Config;
+namespace Zemtaro.Game.Tests.Profile;
 
 [Collection(ConfigCollection.Name)]
 public sealed class ContentCheckTests

@@ -1,6 +1,6 @@
 using Zemtaro.Game.Tests.Map;
 
-namespace Zemtaro.Game.Tests.Bots;
+namespace Zemtaro.Game.Tests.Round.Bots;
 
 [Collection(GridSingletons.Name)]
 public class BrainTimingTests

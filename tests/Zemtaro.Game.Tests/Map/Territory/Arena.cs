@@ -4,7 +4,7 @@ using Zemtaro.Engine.Entities;
 using Zemtaro.Engine.Storage;
 using Zemtaro.Game.Tests.Map;
 
-namespace Zemtaro.Game.Tests.Territory;
+namespace Zemtaro.Game.Tests.Map.Territory;
 
 /// <summary>
 /// A small headless map drawn as a picture, scripted heads on it, and the three territory systems

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zemtaro.Game.Tests.Map;
 
-namespace Zemtaro.Game.Tests.Bots;
+namespace Zemtaro.Game.Tests.Round.Bots;
 
 [Collection(GridSingletons.Name)]
 public class BrainDecisionTests

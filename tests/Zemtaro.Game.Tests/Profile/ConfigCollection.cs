@@ -1,4 +1,4 @@
-namespace Zemtaro.Game.Tests.Config;
+namespace Zemtaro.Game.Tests.Profile;
 
 /// <summary>Tests that swap the shared configuration asset or the content folder run alone.</summary>
 [CollectionDefinition(Name, DisableParallelization = true)]

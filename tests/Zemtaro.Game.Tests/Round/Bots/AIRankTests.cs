@@ -1,9 +1,8 @@
 using Zemtaro.Engine;
 using Zemtaro.Engine.Storage;
-using Zemtaro.Game.Tests.Config;
 using Zemtaro.Game.Tests.Profile;
 
-namespace Zemtaro.Game.Tests.Bots;
+namespace Zemtaro.Game.Tests.Round.Bots;
 
 /// <summary>The rank after the local player's death, on five rank rows that rise at 3 kills or 300 cells and drop below 200 cells.</summary>
 [Collection(ConfigCollection.Name)]

@@ -1,6 +1,6 @@
 using Zemtaro.Engine;
 
-namespace Zemtaro.Game.Tests.Config;
+namespace Zemtaro.Game.Tests.Profile;
 
 /// <summary>A copy of the shipped content in a temporary folder, made the content root until disposed.</summary>
 public sealed class ContentFixture : IDisposable

@@ -1,10 +1,10 @@
 using Zemtaro.Engine;
 
-namespace Zemtaro.Game.Tests.Config;
+namespace Zemtaro.Game.Tests.Profile;
 
 /// <summary>The lookup rules on a small asset made for the purpose, held in place of the shipped one.</summary>
 [Collection(ConfigCollection.Name)]
-public sealed class LookupTests : IDisposable
+public sealed class TableLookupTests : IDisposable
 {
     private readonly VrellGameData _data = new()
     {
@@ -26,7 +26,7 @@ public sealed class LookupTests : IDisposable
     private readonly List<string> _log = [];
     private readonly Action<string, bool> _sink = Log.Sink;
 
-    public LookupTests()
+    public TableLookupTests()
     {
         MyinfoData.Use(_data);
         Log.Sink = (line, _) => _log.Add(line);

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Zemtaro.Engine;
 
-namespace Zemtaro.Game.Tests.Config;
+namespace Zemtaro.Game.Tests.Profile;
 
 /// <summary>A desktop set to German or Swedish (decimal comma, Swedish minus sign U+2212) reads cells as authored.</summary>
 [Collection(ConfigCollection.Name)]
