@@ -10,7 +10,8 @@ namespace Zemtaro.Engine;
 /// <item><see cref="Start"/> once, at the start of the first step in which it is active and enabled,
 /// before any behaviour's Update of that step. A behaviour added during a step starts in the next step.</item>
 /// <item><see cref="Update"/> every step while active and enabled, behaviours in the order they were added.</item>
-/// <item>After all updates of a step the resumable tasks advance (see <see cref="StartTask"/>).</item>
+/// <item>After all updates of a step the circle contacts are checked (see <see cref="Contacts"/>), then the
+/// resumable tasks advance (see <see cref="StartTask"/>).</item>
 /// <item><see cref="GameObject.Destroy"/> takes effect at the end of the step: the object gets no more
 /// Start, Update or task steps; at the end of the step each of its behaviours runs OnDisable (if it was
 /// enabled) and then <see cref="OnDestroy"/> (if it had woken), object by object, parents before children.</item>

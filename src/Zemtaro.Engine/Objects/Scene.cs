@@ -46,6 +46,9 @@ public sealed class Scene
 
     public OrthoCamera Camera { get; } = new();
 
+    /// <summary>The circles of this scene's objects and their contacts, checked each step after the updates.</summary>
+    public Contacts Contacts { get; } = new();
+
     /// <summary>Cleared at the start of every step; the backend draws the latest one each displayed frame.</summary>
     public DrawList Draw { get; } = new();
 
@@ -120,6 +123,7 @@ public sealed class Scene
             var b = _behaviours[i];
             if (b.Started && b.IsActiveAndEnabled) Call(b, Callback.Update);
         }
+        Contacts.Step();
         Tasks.Advance();
         FlushDestroys();
         Input.EndStep();
