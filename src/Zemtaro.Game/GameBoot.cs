@@ -19,6 +19,7 @@ public static class GameBoot
         scene.Create("HeadMarkers").AddComponent<HeadMarkers>();
         scene.Create("MainMenuUI").AddComponent<MainMenuUICtrl>();
         scene.Create("FirstInGameUI").AddComponent<FirstInGameUICtrl>();
+        RoundScreens.Create(scene);
         scene.Create("RoundEndStandIn").AddComponent<RoundEndStandIn>();
     }
 }

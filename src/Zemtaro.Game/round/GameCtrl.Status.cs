@@ -1,4 +1,5 @@
 using System.Collections;
+using R3;
 using Zemtaro.Engine;
 
 namespace Zemtaro.Game;
@@ -6,15 +7,51 @@ namespace Zemtaro.Game;
 // What the round statuses do to the round, and the decision taken when the local player dies.
 public sealed partial class GameCtrl
 {
+    public const string DayStartGameKey = DailyCounters.DayStartGameKey;
+    public const string TotalGameCountsKey = "TotalGameCounts";
+    public const string FirstTimeKey = "IsFirstTime";
+    public const string AllReviveTimesKey = "AllReviveTimes";
+
+    /// <summary>Start of the survival span in whole seconds since 1970; 0 while none runs.</summary>
+    public long singleRoundTime;
+
+    /// <summary>The engine's real time at the round's start; at its end, the round's length in seconds.</summary>
+    public double gameTime;
+
+    /// <summary>The last round's length in whole seconds.</summary>
+    public int _time;
+
+    /// <summary>The running survival timer, or null.</summary>
+    public FrameTask? timeCT;
+
+    private IDisposable? _propsModeSubscription;
+
     public void GameCtrlEventListener(GameStatusType type)
     {
+        StopTask(timeCT);
+        timeCT = null;
         switch (type)
         {
             case GameStatusType.startGame:
                 m_aiCreateComplete = false;
-                BeginRound(type);
+                var save = GameHost.Stores.Save;
+                save.Set(DayStartGameKey, save.Get(DayStartGameKey, 0) + 1);
+                StatisticTotalGameCounts();
+                PlayAnalytics();
+                BeginRoundBookkeeping();
+                var preferences = GameHost.Stores.Preferences;
+                if (!preferences.HasKey(FirstTimeKey))
+                {
+                    preferences.SetString(FirstTimeKey, "true");
+                    GA_Ctrl.GA_EVENT("GamePlay", "EnterGame", "FirstPlay");
+                }
+                if (IsBattlegrounds) StopAllRoundSteps();
+                waitStartGame(type);
+                WatchModeForProps();
                 break;
             case GameStatusType.reviveToGame:
+                PlayAnalytics();
+                StartSurvivalSpan();
                 foreach (var p in players.GetEntities())
                 {
                     if (p.hasID && p.iD.id == MyinfoData.ID) ReviveLocal(p);
@@ -23,34 +60,123 @@ public sealed partial class GameCtrl
                 inReviving = false;
                 break;
             case GameStatusType.reStartGame:
-                BeginRound(type);
+                PlayAnalytics();
+                BeginRoundBookkeeping();
+                if (IsBattlegrounds) StopAllRoundSteps();
+                waitStartGame(type);
+                break;
+            case GameStatusType.gotoReviveUI:
+                SurvivalReport();
+                singleRoundTime = 0;
                 break;
             case GameStatusType.gotoGameOverUI:
+                if (singleRoundTime > 0) SurvivalReport();
+                singleRoundTime = 0;
                 foreach (var p in players.GetEntities())
                 {
                     if (p.hasID && p.iD.id == MyinfoData.ID) ResetCapture(p, false, MapTools.nullMap);
                     RestartStopped(p);
                 }
                 inReviving = false;
+                gameTime = Scene.Clock.RealTime - gameTime;
+                _time = (int)gameTime;
+                GA_Ctrl.GA_EVENT("EndlessLevelTime", Num.Text(_time / 60), Num.Text(_time));
+                GA_Ctrl.GA_EVENT("FirstGamePlayNumber", Num.Text(_time), true);
                 break;
             case GameStatusType.gotoMainUI:
+                singleRoundTime = 0;
                 foreach (var p in players.GetEntities())
                     if (p.hasID && p.iD.id == MyinfoData.ID) p.isDestroy = true;
                 waitStartGame(type);
                 break;
             case GameStatusType.firstGotoMainUI:
                 initAI();
+                singleRoundTime = 0;
+                break;
+            default:
+                singleRoundTime = 0;
                 break;
         }
+        GlobalPersistanceData.SetCurrentGameStatuType(type);
     }
 
-    /// <summary>A round (re)starts with three revive offers; in Battlegrounds every pending step of the last one is dropped first.</summary>
-    private void BeginRound(GameStatusType type)
+    /// <summary>A round (re)starts with three revive offers and a fresh survival span.</summary>
+    private void BeginRoundBookkeeping()
     {
         canRevive = true;
         curReviveTimes = 0;
-        if (IsBattlegrounds) StopAllRoundSteps();
-        waitStartGame(type);
+        gameTime = Scene.Clock.RealTime;
+        StartSurvivalSpan();
+    }
+
+    private void StartSurvivalSpan()
+    {
+        singleRoundTime = ToolsUtil.GetSecondsByCurrentTime();
+        timeCT = StartTask(PlayingTimeRotine());
+    }
+
+    private static void PlayAnalytics() =>
+        GA_Ctrl.GA_EVENT_GAME_FLOW("GameFlow", "Play_Game", GlobalPersistanceData.Instance.CurrentGameModel.Value.ToString());
+
+    private void SurvivalReport()
+    {
+        var s = (int)(ToolsUtil.GetSecondsByCurrentTime() - singleRoundTime);
+        GameEvent.evtTaskCtrl.Invoke(TaskType.survivalseconds, s);
+        GA_Ctrl.GA_EVENT_GAME_FLOW("GameFlow", "SurviveTime", Num.Text(s));
+    }
+
+    /// <summary>
+    /// Props go whenever the mode is or becomes Endless or Battlegrounds. One subscription serves every
+    /// round: a later round start only applies the rule at once instead of adding another listener.
+    /// </summary>
+    private void WatchModeForProps()
+    {
+        if (_propsModeSubscription == null) _propsModeSubscription = GlobalPersistanceData.Instance.CurrentGameModel.Subscribe(ClearPropsFor);
+        else ClearPropsFor(GlobalPersistanceData.Instance.CurrentGameModel.Value);
+    }
+
+    private void ClearPropsFor(GameModel mode)
+    {
+        if (mode is not (GameModel.Endless or GameModel.Battlegrounds)) return;
+        foreach (var prop in propsGroup.GetEntities()) prop.isDestroy = true;
+    }
+
+    /// <summary>Counts a round since installation and sends the attribution milestone of every fifth up to the thirtieth.</summary>
+    public static void StatisticTotalGameCounts()
+    {
+        var save = GameHost.Stores.Save;
+        var n = save.Get(TotalGameCountsKey, 0);
+        save.Set(TotalGameCountsKey, n + 1);
+        var token = n switch
+        {
+            4 => AdjustConst.play_totaltimes_5,
+            9 => AdjustConst.play_totaltimes_10,
+            14 => AdjustConst.play_totaltimes_15,
+            19 => AdjustConst.play_totaltimes_20,
+            24 => AdjustConst.play_totaltimes_25,
+            29 => AdjustConst.play_totaltimes_30,
+            _ => null,
+        };
+        if (token != null) PlatformFactory.Instance.AdjustEvent(token);
+    }
+
+    /// <summary>Reports the survival span 31, 151 and 301 s after it starts, while the round runs uninterrupted.</summary>
+    public IEnumerator PlayingTimeRotine()
+    {
+        yield return Wait.Seconds(31);
+        SurvivalTimeTrigger();
+        yield return Wait.Seconds(120);
+        SurvivalTimeTrigger();
+        yield return Wait.Seconds(150);
+        SurvivalTimeTrigger();
+        yield return null;
+    }
+
+    public void SurvivalTimeTrigger()
+    {
+        var status = GlobalPersistanceData.Instance.CurrentGameStatuType.Value;
+        if (singleRoundTime <= 0 || status is not (GameStatusType.startGame or GameStatusType.reviveToGame or GameStatusType.reStartGame)) return;
+        GameEvent.evtTaskCtrl.Invoke(TaskType.survivalseconds, (int)(ToolsUtil.GetSecondsByCurrentTime() - singleRoundTime));
     }
 
     /// <summary>Players alive but stopped by the death pause move on.</summary>
@@ -59,7 +185,7 @@ public sealed partial class GameCtrl
         if (p.hasNoHealth && !p.noHealth.noHealth && p.hasMove && !p.move.value) p.ReplaceMove(true);
     }
 
-    /// <summary>The local player goes on at a random cell of its own land.</summary>
+    /// <summary>The local player goes on at a random cell of its own land, and the revive is counted.</summary>
     private void ReviveLocal(GameEntity player)
     {
         var box = player.captureBoundary;
@@ -68,9 +194,23 @@ public sealed partial class GameCtrl
         {
             Log.Error("GameCtrl: no land left to revive on; the player starts again on a free cell");
             getRandomPosition(Num.Text(MyinfoData.ID) + "_x", MyinfoData.ID);
-            return;
         }
-        GameEvent.evtGetRandomPositionSuccess.Invoke(Num.Text(MyinfoData.ID) + "revive", cell);
+        else
+        {
+            var at = cell.mapPosition;
+            GA_Ctrl.GA_EVENT_GAME_FLOW("GameFlow", "coordinate", "(" + Num.Text(at.X) + ", " + Num.Text(at.Y) + ")");
+            GameEvent.evtGetRandomPositionSuccess.Invoke(Num.Text(MyinfoData.ID) + "revive", cell);
+        }
+        UpdateReviveTaskInfo();
+    }
+
+    /// <summary>Counts a revive since installation and reports the total.</summary>
+    public static void UpdateReviveTaskInfo()
+    {
+        var preferences = GameHost.Stores.Preferences;
+        var total = preferences.GetInt(AllReviveTimesKey) + 1;
+        preferences.SetInt(AllReviveTimesKey, total);
+        GameEvent.evtTaskCtrl.Invoke(TaskType.revivetime, total);
     }
 
     /// <summary>Draws cells of the box until one is the local player's land (trail over it does not count); bounded, null cell when none.</summary>
@@ -93,7 +233,7 @@ public sealed partial class GameCtrl
 
     private static bool IsLocalLand(in Map cell) => cell.mapType == (int)MapType.capture && cell.captureID == MyinfoData.ID;
 
-    /// <summary>The local player died: freeze the round, clear its trail, then offer a revive or end the round after the death-camera time.</summary>
+    /// <summary>The local player died: freeze the round, clear its trail, decide at once, raise the decision after the death-camera time.</summary>
     public void gameCtrlDelay(GameStatusType type, float delay, float holdSize, GameEntity item)
     {
         inReviving = true;
@@ -111,7 +251,7 @@ public sealed partial class GameCtrl
         {
             ResetCapture(item, false, MapTools.nullMap);
             item.ReplaceHoldSize(0);
-            next = GameStatusType.gotoGameOverUI;
+            next = RatingDay.PromptDue(runTimeSec) ? GameStatusType.gotoScoreGuide : GameStatusType.gotoGameOverUI;
         }
         StartTask(gameCtrlDelayRotine(next, delay));
     }

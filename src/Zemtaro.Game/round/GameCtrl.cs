@@ -135,6 +135,7 @@ public sealed partial class GameCtrl : Behaviour
         GameEvent.evtGameCtrlDelay.RemoveListener(gameCtrlDelay);
         GameEvent.gameinitEvt.RemoveListener(init);
         _modeSubscription?.Dispose();
+        _propsModeSubscription?.Dispose();
         system.TearDown();
         if (instance == this) instance = null;
     }
