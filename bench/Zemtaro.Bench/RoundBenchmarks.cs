@@ -111,7 +111,7 @@ internal sealed class HeadlessRound
         GameScene.Current = Scene;
         MapTools.instance = null;
         Ctrl = Scene.Create("GameCtrl").AddComponent<GameCtrl>();
-        Ctrl.Rng = new Random(3);
+        Scene.Reseed(3);
         for (var i = 0; i < 200 && !MapTools.instance.IsBuilt; i++) Scene.Step();
         GameEvent.gameinitEvt.Invoke();
         Steps(12);

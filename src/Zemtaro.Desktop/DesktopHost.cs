@@ -53,13 +53,17 @@ internal sealed class DesktopHost : IDisposable
         return new DesktopHost(scene, audio);
     }
 
-    /// <summary>One displayed frame. With <paramref name="capturePath"/> the frame is also saved as a PNG.</summary>
-    public void Frame(string? capturePath = null)
+    /// <summary>
+    /// One displayed frame. With <paramref name="capturePath"/> the frame is also saved as a PNG; with
+    /// <paramref name="oneStep"/> it advances exactly one fixed step, so a seeded run replays frame for frame.
+    /// </summary>
+    public void Frame(string? capturePath = null, bool oneStep = false)
     {
         Scene.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         RaylibInput.Poll(Scene.Input);
         Scene.SetFocus(Raylib.IsWindowFocused());
-        Scene.Advance(Raylib.GetFrameTime());
+        if (oneStep) Scene.Step();
+        else Scene.Advance(Raylib.GetFrameTime());
         _audio?.Update();
         _renderer.DrawFrame(Scene, capturePath);
     }

@@ -1,8 +1,19 @@
 namespace Zemtaro.Desktop;
 
-/// <summary>The command line: a frame limit and a capture file, both optional.</summary>
-internal readonly record struct LaunchOptions(int Frames, string? CapturePath)
+/// <summary>The command line: a frame limit, a capture file and a seed, all optional; or a request for the usage.</summary>
+internal readonly record struct LaunchOptions(int Frames, string? CapturePath, int? Seed = null, bool Help = false)
 {
+    public const string Usage = """
+        usage: Zemtaro.Desktop [--seed N] [--frames N] [--capture FILE.png]
+          --seed N            start every round from seed N (the log names each round's seed)
+          --frames N          close after N displayed frames; with --seed, one fixed step per frame
+          --capture FILE.png  save the last displayed frame (needs --frames)
+          --help              show this and exit
+        """;
+
+    /// <summary>A replay: every frame advances exactly one fixed step, whatever the wall clock did.</summary>
+    public bool FixedSteps => Seed != null && Frames > 0;
+
     public static bool TryParse(string[] args, out LaunchOptions options, out string? error)
     {
         options = new LaunchOptions(-1, null);
@@ -12,8 +23,15 @@ internal readonly record struct LaunchOptions(int Frames, string? CapturePath)
             var value = i + 1 < args.Length ? args[i + 1] : null;
             switch (args[i])
             {
+                case "--help" or "-h":
+                    options = options with { Help = true };
+                    return true;
                 case "--frames" when Zemtaro.Engine.Num.TryInt(value, out var n) && n > 0:
                     options = options with { Frames = n };
+                    i++;
+                    break;
+                case "--seed" when Zemtaro.Engine.Num.TryInt(value, out var seed):
+                    options = options with { Seed = seed };
                     i++;
                     break;
                 case "--capture" when !string.IsNullOrWhiteSpace(value):

@@ -13,10 +13,7 @@ public static class Program
     public const int ExitBadArguments = 64;
     public const int ExitFailed = 70;
 
-    /// <summary>
-    /// Options (for tests and tools): <c>--frames N</c> closes after N displayed frames;
-    /// <c>--capture FILE.png</c> saves the last of them.
-    /// </summary>
+    /// <summary>The options (for developers, tests and tools) are those of <see cref="LaunchOptions.Usage"/>.</summary>
     public static int Main(string[] args)
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
@@ -24,8 +21,13 @@ public static class Program
         if (!LaunchOptions.TryParse(args, out var options, out var argError))
         {
             Console.Error.WriteLine($"Zemtaro: {argError}");
-            Console.Error.WriteLine("usage: Zemtaro.Desktop [--frames N] [--capture FILE.png]");
+            Console.Error.WriteLine(LaunchOptions.Usage);
             return ExitBadArguments;
+        }
+        if (options.Help)
+        {
+            Console.Out.WriteLine(LaunchOptions.Usage);
+            return 0;
         }
 
         DesktopLog.Start(DataFolder.For("zemtaro"));
@@ -37,6 +39,9 @@ public static class Program
                 return ExitNoDisplay;
             }
             var scene = new Scene();
+            // A given seed replays every round; otherwise each round takes its own from the clock.
+            Zemtaro.Game.GameScene.RoundSeed = options.Seed is { } seed ? () => seed : ClockSeed;
+            scene.Reseed(Zemtaro.Game.GameScene.RoundSeed());
             try
             {
                 Zemtaro.Game.GameBoot.Start(scene);
@@ -49,7 +54,7 @@ public static class Program
             using var host = DesktopHost.Open(scene, Zemtaro.Game.GameInfo.Title);
             if (host == null) return ExitNoWindow;
             for (var frame = 0; !host.CloseRequested && (options.Frames < 0 || frame < options.Frames); frame++)
-                host.Frame(frame == options.Frames - 1 ? options.CapturePath : null);
+                host.Frame(frame == options.Frames - 1 ? options.CapturePath : null, options.FixedSteps);
             Log.Info("Zemtaro: window closed");
             return 0;
         }
@@ -63,4 +68,6 @@ public static class Program
             DesktopLog.Stop();
         }
     }
+
+    private static int ClockSeed() => (int)(WallClock.UtcNow().Ticks & int.MaxValue);
 }

@@ -36,6 +36,9 @@ public sealed class Scene
         Random = new Random(seed);
     }
 
+    /// <summary>Draws from <paramref name="source"/> from now on: a test hands in a scripted one.</summary>
+    public void UseRandom(Random source) => Random = source;
+
     // The seams the host fills: what the game reads from it and what it hands back to draw or play.
 
     public InputState Input { get; } = new();

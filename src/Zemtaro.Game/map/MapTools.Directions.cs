@@ -4,8 +4,7 @@ namespace Zemtaro.Game;
 
 public sealed partial class MapTools
 {
-    /// <summary>The random source of the direction draws; replace it with a seeded one to replay.</summary>
-    public Random random { get; set; } = new();
+    private static Random random => GameScene.Current.Random;
 
     /// <summary>Planar distance between two world points, z ignored.</summary>
     public float getDistance(Vector3 a, Vector3 b) => HexGrid.PlanarDistance(a, b);

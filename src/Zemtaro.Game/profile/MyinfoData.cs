@@ -20,8 +20,8 @@ public static partial class MyinfoData
     /// <summary>The configuration asset, loaded on first use; a broken asset throws <see cref="GameDataException"/>.</summary>
     public static VrellGameData gameData => _gameData ??= GameDataLoader.Load();
 
-    /// <summary>Random source of the coin draws; replace it with a seeded one to repeat a run.</summary>
-    public static Random random = new();
+    /// <summary>The profile's draws (names, gifts, coins) take the scene's source, so a seed replays them too.</summary>
+    private static Random random => GameScene.Current.Random;
 
     /// <summary>Holds <paramref name="data"/> in place of the shipped asset (null: load it again on next use).</summary>
     internal static void Use(VrellGameData? data) => _gameData = data;

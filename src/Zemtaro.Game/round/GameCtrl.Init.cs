@@ -17,6 +17,7 @@ public sealed partial class GameCtrl
     public void init()
     {
         StopTask(_initTask);
+        GameScene.BeginRound("background round");
         _initTask = StartTask(InitRoutine(GlobalPersistanceData.Instance.firstPlayer.Value));
     }
 

@@ -6,8 +6,8 @@ namespace Zemtaro.Game;
 // Making heads: the player components, the first placement on a cell and the local player's suit.
 public sealed partial class GameCtrl
 {
-    /// <summary>Every random draw of the round; tests seed it.</summary>
-    public Random Rng { get; set; } = new();
+    /// <summary>The scene's random source, which every draw of the round takes.</summary>
+    private static Random Rng => GameScene.Current.Random;
 
     /// <summary>A whole number from <paramref name="min"/> to <paramref name="max"/>, both included.</summary>
     public int NextInclusive(int min, int max) => max < min ? min : Rng.Next(min, max + 1);

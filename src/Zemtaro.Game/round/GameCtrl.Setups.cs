@@ -23,6 +23,7 @@ public sealed partial class GameCtrl
 
     private IEnumerator StartGameSetup()
     {
+        GameScene.BeginRound("player's round");
         count = 0;
         var vip = GetCurSelTaskVipInfo();
         CreateLocalPlayer(vip.isVip, vip.isVip ? vip.vipid : 0);
@@ -39,6 +40,7 @@ public sealed partial class GameCtrl
 
     private IEnumerator RestartSetup()
     {
+        GameScene.BeginRound("restarted round");
         count = 0;
         if (!IsBattlegrounds)
         {

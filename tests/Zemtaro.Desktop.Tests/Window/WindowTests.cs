@@ -60,11 +60,46 @@ public class WindowTests
         Assert.Contains("DISPLAY is not set", run.Output);
     }
 
+    [Fact]
+    public async Task ASeedReplaysTheSamePictureFrameForFrameAndAnotherSeedGivesAnother()
+    {
+        // Past the start-up bar's fade, so the bots' wandering is in the picture.
+        static Task<byte[]> Capture(int seed, string name) => Task.Run(() =>
+        {
+            var path = Path.Combine(Path.GetTempPath(), $"zemtaro-seed-{Environment.ProcessId}-{name}.png");
+            try
+            {
+                var run = DesktopProcess.Run("", "--seed", Num.Text(seed), "--frames", "330", "--capture", path);
+                Assert.True(run.ExitCode == 0, run.Output);
+                return File.ReadAllBytes(path);
+            }
+            finally
+            {
+                File.Delete(path);
+            }
+        });
+        // Side by side: with a seed each frame is one fixed step, however slowly the machine draws.
+        var runs = await Task.WhenAll(Capture(7, "a"), Capture(7, "b"), Capture(8, "c"));
+        Assert.Equal(runs[0], runs[1]);
+        Assert.NotEqual(runs[0], runs[2]);
+    }
+
+    [Fact]
+    public void HelpPrintsTheUsageAndSucceedsWithoutAWindow()
+    {
+        var run = DesktopProcess.Run(display: null, "--help");
+        Assert.True(run.ExitCode == 0, run.Output);
+        Assert.Contains("usage: Zemtaro.Desktop", run.Output);
+        Assert.Contains("--seed N", run.Output);
+    }
+
     [Theory]
     [InlineData("--frames")]
     [InlineData("--frames", "0")]
     [InlineData("--frames", "ten")]
     [InlineData("--capture", "x.png")]
+    [InlineData("--seed")]
+    [InlineData("--seed", "seven")]
     [InlineData("--fullscreen")]
     public void UnreadableOptionsAreRefused(params string[] args) =>
         Assert.False(LaunchOptions.TryParse(args, out _, out _));

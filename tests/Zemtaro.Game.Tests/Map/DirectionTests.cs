@@ -22,7 +22,7 @@ public class DirectionTests
     [InlineData(-2f, 2f, 180f, false)]
     public void ATurnedDirectionStaysWithinHalfTheAngleOnItsSide(float x, float y, float angle, bool right)
     {
-        _grid.random = new Random(3);
+        GameScene.Current.Reseed(3);
         var heading = MathF.Atan2(y, x) * 180f / MathF.PI;
         for (var n = 0; n < 200; n++)
         {
@@ -38,9 +38,9 @@ public class DirectionTests
     [Fact]
     public void RandomDirectionsAreUnitLengthAndReplayFromASeed()
     {
-        _grid.random = new Random(11);
+        GameScene.Current.Reseed(11);
         var first = Enumerable.Range(0, 50).Select(_ => _grid.getRandomDirection()).ToArray();
-        _grid.random = new Random(11);
+        GameScene.Current.Reseed(11);
         Assert.Equal(first, Enumerable.Range(0, 50).Select(_ => _grid.getRandomDirection()));
         Assert.All(first, d => Assert.Equal(1f, d.Length(), 5));
         Assert.Contains(first, d => d.X < 0 && d.Y < 0);

@@ -28,7 +28,7 @@ public abstract class ProfileFixture : IDisposable
         GameHost.Analytics = Analytics;
         MyinfoData.Use(ProfileTables.Make());
         MyinfoData.nameList.Clear();
-        MyinfoData.random = new Random(7);
+        Scene.Reseed(7);
         WallClock.UtcNow = () => Now.ToUniversalTime();
         Log.Sink = (line, isError) => (isError ? Errors : Infos).Add(line);
         GlobalPersistanceData.Forget();

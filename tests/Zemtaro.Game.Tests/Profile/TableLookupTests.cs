@@ -181,8 +181,9 @@ public sealed class TableLookupTests : IDisposable
     public void GiftCoinsDrawFromHalfOpenRange(string min, string max, int low, int high, bool logged)
     {
         _data._GiftpackageConfigure = [new() { minCoin = min, maxCoin = max }];
-        var previous = MyinfoData.random;
-        MyinfoData.random = new Random(7);
+        var previous = GameScene.Current;
+        GameScene.Current = new Scene();
+        GameScene.Current.Reseed(7);
         try
         {
             var draws = Enumerable.Range(0, 2000).Select(_ => MyinfoData.getGiftCoinCount()).ToList();
@@ -192,7 +193,7 @@ public sealed class TableLookupTests : IDisposable
         }
         finally
         {
-            MyinfoData.random = previous;
+            GameScene.Current = previous;
         }
     }
 

@@ -24,7 +24,7 @@ public abstract class RoundFixture : IDisposable
         ResetStatics();
         AdMgr.SetDefaults();
         Ctrl = Scene.Create("GameCtrl").AddComponent<GameCtrl>();
-        Ctrl.Rng = new Random(11);
+        Scene.Reseed(11);
     }
 
     protected Scene Scene { get; } = new();

@@ -56,7 +56,7 @@ public class SpawnTests : RoundFixture
     {
         StartBackgroundRound();
         foreach (var p in Players) p.Destroy();
-        Ctrl.Rng = new FirstDraw(draw);
+        Scene.UseRandom(new FirstDraw(draw));
         Ctrl.CreateAi(Ctrl.aicountConfig);
         var vips = Players.Where(p => p.isHeadTransform).ToArray();
         if (vipId < 0)

@@ -109,7 +109,7 @@ public sealed partial class AISystem1
         {
             case AIActionType.moveForward:
                 if (bot.aIAngleType.value is not (AIRandomAngleType.moveAngle_Clockwise or AIRandomAngleType.moveAngle_AntiClockwise))
-                    bot.ReplaceAIAngleType(MapTools.instance.random.Next(0, 1000) % 2 == 1 ? AIRandomAngleType.moveAngle_AntiClockwise : AIRandomAngleType.moveAngle_Clockwise);
+                    bot.ReplaceAIAngleType(GameScene.Current.Random.Next(0, 1000) % 2 == 1 ? AIRandomAngleType.moveAngle_AntiClockwise : AIRandomAngleType.moveAngle_Clockwise);
                 if (!bot.hasDirection) return;
                 bot.ReplaceNextDirection(MapTools.instance.getRandomDirectionInAngle(bot.direction.dirc, 30, true));
                 if (outside && bot.signCount.value >= config.moveMinDistance) goHome(bot);

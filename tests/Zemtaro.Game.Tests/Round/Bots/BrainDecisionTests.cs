@@ -62,7 +62,7 @@ public class BrainDecisionTests
     {
         using var arena = BotArena.Make(Picture());
         var bot = arena.Bot('A', 2, 3, AIActionType.inHome);
-        arena.Grid.random = new Random(3);
+        GameScene.Current.Reseed(3);
         var brain = new AISystem1(arena.Contexts);
         for (var i = 0; i < 20; i++)
         {
