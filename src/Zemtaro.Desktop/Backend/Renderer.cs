@@ -63,8 +63,8 @@ internal sealed class Renderer : IDisposable
         var rotation = -item.Rotation;
         switch (item.Kind)
         {
-            case DrawKind.Sprite when item.Name != null && _sprites.Get(item.Name) is { } tex:
-                Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, tex.Height), new Rectangle(at, size), size / 2, rotation, colour);
+            case DrawKind.Sprite when item.Name != null && _sprites.TryGet(item.Name, out var sprite):
+                Raylib.DrawTexturePro(sprite.Texture, sprite.Source, new Rectangle(at, size), size / 2, rotation, colour);
                 break;
             case DrawKind.Sprite:
             case DrawKind.Quad:
