@@ -17,6 +17,7 @@ public static class GameBoot
         scene.Create("MapCellView").AddComponent<MapCellView>();
         scene.Create("HeadTurning").AddComponent<HeadTurning>();
         scene.Create("HeadMarkers").AddComponent<HeadMarkers>();
+        Steering.Create(scene);
         scene.Create("MainMenuUI").AddComponent<MainMenuUICtrl>();
         scene.Create("FirstInGameUI").AddComponent<FirstInGameUICtrl>();
         RoundScreens.Create(scene);

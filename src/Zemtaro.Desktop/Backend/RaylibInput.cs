@@ -3,7 +3,11 @@ using Zemtaro.Engine;
 
 namespace Zemtaro.Desktop.Backend;
 
-/// <summary>Copies raylib's pointer, keys and typed text into the engine's input once per displayed frame.</summary>
+/// <summary>
+/// Copies raylib's pointer, keys and typed text into the engine's input once per displayed frame. Key
+/// presses come from raylib's key queue, which keeps a tap that begins and ends between two frames;
+/// which keys are held is read after it.
+/// </summary>
 internal static class RaylibInput
 {
     private static readonly (Key key, KeyboardKey a, KeyboardKey b)[] Keys =
@@ -23,13 +27,26 @@ internal static class RaylibInput
         (Key.Control, KeyboardKey.LeftControl, KeyboardKey.RightControl),
         (Key.Shift, KeyboardKey.LeftShift, KeyboardKey.RightShift),
         (Key.V, KeyboardKey.V, KeyboardKey.Null),
+        (Key.W, KeyboardKey.W, KeyboardKey.Null),
+        (Key.A, KeyboardKey.A, KeyboardKey.Null),
+        (Key.S, KeyboardKey.S, KeyboardKey.Null),
+        (Key.D, KeyboardKey.D, KeyboardKey.Null),
     ];
 
     public static void Poll(InputState input)
     {
         input.SetPointer(Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left));
+        for (var k = (KeyboardKey)Raylib.GetKeyPressed(); k != KeyboardKey.Null; k = (KeyboardKey)Raylib.GetKeyPressed())
+            input.PressKey(Of(k));
         foreach (var (key, a, b) in Keys)
             input.SetKey(key, Raylib.IsKeyDown(a) || (b != KeyboardKey.Null && Raylib.IsKeyDown(b)));
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed()) input.AddTyped(c);
+    }
+
+    private static Key Of(KeyboardKey code)
+    {
+        foreach (var (key, a, b) in Keys)
+            if (code == a || code == b) return key;
+        return Key.None;
     }
 }

@@ -19,5 +19,9 @@ public enum Key
     Control,
     Shift,
     V,
+    W,
+    A,
+    S,
+    D,
     Count,
 }

@@ -49,6 +49,7 @@ public sealed class MainMenuUICtrl : Behaviour
         var labelAt = new Vector2(screen.Width * 0.5f, screen.Height * 0.85f);
         // Until the menu screen exists, a key or a tap on the play label starts the round.
         var tapped = input.PointerPressed && MathF.Abs(input.Pointer.Y - labelAt.Y) < 40 * screen.UiScale;
+        if (interactable && tapped) input.ClaimPointer();
         if (interactable && (tapped || input.WasPressed(Key.Enter) || input.WasPressed(Key.Space))) OnPlay();
         var language = GlobalPersistanceData.Instance.CurrentLanguage.Value;
         if (language != _playTextLanguage || _playText == null)
