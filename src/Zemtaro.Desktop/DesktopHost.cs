@@ -43,14 +43,25 @@ internal sealed class DesktopHost : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
 
-        Raylib.InitAudioDevice();
-        RaylibAudio? audio = null;
-        if (Raylib.IsAudioDeviceReady()) scene.Audio = audio = new RaylibAudio();
-        else Log.Info("Audio: no sound device; running silent");
+        RaylibAudio? audio = OpenAudio();
+        if (audio != null) scene.Audio = audio;
 
         scene.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Log.Info($"Window: {scene.Screen.Width}x{scene.Screen.Height}, interface scale {Num.Text(scene.Screen.UiScale, "0.00")}");
         return new DesktopHost(scene, audio);
+    }
+
+    /// <summary>The sound device, or null (one log line, nothing on the console from the libraries) when there is none.</summary>
+    private static RaylibAudio? OpenAudio()
+    {
+        Platform.AlsaQuiet.Apply();
+        // raylib's own warnings about a missing device would precede ours; keep them off the console.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        if (Raylib.IsAudioDeviceReady()) return new RaylibAudio();
+        Log.Info("Audio: no sound device; running silent");
+        return null;
     }
 
     /// <summary>

@@ -1,18 +1,21 @@
 namespace Zemtaro.Desktop;
 
-/// <summary>The command line: a frame limit, a capture file and a seed, all optional; or a request for the usage.</summary>
+/// <summary>The command line: a frame limit, a capture file, a seed and service settings, all optional; or a request for the usage.</summary>
 internal readonly record struct LaunchOptions(int Frames, string? CapturePath, int? Seed = null, bool Help = false)
 {
     public const string Usage = """
-        usage: Zemtaro.Desktop [--seed N] [--frames N] [--capture FILE.png]
+        usage: Zemtaro.Desktop [--seed N] [--frames N] [--capture FILE.png] [--set KEY=VALUE]...
           --seed N            start every round from seed N (the log names each round's seed)
           --frames N          close after N displayed frames; with --seed, one fixed step per frame
           --capture FILE.png  save the last displayed frame (needs --frames)
+          --set KEY=VALUE     override a service setting (repeatable)
           --help              show this and exit
         """;
 
     /// <summary>A replay: every frame advances exactly one fixed step, whatever the wall clock did.</summary>
     public bool FixedSteps => Seed != null && Frames > 0;
+
+    public IReadOnlyList<KeyValuePair<string, string>> Settings { get; init; } = [];
 
     public static bool TryParse(string[] args, out LaunchOptions options, out string? error)
     {
@@ -36,6 +39,10 @@ internal readonly record struct LaunchOptions(int Frames, string? CapturePath, i
                     break;
                 case "--capture" when !string.IsNullOrWhiteSpace(value):
                     options = options with { CapturePath = Path.GetFullPath(value) };
+                    i++;
+                    break;
+                case "--set" when value is { } pair && pair.IndexOf('=') > 0:
+                    options = options with { Settings = [.. options.Settings, new(pair[..pair.IndexOf('=')], pair[(pair.IndexOf('=') + 1)..])] };
                     i++;
                     break;
                 default:

@@ -24,6 +24,12 @@ public static class Program
             Console.Error.WriteLine(LaunchOptions.Usage);
             return ExitBadArguments;
         }
+        foreach (var (key, value) in options.Settings)
+        {
+            if (Zemtaro.Game.ServiceSettings.Override(key, value, out var settingError)) continue;
+            Console.Error.WriteLine($"Zemtaro: --set: {settingError}");
+            return ExitBadArguments;
+        }
         if (options.Help)
         {
             Console.Out.WriteLine(LaunchOptions.Usage);

@@ -13,6 +13,7 @@ public static class GameBoot
         _ = MyinfoData.getMapInfoConfigure(GameCtrl.mapId)
             ?? throw new InvalidOperationException($"the configuration has no map row \"{GameCtrl.mapId}\" (table MapInfoConfigure)");
         scene.Create("FPSCtrl").AddComponent<FPSCtrl>();
+        ServiceBoot.Start(scene);
         scene.Create("GameCtrl").AddComponent<GameCtrl>();
         scene.Create("MapCellView").AddComponent<MapCellView>();
         scene.Create("HeadTurning").AddComponent<HeadTurning>();

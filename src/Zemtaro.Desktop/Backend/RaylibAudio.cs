@@ -39,6 +39,11 @@ internal sealed class RaylibAudio : IAudio, IDisposable
         Raylib.PlaySound(ok);
     }
 
+    public void StopSound(string name)
+    {
+        if (_sounds.TryGetValue(name, out var sound) && sound is { } ok) Raylib.StopSound(ok);
+    }
+
     public void PlayMusic(string name, float volume = 1f)
     {
         StopMusic();

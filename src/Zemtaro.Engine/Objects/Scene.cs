@@ -130,7 +130,11 @@ public sealed class Scene
         Tasks.Advance();
         FlushDestroys();
         Input.EndStep();
+        StepEnded?.Invoke();
     }
+
+    /// <summary>Raised at the very end of every step (what a step wrote can be made durable here).</summary>
+    public event Action? StepEnded;
 
     internal void Register(Behaviour b)
     {

@@ -1,7 +1,7 @@
 namespace Zemtaro.Game;
 
-/// <summary>The round's one-shot sounds, played by name at the profile's volume.</summary>
+/// <summary>The round's one-shot sounds, played by name at the profile's volume through the audio manager.</summary>
 public static class RoundSounds
 {
-    public static void Play(string name) => GameScene.Current.Audio.PlaySound(name, GlobalPersistanceData.Instance.AudioValue.Value);
+    public static void Play(string name) => MusicCtrl.PlaySound(name);
 }

@@ -1,71 +1,156 @@
-using System.Text.Json;
 using Zemtaro.Engine;
 
 namespace Zemtaro.Game;
 
 /// <summary>
-/// The advertising manager and holder of the remote settings. This part reads the configuration
-/// server's reply into the settings and sets the profile's game mode when the request ends.
+/// The advertising manager and holder of the remote settings. This part asks the configuration server
+/// once the device is reachable, reads the reply into the settings and sets the profile's game mode
+/// when the first request ends. Failed requests are asked again with a growing pause until one applies.
 /// </summary>
 public sealed partial class AdMgr : Behaviour
 {
     public const string CountryPreference = "Qv_CountryCode";
+    public const string InstallTimePreference = "QV_InstallTime";
+    public const string AwakePreference = "Qv_Current_Awake";
+    public const string CachePreference = "Qv_ConfigCache";
+    public const string CommentPreference = "HaoPing";
+    public const int MaxCountryLength = 16;
+
+    /// <summary>How the requests travel; tests put a loopback-only transport here.</summary>
+    public static IHttpTransport Transport { get; set; } = new HttpTransport();
 
     public static AdMgr? Instance { get; private set; }
 
     /// <summary>The country code sent with the request; "-1" until one is known.</summary>
     public string qvCountryCode = "-1";
 
-    protected override void Awake() => Instance ??= this;
+    /// <summary>The request address: the server's, the app id and the country as known at start-up.</summary>
+    public string url = "";
+
+    public long Qv_First_Start;
+    public DateTime startTime;
+    public int playedGameCount;
+    public double lastShowAdTime;
+
+    /// <summary>The request's progress, for tests and the log.</summary>
+    public ConfigRequest? Request { get; private set; }
+
+    protected override void Awake()
+    {
+        if (Instance is { GameObject.Destroyed: false } && Instance != this)
+        {
+            GameObject.Destroy();
+            return;
+        }
+        Instance = this;
+        var prefs = GameHost.Stores.Preferences;
+        startTime = ProfileClock.Now;
+        qvCountryCode = prefs.HasKey(CountryPreference) ? ValidCountry(prefs.GetString(CountryPreference)) ?? "-1" : "-1";
+        if (prefs.HasKey(InstallTimePreference)) Log.Info("QV_InstallTime :" + prefs.GetString(InstallTimePreference));
+        else prefs.SetString(InstallTimePreference, Num.Text(GetSecondsByCurrentTime()));
+        Log.Info("CountryCode get from device:" + qvCountryCode);
+        Qv_First_Start = ToolsUtil.GetSecondsByCurrentTime();
+        prefs.SetInt(AwakePreference, 1);
+        SetDefaults();
+        url = Config_Android.SERVER_URL is { Length: > 0 } server ? server + "&country=" + Uri.EscapeDataString(qvCountryCode) : "";
+        Request = new ConfigRequest(this, () => Scene.Clock.Time);
+        Request.Start();
+        PlatformFactory.Instance.initSDK();
+    }
+
+    protected override void Update() => Request?.Poll();
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
+
+    /// <summary>Forgets the manager (tests only).</summary>
+    internal static void Forget() => Instance = null;
 
     /// <summary>
-    /// Applies the reply body of the configuration request, then sets the game mode whatever came
-    /// of it. Members of "conf" that are missing or unreadable read 0; a reply that is no JSON
-    /// object or array, or whose "conf" is a single value, changes nothing but the game mode.
+    /// Applies a reply body as one ended request would, then sets the game mode whatever came of it.
+    /// True when the reply was answered (applied).
     /// </summary>
-    public void ReadServerReply(string content)
+    public bool ReadServerReply(string content)
+    {
+        var answered = ApplyReply(content);
+        adInit();
+        return answered;
+    }
+
+    /// <summary>Reads a reply into the settings; a failed one changes none of them. True when applied.</summary>
+    internal bool ApplyReply(string content)
     {
         Log.Info("AD Config content:" + content);
-        try
-        {
-            using var reply = JsonDocument.Parse(content);
-            var root = reply.RootElement;
-            if (root.ValueKind is not (JsonValueKind.Object or JsonValueKind.Array))
-                throw new FormatException("the reply is no JSON object or array");
-            var conf = Member(root, App_Config_KEY);
-            if (conf is { ValueKind: not (JsonValueKind.Object or JsonValueKind.Array) })
-                throw new FormatException($"\"{App_Config_KEY}\" is a single value");
-            Apply(conf);
-            var country = Member(root, QvCountryCode_Key);
-            var countryText = country == null ? "" : country.Value.ValueKind == JsonValueKind.String ? country.Value.GetString()! : country.Value.GetRawText();
-            if (countryText != "")
-            {
-                var prefs = GameHost.Stores.Preferences;
-                prefs.SetString(CountryPreference, country!.Value.GetRawText().Replace("\"", ""));
-                qvCountryCode = prefs.GetString(CountryPreference);
-            }
-            AnalyticsCtrl.PostEvent("Qv_AD", "Server_success", "Begin");
-            Log.Info("AdsSureSwitch = " + Num.Text(AdsSureSwitch));
-            Log.Info("jsonCountryCode:" + countryText + " InterAdsCount:" + Num.Text(InterAdsCount) + " NewUserNoAdTime:" + Num.Text(NewUserNoAdTime)
-                     + " NewUserNoAdDayTime:" + Num.Text(NewUserNoAdDayTime) + " InterAdsInteral:" + Num.Text(InterAdsInteral) + " Gift_Time:" + Num.Text(Gift_Time));
-        }
-        catch (Exception error) when (error is JsonException or FormatException)
+        var reply = ConfigReply.Parse(content);
+        if (!reply.Answered)
         {
             AnalyticsCtrl.PostEvent("Qv_AD", "Server_failed", "Begin");
-            Log.Error("Server Error:" + error.Message);
+            Log.Error("Server Error:" + reply.Failure);
+            return false;
         }
-        adInit();
+        Apply(reply);
+        if (reply.Country != "")
+        {
+            if (ValidCountry(reply.Country) is { } country)
+            {
+                var prefs = GameHost.Stores.Preferences;
+                prefs.SetString(CountryPreference, country);
+                qvCountryCode = prefs.GetString(CountryPreference);
+            }
+            else Log.Error($"AdMgr: the reply's country \"{Shorten(reply.Country)}\" is not 1 to {Num.Text(MaxCountryLength)} letters, digits, '-' or '_'; it is not kept");
+        }
+        AnalyticsCtrl.PostEvent("Qv_AD", "Server_success", "Begin");
+        Log.Info("AdsSureSwitch = " + Num.Text(AdsSureSwitch));
+        Log.Info("jsonCountryCode:" + Shorten(reply.Country) + " InterAdsCount:" + Num.Text(InterAdsCount) + " NewUserNoAdTime:" + Num.Text(NewUserNoAdTime)
+                 + " NewUserNoAdDayTime:" + Num.Text(NewUserNoAdDayTime) + " InterAdsInteral:" + Num.Text(InterAdsInteral) + " Gift_Time:" + Num.Text(Gift_Time));
+        return true;
+    }
+
+    /// <summary>Applies a kept reply without the reply's events; false (logged) when it no longer reads.</summary>
+    internal static bool ApplyCached(string content)
+    {
+        var reply = ConfigReply.Parse(content);
+        if (reply.Answered) Apply(reply);
+        else Log.Error("AdMgr: the kept configuration reply does not read (" + reply.Failure + "); the built-in values stay");
+        return reply.Answered;
     }
 
     /// <summary>Sets the profile's game mode from the remote switch: Props when on, Endless otherwise.</summary>
     public static void adInit() =>
         GlobalPersistanceData.SetCurrentGameModel(GameMode_Switch != 0 ? GameModel.Props : GameModel.Endless);
 
-    private static void Apply(JsonElement? conf)
+    /// <summary>Whole seconds since 1970-01-01 UTC, kept 64-bit.</summary>
+    public static long GetSecondsByCurrentTime() => ToolsUtil.GetSecondsByCurrentTime();
+
+    public void setGameCount() => playedGameCount++;
+
+    public void setLastShowAdTime()
     {
-        foreach (var (key, set) in IntSettings) set(Num.Int(Text(conf, key)));
-        AdBreak_Time = Num.Float(Text(conf, AdBreakTime_Key));
-        lastVideoWatchDis = Num.Float(Text(conf, lastVedioWatchDis_key));
+        playedGameCount = 0;
+        lastShowAdTime = GetSecondsByCurrentTime();
+    }
+
+    public void guideComment()
+    {
+        GameHost.Stores.Preferences.SetString(CommentPreference, "0");
+        PlatformFactory.Instance.showComment();
+    }
+
+    public bool isComment => GameHost.Stores.Preferences.HasKey(CommentPreference);
+
+    /// <summary>A country code as sent and stored: 1 to 16 letters, digits, '-' or '_'; null otherwise.</summary>
+    public static string? ValidCountry(string text) =>
+        text.Length is > 0 and <= MaxCountryLength && text.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_') ? text : null;
+
+    private static string Shorten(string text) => text.Length <= 40 ? text : text[..40] + "…";
+
+    private static void Apply(ConfigReply reply)
+    {
+        foreach (var (key, set) in IntSettings) set(Num.Int(reply.Member(key)));
+        AdBreak_Time = Num.Float(reply.Member(AdBreakTime_Key));
+        lastVideoWatchDis = Num.Float(reply.Member(lastVedioWatchDis_key));
         GameHost.Stores.Preferences.SetInt(OfflineRV_Switch_key, OfflineRV_Switch);
         // A head speed of 0 would freeze every round: only a positive speed replaces the built-in one.
         if (GameMoveSpeed <= 0)
@@ -74,16 +159,4 @@ public sealed partial class AdMgr : Behaviour
             GameMoveSpeed = BuiltInMoveSpeed;
         }
     }
-
-    /// <summary>A member of an object; an array (or anything else) has none.</summary>
-    private static JsonElement? Member(JsonElement? element, string name) =>
-        element is { ValueKind: JsonValueKind.Object } e && e.TryGetProperty(name, out var member) ? member : null;
-
-    /// <summary>The member's value as text: a JSON string's content or any other value's JSON text; null when missing.</summary>
-    private static string? Text(JsonElement? conf, string name) => Member(conf, name) switch
-    {
-        null => null,
-        { ValueKind: JsonValueKind.String } s => s.GetString(),
-        var other => other.Value.GetRawText(),
-    };
 }

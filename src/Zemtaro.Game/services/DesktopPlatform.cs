@@ -3,21 +3,68 @@ using Zemtaro.Engine;
 namespace Zemtaro.Game;
 
 /// <summary>
-/// The desktop has no ad, store or attribution host: each call is logged as a device host would
-/// receive it, and nothing is loaded, so every rewarded video or interstitial reads as unavailable.
+/// The platform in use: every operation goes to the wrapper, which holds the host layer. The desktop's
+/// host layer is <see cref="HostLayer"/>, a stand-in that answers from the service settings. Every host
+/// call is guarded: a failing host is logged and reads as "nothing there".
 /// </summary>
 public sealed class DesktopPlatform : PlatformFactory
 {
-    public override void initSDK() => Log.Info("DesktopPlatform initSDK");
-    public override void showInterAd() => Log.Info("DesktopPlatform showInterAd");
-    public override bool isInterLoaded() => false;
-    public override void showRewardedVideo(string tag) => Log.Info("DesktopPlatform showRewardedVideo " + tag);
-    public override void showRewardedVideo(string tag, Action<bool>? actionCallBack) => Log.Info("DesktopPlatform showRewardedVideo Action " + tag);
-    public override bool isRewardLoaded() => false;
-    public override void showBanner() => Log.Info("DesktopPlatform showBanner");
-    public override void hideBanner() => Log.Info("DesktopPlatform hideBanner");
-    public override void showComment() => Log.Info("DesktopPlatform showComment");
-    public override void GameQuit() => Log.Info("DesktopPlatform GameQuit");
-    public override void TAEventPropertie(string key, string jsonStr) => Log.Info("DesktopPlatform EventPropertie:" + key + " " + jsonStr);
-    public override void AdjustEvent(string token) => Log.Info("DesktopPlatform AdjustEvent:" + token);
+    private static PlatformWrapper W => PlatformWrapper.Instance;
+
+    public override void initSDK() => W.Guard(() =>
+    {
+        W.jo = new HostLayer(W);
+        W.jo.initQvSDK(Config_Android.SERVER_URL);
+    });
+
+    public override bool isRewardLoaded()
+    {
+        Log.Info("DesktopPlatform isRewardLoaded");
+        return W.Ask(h => h.isQvRewardLoaded());
+    }
+
+    public override bool isInterLoaded()
+    {
+        Log.Info("DesktopPlatform isInterLoaded");
+        return W.Ask(h => h.isQvInterLoaded());
+    }
+
+    public override void showRewardedVideo(string tag)
+    {
+        Log.Info("DesktopPlatform showRewardedVideo");
+        W.showRewardedVideo(tag);
+    }
+
+    public override void showRewardedVideo(string tag, Action<bool>? actionCallBack)
+    {
+        Log.Info("DesktopPlatform showRewardedVideo Action");
+        W.showRewardedVideo(tag, actionCallBack);
+    }
+
+    public override void showInterAd() => Call("showInterAd", h => h.showQvInterAd(PlatformWrapper.ShowInterMessage));
+    public override void showBanner() => Call("showBanner", h => h.showQvBannerAd());
+    public override void hideBanner() => Call("hideBanner", h => h.hideQvBannerAd());
+    public override void showComment() => Call("showComment", h => h.showComment());
+    public override void GameQuit() => W.Host(h => h.GameQuit());
+
+    public override void TAEventPropertie(string key, string jsonStr)
+    {
+        Log.Info("DesktopPlatform EventPropertie:" + jsonStr);
+        Log.Info("PlatformWrapper EventPropertie:" + jsonStr);
+        W.Send(h => h.TAEventPropertie(key, jsonStr));
+    }
+
+    public override void AdjustEvent(string token)
+    {
+        Log.Info("DesktopPlatform AdjustEvent:" + token);
+        Log.Info("PlatformWrapper AdjustEvent:" + token);
+        W.Send(h => h.QvAdjustEvent(token));
+    }
+
+    private static void Call(string name, Action<HostLayer> call)
+    {
+        Log.Info("DesktopPlatform " + name);
+        Log.Info("PlatformWrapper " + name);
+        W.Host(call);
+    }
 }

@@ -1,0 +1,16 @@
+using Zemtaro.Engine;
+
+namespace Zemtaro.Game;
+
+/// <summary>The platform services' scene objects, made once at start-up and kept for the run.</summary>
+public static class ServiceBoot
+{
+    public static void Start(Scene scene)
+    {
+        // What a step sent to analytics reaches the sink together, at the step's end.
+        scene.StepEnded += () => GameHost.Analytics.Flush();
+        scene.Create("MusicCtrl").AddComponent<MusicCtrl>();
+        scene.Create("AdMgr").AddComponent<AdMgr>();
+        scene.Create("FlowAnalytics").AddComponent<FlowAnalytics>();
+    }
+}
