@@ -14,6 +14,14 @@ public sealed class RoundArt
     public Material baseMaterial = new();
     public Sprite background = new("background"), wall = new("wall"), wallSingle = new("wall_single"), prop = new("prop"), gas = new("gas");
 
+    /// <summary>The pictures of the props by <see cref="PropType"/> (entry 0, None, has none) and the slow field's disc.</summary>
+    public Sprite?[] propSprites = [null, new("prop_SpeedUp"), new("prop_Shield"), new("prop_Bigger"), new("prop_SpeedDown")];
+    public Sprite slowField = new("slowField");
+
+    /// <summary>Trail particles of the animated suits 0 to 3, the swatch every animated suit shows, and the lock.</summary>
+    public List<Sprite> vipEffects = [];
+    public Sprite vipColor = new("vipcolor"), lockIcon = new("lock");
+
     /// <summary>Head skins, land skins, trail colours and trail patterns.</summary>
     public List<Sprite> TBSprits = [], captureSprite = [], PathColorSprits = [];
     public Sprite[] pathIDSprits = [];
@@ -30,9 +38,10 @@ public sealed class RoundArt
     public IReadOnlyList<int> PatternIds => IdsOf(pathIDSprits);
 
     /// <summary>The lists from the skin tables of the configuration, with the suit textures by their fixed names.</summary>
-    public static RoundArt FromContent()
+    public static RoundArt FromContent() => FromContent(MyinfoData.gameData);
+
+    public static RoundArt FromContent(VrellGameData data)
     {
-        var data = MyinfoData.gameData;
         var art = new RoundArt();
         foreach (var r in data._HeadSkinConfigure) art.TBSprits.Add(new Sprite(r.headID));
         foreach (var r in data._AreaSkinConfigure) art.captureSprite.Add(new Sprite(r.areaID));
@@ -40,9 +49,35 @@ public sealed class RoundArt
         var patterns = new List<Sprite>();
         foreach (var r in data._PathSkinConfigure) patterns.Add(new Sprite(r.pathID));
         art.pathIDSprits = [.. patterns];
-        for (var i = 0; i < 4; i++) art.landSprite.Add(new Sprite("suit_land_" + Num.Text(i)));
-        for (var s = 0; s < SuitCount; s++) art.headTransformSpritsSet.Add([new Sprite("suit_head_" + Num.Text(s + 1))]);
+        for (var i = 1; i <= 4; i++)
+        {
+            art.landSprite.Add(new Sprite("vipLand" + Num.Text(i)));
+            art.vipEffects.Add(new Sprite("vipEffect" + Num.Text(i)));
+        }
+        for (var s = 1; s <= SuitCount; s++) art.headTransformSpritsSet.Add(Frames("vipHead" + Num.Text(s) + "_"));
         return art;
+    }
+
+    /// <summary>The frames PREFIX0, PREFIX1, ... that the content holds; a list without any keeps frame 0, which then draws as missing.</summary>
+    private static List<Sprite> Frames(string prefix)
+    {
+        var frames = new List<Sprite>();
+        for (var f = 0; Resources.Find("sprites/" + prefix + Num.Text(f) + ".png") != null; f++) frames.Add(new Sprite(prefix + Num.Text(f)));
+        if (frames.Count == 0)
+        {
+            Log.Error("RoundArt: no frames " + prefix + "0 in the content");
+            frames.Add(new Sprite(prefix + "0"));
+        }
+        return frames;
+    }
+
+    /// <summary>Every sprite the round may draw, each once.</summary>
+    public IEnumerable<Sprite> AllSprites()
+    {
+        Sprite?[] fixedOnes = [background, wall, wallSingle, prop, gas, slowField, vipColor, lockIcon, .. propSprites];
+        IEnumerable<Sprite> lists = [.. TBSprits, .. captureSprite, .. PathColorSprits, .. pathIDSprits, .. landSprite, .. vipEffects];
+        foreach (var frames in headTransformSpritsSet) lists = lists.Concat(frames);
+        return fixedOnes.OfType<Sprite>().Concat(lists).Distinct();
     }
 
     /// <summary>The first sprite whose name is the skin id's decimal text, or none.</summary>

@@ -1,0 +1,1 @@
+global using Col = Zemtaro.UiArt.Raster.Colour;
