@@ -15,6 +15,7 @@ public static class GameBoot
         scene.Create("FPSCtrl").AddComponent<FPSCtrl>();
         ServiceBoot.Start(scene);
         scene.Create("GameCtrl").AddComponent<GameCtrl>();
+        scene.Create("MainCamera").AddComponent<CameraCtrl>();
         scene.Create("MapCellView").AddComponent<MapCellView>();
         scene.Create("HeadTurning").AddComponent<HeadTurning>();
         scene.Create("HeadMarkers").AddComponent<HeadMarkers>();

@@ -20,15 +20,15 @@ public sealed class LogicSystem : Feature
         Slot(new PlayerSignSystem(contexts));
         Slot(new CaptureSystem(contexts));
         Slot(new PlayerOccupationSystem1(contexts));
-        Slot(new PendingSystem("CameraPositionSystem"));
-        Slot(new PendingSystem("CameraSystem"));
+        Slot(new CameraPositionSystem(contexts));
+        Slot(new CameraSystem(contexts));
         Slot(new PendingSystem("CameraDrawSystem"));
         Slot(new PendingSystem("GasActionSystem"));
         Slot(new PendingSystem("GasKillSystem"));
         Slot(new AISystem1(contexts));
         Slot(new AIInHomeSystem(contexts));
         Slot(new AIRankSystem(contexts));
-        Slot(new PendingSystem("UpdateCameraBoundary"));
+        Slot(new UpdateCameraBoundary(contexts));
         Slot(new PendingSystem("CreatePropTickSystem"));
         Slot(new PendingSystem("CreatePropSystem"));
         Slot(new PendingSystem("PropMoveSystem"));

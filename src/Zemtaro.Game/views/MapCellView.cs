@@ -4,7 +4,7 @@ using Zemtaro.Engine;
 namespace Zemtaro.Game;
 
 /// <summary>
-/// Shows the grid through a cached cell layer once it is built, and keeps the camera framing it:
+/// Shows the grid through a cached cell layer once it is built (the camera controller frames it):
 /// cells of the playable hexagon in the board colour, a band of wall around it. Each step it reads
 /// the cells again; the layer marks only those whose look changed, so the backend redraws only them.
 /// </summary>
@@ -38,7 +38,6 @@ public sealed class MapCellView : Behaviour
             if (!_inside[i] || cell.mapType == (int)MapType.wall) Layer.Set(i, Wall);
             else Layer.Set(i, Look(cell, out var scale), scale);
         }
-        Scene.Camera.Frame(Layer.Min, Layer.Max, Scene.Screen, margin: 0.03f);
     }
 
     /// <summary>Land and trails in their owner's colour, gas in its own, the rest board.</summary>

@@ -7,7 +7,7 @@ namespace Zemtaro.Desktop.Tests.Window;
 public class WindowTests
 {
     [Fact]
-    public void TheWindowShowsTheMapFramedOnTheSurround()
+    public void TheWindowShowsTheMiddleOfTheMapAtTheCamerasZoom()
     {
         var capture = Path.Combine(Path.GetTempPath(), $"zemtaro-window-{Environment.ProcessId}.png");
         // "" keeps the current display, or brings a virtual one when there is none. The start-up bar
@@ -20,8 +20,6 @@ public class WindowTests
         try
         {
             Assert.True(image.Width > 0 && image.Height > image.Width, $"expected a portrait frame, got {image.Width}x{image.Height}");
-            Assert.Equal(MapCellView.Surround, At(image, 2, 2));
-            Assert.Equal(MapCellView.Surround, At(image, image.Width - 3, image.Height - 3));
             // The middle of the screen is board, but for a head or a piece of land passing by.
             var board = 0;
             for (var dx = -10; dx <= 10; dx++)
@@ -31,10 +29,15 @@ public class WindowTests
                 if (c == MapCellView.Board || c == MapCellView.Grout || Near(c, MapCellView.Board)) board++;
             }
             Assert.True(board > 21 * 21 / 2, $"only {board} board pixels around the centre");
-            // Somewhere on the middle row the wall ring shows between the surround and the board.
-            var wallSeen = false;
-            for (var x = 0; x < image.Width / 2 && !wallSeen; x++) wallSeen = Near(At(image, x, image.Height / 2), MapCellView.Wall);
-            Assert.True(wallSeen, "no wall colour on the middle row");
+            // Before the first round the camera rests on the map's centre at its smallest size: the view is all
+            // cells, far from the wall, with no surround at the corners or anywhere on the middle row.
+            Assert.NotEqual(MapCellView.Surround, At(image, 2, 2));
+            Assert.NotEqual(MapCellView.Surround, At(image, image.Width - 3, image.Height - 3));
+            for (var x = 0; x < image.Width; x += 4)
+            {
+                var c = At(image, x, image.Height / 2);
+                Assert.False(Near(c, MapCellView.Surround) || Near(c, MapCellView.Wall), $"surround or wall at ({x}, middle)");
+            }
         }
         finally
         {

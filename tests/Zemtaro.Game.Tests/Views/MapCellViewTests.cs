@@ -33,7 +33,6 @@ public class MapCellViewTests
             }
             Assert.InRange(inside, length * length * 0.8, length * length * 1.2); // a hexagon of radius L holds about L² cells
             Assert.True(layer.Count > inside);
-            Assert.Equal((layer.Min + layer.Max) / 2, scene.Camera.Centre);
 
             // A cell that turns to wall is the only one the backend has to draw again.
             layer.ClearDirty();

@@ -1,0 +1,22 @@
+using Zemtaro.Engine.Entities;
+
+namespace Zemtaro.Game;
+
+/// <summary>The camera entity follows the local player's head; while no head of it moves, the camera stays where it was.</summary>
+public sealed class CameraPositionSystem : ReactiveSystem<GameEntity>
+{
+    private readonly Group<GameEntity> _cameras;
+
+    public CameraPositionSystem(Contexts contexts) : base(contexts.game, GameMatcher.AllOf(GameMatcher.Player, GameMatcher.Position)) =>
+        _cameras = contexts.game.GetGroup(GameMatcher.Camera);
+
+    protected override bool Filter(GameEntity entity) => entity.isPlayer && entity.hasPosition && CameraRules.IsHuman(entity);
+
+    protected override void Execute(List<GameEntity> entities)
+    {
+        var cameras = _cameras.GetEntities();
+        for (var i = 0; i < entities.Count; i++)
+            for (var c = 0; c < cameras.Length; c++)
+                cameras[c].ReplacePosition(entities[i].position.value);
+    }
+}

@@ -1,0 +1,44 @@
+using Zemtaro.Engine.Entities;
+
+namespace Zemtaro.Game;
+
+/// <summary>
+/// The camera's target size: it grows with the local player's held land between the table's bounds,
+/// and takes the death size while the player is dead. Until the player has played once, every change
+/// of a head's land or life keeps the smallest size.
+/// </summary>
+public sealed class CameraSystem : ReactiveSystem<GameEntity>
+{
+    private readonly Group<GameEntity> _cameras;
+    private bool hasMyPlayer;
+
+    public CameraSystem(Contexts contexts)
+        : base(contexts.game, GameMatcher.AllOf(GameMatcher.Player, GameMatcher.HoldSize, GameMatcher.NoHealth)) =>
+        _cameras = contexts.game.GetGroup(GameMatcher.Camera);
+
+    protected override bool Filter(GameEntity entity) =>
+        entity.isPlayer && entity.hasHoldSize && !(entity.hasNoHealth && entity.noHealth.noHealth)
+        || entity.hasNoHealth && entity.noHealth.noHealth;
+
+    protected override void Execute(List<GameEntity> entities)
+    {
+        var cameras = _cameras.GetEntities();
+        for (var i = 0; i < entities.Count; i++)
+        {
+            var e = entities[i];
+            if (!CameraRules.IsHuman(e)) continue;
+            hasMyPlayer = true;
+            for (var c = 0; c < cameras.Length; c++)
+            {
+                var camera = cameras[c];
+                if (!camera.hasCameraDistance) continue;
+                var dead = e.hasNoHealth && e.noHealth.noHealth;
+                camera.ReplaceCameraSize(CameraRules.Size(camera.cameraDistance, camera.hasCameraA ? camera.cameraA.value : 0,
+                    e.hasHoldSize ? e.holdSize.size : 0, dead));
+            }
+        }
+        if (hasMyPlayer) return;
+        for (var c = 0; c < cameras.Length; c++)
+            if (cameras[c].hasCameraDistance) cameras[c].ReplaceCameraSize(cameras[c].cameraDistance.minValue);
+    }
+}
