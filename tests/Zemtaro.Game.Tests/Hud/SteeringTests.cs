@@ -262,6 +262,8 @@ public sealed class SteeringTests : IDisposable
 
     public void Dispose()
     {
+        // Forgotten first: a profile whose object goes with the scene would keep hearing the round statuses in later tests.
+        GlobalPersistanceData.Forget();
         foreach (var o in _scene.Objects) o.Destroy();
         _scene.Step();
         GameScene.Current = _previousScene;
