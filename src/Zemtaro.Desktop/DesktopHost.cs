@@ -47,8 +47,10 @@ internal sealed class DesktopHost : IDisposable
         if (audio != null) scene.Audio = audio;
 
         scene.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var host = new DesktopHost(scene, audio);
+        scene.Ui.Text = host._renderer.TextMeasure;
         Log.Info($"Window: {scene.Screen.Width}x{scene.Screen.Height}, interface scale {Num.Text(scene.Screen.UiScale, "0.00")}");
-        return new DesktopHost(scene, audio);
+        return host;
     }
 
     /// <summary>The sound device, or null (one log line, nothing on the console from the libraries) when there is none.</summary>

@@ -14,6 +14,7 @@ public static class GameBoot
             ?? throw new InvalidOperationException($"the configuration has no map row \"{GameCtrl.mapId}\" (table MapInfoConfigure)");
         scene.Create("FPSCtrl").AddComponent<FPSCtrl>();
         ServiceBoot.Start(scene);
+        scene.Create("FontMgr").AddComponent<FontMgr>();
         scene.Create("GameCtrl").AddComponent<GameCtrl>();
         scene.Create("MainCamera").AddComponent<CameraCtrl>();
         scene.Create("MapCellView").AddComponent<MapCellView>();

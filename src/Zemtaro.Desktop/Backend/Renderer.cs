@@ -17,9 +17,18 @@ internal sealed class Renderer : IDisposable
     private readonly List<CellLayerCache> _layers = [];
     private readonly FontLibrary _fonts = new();
     private readonly TextRenderer _text;
+    private readonly UiPainter _ui;
     private Vector2[] _scratch = new Vector2[64];
 
-    public Renderer() => _text = new TextRenderer(_fonts);
+    public Renderer()
+    {
+        _text = new TextRenderer(_fonts);
+        _ui = new UiPainter(_sprites, _text);
+        TextMeasure = new ShapedTextMeasure(_text);
+    }
+
+    /// <summary>The interface's text measuring seam, through the same fonts that draw.</summary>
+    public Engine.Ui.ITextMeasure TextMeasure { get; }
 
     /// <summary>Draws the frame; with <paramref name="capturePath"/> also saves it as a PNG before showing it.</summary>
     public void DrawFrame(Scene scene, string? capturePath = null)
@@ -39,11 +48,18 @@ internal sealed class Renderer : IDisposable
         {
             if (item.Space != DrawSpace.World) continue;
             for (; next < _layers.Count && _layers[next].Layer.Depth >= item.Depth; next++) DrawLayer(next, camera, screen);
-            DrawItem(scene.Draw, item, camera, screen, true);
+            DrawItem(scene, item, camera, screen, true);
         }
         for (; next < _layers.Count; next++) DrawLayer(next, camera, screen);
         foreach (ref readonly var item in items)
-            if (item.Space == DrawSpace.Screen) DrawItem(scene.Draw, item, camera, screen, false);
+        {
+            if (item.Space != DrawSpace.Screen) continue;
+            _ui.Clip(item.Clip);
+            if (item.Kind == DrawKind.TextBox) _ui.TextBox(item);
+            else if (item.Kind == DrawKind.Sprite || (item.Kind == DrawKind.Quad && item.Fill != FillMethod.None)) _ui.Sprite(item);
+            else DrawItem(scene, item, camera, screen, false);
+        }
+        _ui.EndClip();
         if (capturePath != null) Capture(capturePath);
         Raylib.EndDrawing();
     }
@@ -53,8 +69,9 @@ internal sealed class Renderer : IDisposable
         if (_layers[i].Layer.Visible) _layers[i].Draw(camera, screen);
     }
 
-    private void DrawItem(DrawList list, in DrawItem item, OrthoCamera camera, Screen screen, bool world)
+    private void DrawItem(Scene scene, in DrawItem item, OrthoCamera camera, Screen screen, bool world)
     {
+        var list = scene.Draw;
         var unit = world ? camera.PixelsPerUnit(screen) : 1f;
         var at = world ? camera.WorldToScreen(item.Position, screen) : item.Position;
         var size = item.Size * (item.Scale * unit);

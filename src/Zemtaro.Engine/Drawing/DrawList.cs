@@ -72,7 +72,8 @@ public sealed class DrawList
         Add(item);
     }
 
-    private void Add(DrawItem item)
+    /// <summary>Adds a prepared item (the interface layer builds its own).</summary>
+    public void Add(DrawItem item)
     {
         if (Count == _items.Length) Array.Resize(ref _items, _items.Length * 2);
         item.Order = Count;

@@ -12,7 +12,14 @@ public abstract class Component
 
     public Scene Scene => GameObject.Scene;
 
-    internal void Attach(GameObject owner) => _gameObject = owner;
+    internal void Attach(GameObject owner)
+    {
+        _gameObject = owner;
+        OnAttached();
+    }
+
+    /// <summary>Runs once, right after the component joins its object (before any callback of a behaviour).</summary>
+    internal virtual void OnAttached() { }
 
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
 }

@@ -24,6 +24,9 @@ public sealed class GameObject
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The object's rect transform when it is an interface widget (kept here so layout needs no search).</summary>
+    public Ui.RectTransform? Rect { get; internal set; }
+
     /// <summary>Set by <see cref="Destroy"/>; from then on the object is treated as gone.</summary>
     public bool Destroyed { get; private set; }
 

@@ -15,11 +15,17 @@ public sealed class Scene
     {
         Clock = clock ?? new FrameClock();
         Tasks = new TaskRunner(Clock);
+        Ui = new Ui.UiSystem(this);
     }
 
     public FrameClock Clock { get; }
 
     public TaskRunner Tasks { get; }
+
+    /// <summary>The interface: canvases, layout, pointer routing (see <see cref="Ui.UiSystem.PointerTaken"/>).</summary>
+    public Ui.UiSystem Ui { get; }
+
+    public Tweens Tweens { get; } = new();
 
     /// <summary>
     /// The one random source of everything that plays in this scene; a seed replays the same run.
@@ -111,6 +117,9 @@ public sealed class Scene
     {
         Clock.Tick();
         Draw.Clear();
+        // The interface sees the pointer first, so updates already know whether it took it.
+        Ui.LayOut();
+        Ui.Route();
         // Index loops over a count taken up front: what is added during a pass waits for the next step.
         var n = _behaviours.Count;
         for (var i = 0; i < n; i++)
@@ -128,7 +137,10 @@ public sealed class Scene
         }
         Contacts.Step();
         Tasks.Advance();
+        Tweens.Step(Clock.Delta);
         FlushDestroys();
+        Ui.LayOut();
+        Ui.Emit();
         Input.EndStep();
         StepEnded?.Invoke();
     }

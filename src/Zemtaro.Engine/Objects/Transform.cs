@@ -84,6 +84,49 @@ public sealed class Transform
         GameObject.OnHierarchyActiveMaybeChanged(wasActive);
     }
 
+    /// <summary>The place among the parent's children; later siblings are drawn over earlier ones.</summary>
+    public int SiblingIndex
+    {
+        get => Parent?._children.IndexOf(this) ?? 0;
+        set
+        {
+            if (Parent == null) return;
+            var list = Parent._children;
+            list.Remove(this);
+            list.Insert(Math.Clamp(value, 0, list.Count), this);
+        }
+    }
+
+    public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
+
+    public void SetAsFirstSibling() => SiblingIndex = 0;
+
+    /// <summary>The descendant at a path of child names ("Panel/Play/Label"), or null; an empty path is this transform.</summary>
+    public Transform? Find(string path)
+    {
+        var node = this;
+        var start = 0;
+        while (node != null && start < path.Length)
+        {
+            var end = path.IndexOf('/', start);
+            if (end < 0) end = path.Length;
+            node = node.Child(path.AsSpan(start, end - start));
+            start = end + 1;
+        }
+        return node;
+    }
+
+    /// <summary>The first child of that name (destroyed ones skipped), or null.</summary>
+    public Transform? Child(ReadOnlySpan<char> name)
+    {
+        foreach (var c in _children)
+            if (!c.GameObject.Destroyed && name.SequenceEqual(c.GameObject.Name)) return c;
+        return null;
+    }
+
+    /// <summary>The names from the root down to this object, joined by '/'.</summary>
+    public string Path => Parent == null ? GameObject.Name : Parent.Path + "/" + GameObject.Name;
+
     internal void DetachFromParent()
     {
         Parent?._children.Remove(this);

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Zemtaro.Engine;
+using Zemtaro.Engine.Ui;
 
 namespace Zemtaro.Game;
 
@@ -8,7 +9,7 @@ namespace Zemtaro.Game;
 /// The start-up loading bar: covers the scene while the game starts, fills over 3.1 s, starts the
 /// round's one-time set-up at 3.0 s and then fades away over the menu.
 /// </summary>
-public sealed class FirstInGameUICtrl : Behaviour
+public sealed class FirstInGameUICtrl : GroupedScreen
 {
     public const float allTime = 3.1f;
     public const float initTime = 3.0f;
@@ -19,13 +20,35 @@ public sealed class FirstInGameUICtrl : Behaviour
     /// <summary>The bar's fill, 0 to 1.</summary>
     public float slider;
 
-    /// <summary>The screen's canvas group: opacity, and whether it takes and blocks touches.</summary>
-    public float alpha;
-    public bool interactable, blocksRaycasts;
+    private Image _fill = null!;
+
 
     public static FirstInGameUICtrl? Instance { get; private set; }
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake()
+    {
+        Instance = this;
+        Build();
+    }
+
+    /// <summary>The cover over everything, the title and the bar, on the top layer.</summary>
+    private void Build()
+    {
+        var canvas = Widgets.CanvasOn(GameObject, UiLayer.Startup);
+        canvas.TakesKeys = false;
+        Group = GameObject.AddComponent<CanvasGroup>();
+        Widgets.Image(canvas, "Cover", colour: new Rgba(24, 30, 44)).Rect.Fill();
+        var title = Widgets.Label(canvas, "Title", GameInfo.Title, 64);
+        title.Rect.Place(Anchors.At(0.5f, 0.35f), Vector2.Zero, new Vector2(380, 90));
+        title.ShrinkToFit = true;
+        var bar = Widgets.Image(canvas, "Bar", colour: new Rgba(60, 70, 92));
+        bar.Rect.Place(new Anchors(new Vector2(0.15f, 0.78f), new Vector2(0.85f, 0.78f)), Vector2.Zero, new Vector2(0, 14));
+        _fill = Widgets.Image(bar, "Fill", colour: new Rgba(250, 196, 64));
+        _fill.Rect.Fill();
+        _fill.Type = ImageType.Filled;
+        _fill.FillMethod = FillMethod.Horizontal;
+        _fill.FillAmount = 0;
+    }
 
     protected override void Start()
     {
@@ -69,6 +92,7 @@ public sealed class FirstInGameUICtrl : Behaviour
     {
         time = MathF.Min(time + Scene.Clock.Delta, limit);
         slider = time / allTime;
+        _fill.FillAmount = slider;
         return time == limit;
     }
 
@@ -81,20 +105,5 @@ public sealed class FirstInGameUICtrl : Behaviour
             yield return null;
         }
         alpha = 0;
-    }
-
-    protected override void Update()
-    {
-        if (alpha <= 0) return;
-        var screen = Scene.Screen;
-        var ui = screen.UiScale;
-        Vector2 size = new(screen.Width, screen.Height);
-        var draw = Scene.Draw;
-        draw.Quad(size * 0.5f, size, -100, new Rgba(24, 30, 44).Fade(alpha), space: DrawSpace.Screen);
-        Vector2 bar = new(screen.Width * 0.7f, 14 * ui), centre = new(screen.Width * 0.5f, screen.Height * 0.78f);
-        draw.Quad(centre, bar, -101, new Rgba(60, 70, 92).Fade(alpha), space: DrawSpace.Screen);
-        var fill = bar with { X = bar.X * slider };
-        draw.Quad(centre with { X = centre.X - (bar.X - fill.X) * 0.5f }, fill, -102, new Rgba(250, 196, 64).Fade(alpha), space: DrawSpace.Screen);
-        draw.Text(GameInfo.Title, new Vector2(centre.X, screen.Height * 0.35f), 64 * ui, -102, Rgba.White.Fade(alpha), TextAlign.Centre);
     }
 }

@@ -1,25 +1,23 @@
 using System.Numerics;
 using Zemtaro.Engine;
+using Zemtaro.Engine.Ui;
 
 namespace Zemtaro.Game;
 
 /// <summary>
 /// The main menu over the background round: opens on the way back from a round and at start-up,
-/// closes when a round starts, and starts rounds. For now a key plays: Enter or Space.
+/// closes when a round starts, and starts rounds: its play button, Enter (the main button) or Space.
 /// </summary>
-public sealed class MainMenuUICtrl : Behaviour
+public sealed class MainMenuUICtrl : GroupedScreen
 {
     public static MainMenuUICtrl? Instance { get; private set; }
 
     /// <summary>The text id of the play label ("Play").</summary>
     private const int PlayTextId = 1100;
 
-    private string? _playText;
+    private TextViewCtrl _playLabel = null!;
     private Languege _playTextLanguage;
 
-    /// <summary>The menu's canvas group: opacity, and whether it takes and blocks touches.</summary>
-    public float alpha;
-    public bool interactable, blocksRaycasts;
 
     /// <summary>What the menu's skin video grants: set by the trial-suit offer.</summary>
     public VideoDemoType demoType = VideoDemoType.Skin;
@@ -30,6 +28,7 @@ public sealed class MainMenuUICtrl : Behaviour
     protected override void Awake()
     {
         Instance = this;
+        Build();
         GameEvent.evtGameCtrl.AddListener(OnStatus);
         UIEvent.evtBeginbtn.AddListener(ActionEndlessBtn);
     }
@@ -41,25 +40,31 @@ public sealed class MainMenuUICtrl : Behaviour
         if (Instance == this) Instance = null;
     }
 
+    /// <summary>The menu's canvas (this object) with its play button near the bottom.</summary>
+    private void Build()
+    {
+        var canvas = Widgets.CanvasOn(GameObject, UiLayer.Screens);
+        Group = GameObject.AddComponent<CanvasGroup>();
+        Group.SetShown(false);
+        var play = Widgets.Button(canvas, "Play", colour: new Rgba(250, 196, 64), onClick: OnPlay);
+        play.Rect.Place(Anchors.At(0.5f, 0.85f), Vector2.Zero, new Vector2(240, 72));
+        canvas.MainButton = play;
+        var label = Widgets.Label(play, "Label", em: 28, colour: new Rgba(60, 40, 10));
+        label.Rect.Fill(8);
+        label.ShrinkToFit = true;
+        _playLabel = label.WithTextId(PlayTextId);
+        _playTextLanguage = GlobalPersistanceData.Instance.CurrentLanguage.Value;
+    }
+
     protected override void Update()
     {
-        if (alpha <= 0) return;
-        var input = Scene.Input;
-        var screen = Scene.Screen;
-        var labelAt = new Vector2(screen.Width * 0.5f, screen.Height * 0.85f);
-        // Until the menu screen exists, a key or a tap on the play label starts the round.
-        var tapped = input.PointerPressed && MathF.Abs(input.Pointer.Y - labelAt.Y) < 40 * screen.UiScale;
-        if (interactable && tapped) input.ClaimPointer();
-        if (interactable && (tapped || input.WasPressed(Key.Enter) || input.WasPressed(Key.Space))) OnPlay();
+        if (!interactable) return;
+        if (Scene.Input.WasPressed(Key.Space)) OnPlay();
         var language = GlobalPersistanceData.Instance.CurrentLanguage.Value;
-        if (language != _playTextLanguage || _playText == null)
-        {
-            // The text table is scanned only when the language changes, not every frame.
-            _playText = MyinfoData.getText(PlayTextId, language);
-            _playTextLanguage = language;
-        }
-        Scene.Draw.Text(_playText, labelAt, 28 * screen.UiScale, -50,
-            Rgba.White.Fade(alpha), TextAlign.Centre, language: LanguageTags.Of(language));
+        if (language == _playTextLanguage) return;
+        // The text table is read again only when the language changes, not every frame.
+        _playTextLanguage = language;
+        _playLabel.SetID(PlayTextId);
     }
 
     /// <summary>The play button.</summary>

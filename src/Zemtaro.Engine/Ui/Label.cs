@@ -1,0 +1,202 @@
+using System.Globalization;
+using System.Numerics;
+using System.Text;
+
+namespace Zemtaro.Engine.Ui;
+
+
+/// <summary>
+/// A text in the widget's rect: aligned, wrapped at spaces (or between characters where a word or a script
+/// without spaces runs past the width), shrunk step by step down to <see cref="MinEm"/> when
+/// <see cref="ShrinkToFit"/> is on, with an optional drop shadow. <see cref="Language"/> picks the fonts.
+/// Lines are worked out again only when the text, size, language or scale changes.
+/// </summary>
+public sealed class Label : Graphic
+{
+    private const float ShrinkStep = 0.9f;
+
+    public string Text = "";
+
+    /// <summary>A language tag ("ja", "th"); null draws in the game's current language.</summary>
+    public string? Language;
+
+    /// <summary>The font's name as the game calls it (for the game's records; the language picks the faces).</summary>
+    public string? Font;
+
+    /// <summary>Text size in canvas units.</summary>
+    public float Em = 24;
+
+    public TextAlign Align = TextAlign.Centre;
+
+    public VerticalAlign VerticalAlign = VerticalAlign.Middle;
+
+    public bool Wrap;
+
+    public bool ShrinkToFit;
+
+    /// <summary>The smallest size shrinking may reach, in canvas units.</summary>
+    public float MinEm = 10;
+
+    /// <summary>A shadow drawn under the text, offset in canvas units; none when its alpha is 0.</summary>
+    public Rgba Shadow = Rgba.Clear;
+
+    public Vector2 ShadowOffset = new(1.5f, 1.5f);
+
+    public Label() => RaycastTarget = false;
+
+    // The last fit, reused while nothing it depends on changes.
+    private string? _fitText;
+    private string? _fitLanguage;
+    private float _fitEm, _fitScale;
+    private Vector2 _fitBox;
+    private bool _fitWrap, _fitShrink;
+    private float _fitMin;
+    private readonly StringBuilder _lines = new();
+
+    /// <summary>The text as drawn: with its line breaks.</summary>
+    public string Lines { get; private set; } = "";
+
+    /// <summary>The size drawn at after shrinking, in canvas units.</summary>
+    public float FittedEm { get; private set; }
+
+    /// <summary>Width of the widest line and height of all lines as drawn, in canvas units.</summary>
+    public Vector2 TextSize { get; private set; }
+
+    /// <summary>Whether the text as drawn fits the rect.</summary>
+    public bool Fits => TextSize.X <= _fitBox.X + 0.01f && TextSize.Y <= _fitBox.Y + 0.01f;
+
+    internal void Fit(ITextMeasure measure, Vector2 box, float scale)
+    {
+        if (ReferenceEquals(_fitText, Text) && _fitLanguage == Language && _fitEm == Em && _fitScale == scale
+            && _fitBox == box && _fitWrap == Wrap && _fitShrink == ShrinkToFit && _fitMin == MinEm) return;
+        _fitText = Text;
+        _fitLanguage = Language;
+        _fitEm = Em;
+        _fitScale = scale;
+        _fitBox = box;
+        _fitWrap = Wrap;
+        _fitShrink = ShrinkToFit;
+        _fitMin = MinEm;
+        var em = Em;
+        while (true)
+        {
+            var size = Layout(measure, box.X, em, scale);
+            if (!ShrinkToFit || em <= MinEm || (size.X <= box.X + 0.01f && size.Y <= box.Y + 0.01f))
+            {
+                FittedEm = em;
+                TextSize = size;
+                return;
+            }
+            em = MathF.Max(MinEm, em * ShrinkStep);
+        }
+    }
+
+    /// <summary>Breaks the text into lines at this size; returns the size of the block in canvas units.</summary>
+    private Vector2 Layout(ITextMeasure measure, float width, float em, float scale)
+    {
+        var px = em * scale;
+        var lineHeight = measure.LineHeight(Language, px) / scale;
+        _lines.Clear();
+        if (string.IsNullOrEmpty(Text))
+        {
+            Lines = "";
+            return Vector2.Zero;
+        }
+        var widest = 0f;
+        var lineCount = 0;
+        foreach (var paragraph in Text.Split('\n'))
+        {
+            if (!Wrap)
+            {
+                widest = MathF.Max(widest, measure.Width(paragraph, Language, px) / scale);
+                AppendLine(paragraph, ref lineCount);
+                continue;
+            }
+            var space = measure.Width(" ", Language, px) / scale;
+            var line = new StringBuilder();
+            var lineWidth = 0f;
+            foreach (var word in paragraph.Split(' '))
+            {
+                var w = measure.Width(word, Language, px) / scale;
+                if (line.Length > 0 && lineWidth + space + w <= width)
+                {
+                    line.Append(' ').Append(word);
+                    lineWidth += space + w;
+                    continue;
+                }
+                if (line.Length > 0)
+                {
+                    widest = MathF.Max(widest, lineWidth);
+                    AppendLine(line.ToString(), ref lineCount);
+                    line.Clear();
+                    lineWidth = 0;
+                }
+                if (w <= width)
+                {
+                    line.Append(word);
+                    lineWidth = w;
+                    continue;
+                }
+                // Too long for a line of its own (or a script without spaces): break between text elements.
+                var elements = StringInfo.GetTextElementEnumerator(word);
+                while (elements.MoveNext())
+                {
+                    var piece = (string)elements.Current;
+                    var pw = measure.Width(piece, Language, px) / scale;
+                    if (line.Length > 0 && lineWidth + pw > width)
+                    {
+                        widest = MathF.Max(widest, lineWidth);
+                        AppendLine(line.ToString(), ref lineCount);
+                        line.Clear();
+                        lineWidth = 0;
+                    }
+                    line.Append(piece);
+                    lineWidth += pw;
+                }
+            }
+            widest = MathF.Max(widest, lineWidth);
+            AppendLine(line.ToString(), ref lineCount);
+        }
+        Lines = _lines.ToString();
+        return new Vector2(widest, lineCount * lineHeight);
+    }
+
+    private void AppendLine(string line, ref int count)
+    {
+        if (count > 0) _lines.Append('\n');
+        _lines.Append(line);
+        count++;
+    }
+
+    internal override void Emit(UiSystem ui, RectTransform rect)
+    {
+        var m = rect.ToPixels;
+        var scale = new Vector2(m.M11, m.M12).Length();
+        if (!(scale > 0)) return;
+        Fit(ui.Text, rect.RectSize, scale);
+        var colour = DrawColour(rect.Alpha);
+        if (colour.A == 0 || Lines.Length == 0) return;
+        var topLeft = Vector2.Transform(rect.RectMin, m);
+        var box = rect.RectSize * scale;
+        if (Shadow.A > 0)
+            ui.Draw.Add(Item(topLeft + ShadowOffset * scale, box, scale, Shadow.Fade(colour.A / 255f), rect.Clip));
+        ui.Draw.Add(Item(topLeft, box, scale, colour, rect.Clip));
+    }
+
+    private DrawItem Item(Vector2 topLeft, Vector2 box, float scale, Rgba colour, PixelRect clip) => new()
+    {
+        Kind = DrawKind.TextBox,
+        Space = DrawSpace.Screen,
+        Depth = UiSystem.Depth,
+        Position = topLeft,
+        Size = box,
+        Em = FittedEm * scale,
+        Scale = 1,
+        Align = Align,
+        VerticalAlign = VerticalAlign,
+        Colour = colour,
+        Name = Lines,
+        Language = Language,
+        Clip = clip,
+    };
+}
