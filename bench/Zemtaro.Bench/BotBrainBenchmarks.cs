@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Attributes;
+using Zemtaro.Fixtures;
 using Zemtaro.Game;
 
 namespace Zemtaro.Bench;

@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Zemtaro.Engine;
-using Zemtaro.Engine.Storage;
+using Zemtaro.Fixtures;
 using Zemtaro.Game;
 
 namespace Zemtaro.Bench;
@@ -92,44 +92,5 @@ public class BotBatchBench
         }
         _round.Steps(1);
         return made;
-    }
-}
-
-/// <summary>A built map, the start-up signal and the first bot batch, in a scene and store of their own.</summary>
-internal sealed class HeadlessRound
-{
-    public Scene Scene { get; private set; } = null!;
-
-    public GameCtrl Ctrl { get; private set; } = null!;
-
-    public void Boot()
-    {
-        GameHost.Stores = StoreFile.InMemory();
-        GameHost.Analytics = new NoAnalytics();
-        Contexts.sharedInstance = new Contexts();
-        Scene = new Scene();
-        GameScene.Current = Scene;
-        MapTools.instance = null;
-        Ctrl = Scene.Create("GameCtrl").AddComponent<GameCtrl>();
-        Scene.Reseed(3);
-        for (var i = 0; i < 200 && !MapTools.instance.IsBuilt; i++) Scene.Step();
-        GameEvent.gameinitEvt.Invoke();
-        Steps(12);
-    }
-
-    public void Steps(int frames)
-    {
-        for (var i = 0; i < frames; i++) Scene.Step();
-    }
-
-    public void End()
-    {
-        Ctrl.GameObject.Destroy();
-        Steps(1);
-    }
-
-    private sealed class NoAnalytics : IAnalyticsSink
-    {
-        public void DesignEvent(string eventId) { }
     }
 }

@@ -15,6 +15,9 @@ public static class Resources
         set => _root = value;
     }
 
+    /// <summary>Searches for the content again on next use.</summary>
+    internal static void Forget() => _root = null;
+
     /// <summary>Path of the content file <paramref name="relativePath"/> (for example "GameData/TextConfig.json"), or null when absent.</summary>
     public static string? Find(string relativePath)
     {

@@ -6,7 +6,7 @@ namespace Zemtaro.Engine;
 /// so listeners added or removed meanwhile count from the next raise, and a raise from inside a listener
 /// runs to its end before the outer one goes on.
 /// </summary>
-public abstract class TypedEventBase<TListener> where TListener : Delegate
+public abstract class TypedEventBase<TListener> : IListenerList where TListener : Delegate
 {
     // Replaced, never changed in place: a raise keeps walking the array it started with.
     private TListener[] _listeners = [];
@@ -70,4 +70,12 @@ public class TypedEvent<T1, T2, T3, T4> : TypedEventBase<Action<T1, T2, T3, T4>>
     {
         foreach (var l in Listeners) l(a, b, c, d);
     }
+}
+
+/// <summary>Any event's listener list, whatever its arguments: a registry can empty it.</summary>
+public interface IListenerList
+{
+    int ListenerCount { get; }
+
+    void RemoveAllListeners();
 }

@@ -2,25 +2,17 @@ namespace Zemtaro.Engine;
 
 /// <summary>
 /// A named pool of scene objects: a despawned object is switched off and kept for the next spawn
-/// instead of being destroyed and made again.
+/// instead of being destroyed and made again. A scene owns its pools (<see cref="Scene.Pool"/>), so they end with it.
 /// </summary>
 public sealed class ObjectPool
 {
-    private static readonly Dictionary<string, ObjectPool> Pools = [];
     private readonly Stack<GameObject> _spare = new();
 
-    private ObjectPool(string name) => Name = name;
+    internal ObjectPool(string name) => Name = name;
 
     public string Name { get; }
 
     public int SpareCount => _spare.Count;
-
-    /// <summary>The pool of that name, made on first use.</summary>
-    public static ObjectPool Get(string name)
-    {
-        if (!Pools.TryGetValue(name, out var pool)) Pools[name] = pool = new ObjectPool(name);
-        return pool;
-    }
 
     /// <summary>A spare object switched on again, or a new one from <paramref name="make"/> when none is left.</summary>
     public GameObject Spawn(Func<GameObject> make)

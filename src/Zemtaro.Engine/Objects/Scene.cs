@@ -10,6 +10,7 @@ public sealed class Scene
     private readonly List<GameObject> _objects = [];
     private readonly List<Behaviour> _behaviours = [];
     private readonly List<GameObject> _destroyQueue = [];
+    private readonly Dictionary<string, ObjectPool> _pools = [];
 
     public Scene(FrameClock? clock = null)
     {
@@ -77,6 +78,13 @@ public sealed class Scene
         _objects.Add(o);
         if (parent != null) o.Transform.SetParent(parent, keepWorld: false);
         return o;
+    }
+
+    /// <summary>This scene's pool of that name, made on first use.</summary>
+    public ObjectPool Pool(string name)
+    {
+        if (!_pools.TryGetValue(name, out var pool)) _pools[name] = pool = new ObjectPool(name);
+        return pool;
     }
 
     /// <summary>The first live object named <paramref name="name"/>, or null.</summary>

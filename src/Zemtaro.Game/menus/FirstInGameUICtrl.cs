@@ -23,7 +23,7 @@ public sealed class FirstInGameUICtrl : GroupedScreen
     private Image _fill = null!;
 
 
-    public static FirstInGameUICtrl? Instance { get; private set; }
+    public static FirstInGameUICtrl? Instance { get; internal set; }
 
     protected override void Awake()
     {

@@ -10,7 +10,7 @@ namespace Zemtaro.Game;
 /// </summary>
 public sealed class MainMenuUICtrl : GroupedScreen
 {
-    public static MainMenuUICtrl? Instance { get; private set; }
+    public static MainMenuUICtrl? Instance { get; internal set; }
 
     /// <summary>The text id of the play label ("Play").</summary>
     private const int PlayTextId = 1100;

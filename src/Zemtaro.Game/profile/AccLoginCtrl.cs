@@ -14,7 +14,7 @@ public sealed class AccLoginCtrl : Behaviour
     public Transform? parentTrans;
 
     /// <summary>How the interface scales: 0 matches the screen's width, 1 its height.</summary>
-    public static float CanvasMatch { get; private set; }
+    public static float CanvasMatch { get; internal set; }
 
     protected override void Start()
     {

@@ -41,6 +41,15 @@ public sealed partial class GameCtrl : Behaviour
     /// <summary>All camera entities, read by the land routines.</summary>
     public static Group<GameEntity>? cameraDic;
 
+    /// <summary>The round flags, counters and shared pieces as a fresh process has them.</summary>
+    internal static void ResetStatics()
+    {
+        (borntime, instance, m_aiCreateComplete, curPropIndex, curDemoType) = (40, null, false, 0, VideoDemoType.None);
+        (gameStatus, mapId, allcount, inReviving, cameraDic) = (false, "map1", 0, false, null);
+        (wallSingleMesh, wallSingleMat, wallSingleSize) = (null, null, default);
+        (_map, minX, maxX, minY, maxY, x, y) = (default!, 0, 0, 0, 0, 0, 0);
+    }
+
     /// <summary>False only while the mode is Battlegrounds and its round is not open yet.</summary>
     public bool ready;
 

@@ -19,7 +19,7 @@ public sealed partial class AdMgr : Behaviour
     /// <summary>How the requests travel; tests put a loopback-only transport here.</summary>
     public static IHttpTransport Transport { get; set; } = new HttpTransport();
 
-    public static AdMgr? Instance { get; private set; }
+    public static AdMgr? Instance { get; internal set; }
 
     /// <summary>The country code sent with the request; "-1" until one is known.</summary>
     public string qvCountryCode = "-1";

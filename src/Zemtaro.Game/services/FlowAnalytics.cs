@@ -12,7 +12,7 @@ public sealed class FlowAnalytics : Behaviour
     public const string LaunchCountKey = "flowlaunchTimes";
     private const long SecondsPerDay = 86400;
 
-    public static FlowAnalytics? Instance { get; private set; }
+    public static FlowAnalytics? Instance { get; internal set; }
 
     /// <summary>UTC time of the last step in whole seconds since 1970; 0 means no previous step.</summary>
     public static long lastTimeSec;

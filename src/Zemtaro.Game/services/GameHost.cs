@@ -29,6 +29,9 @@ public static class GameHost
         set => _analytics = value;
     }
 
+    /// <summary>Falls back to the player's data folder on next use.</summary>
+    internal static void Forget() => (_stores, _analytics) = (null, null);
+
     /// <summary>The player's data folder: the XDG data home's "zemtaro" on Linux.</summary>
     public static string DataFolder => Engine.Storage.DataFolder.For(DataFolderName);
 }

@@ -21,7 +21,7 @@ public class PlatformFactory
     }
 
     /// <summary>Puts another platform in place (tests only).</summary>
-    internal static void Use(PlatformFactory platform) => _Instance = platform;
+    internal static void Use(PlatformFactory? platform) => _Instance = platform;
 
     public virtual void initSDK() { }
     public virtual void ToAskIDFACustomAlertView() { }

@@ -24,10 +24,11 @@ public class LoadingBarTests
                 if (raised.Count == 1 && raised[0] == scene.Clock.Frame) Assert.Equal(FirstInGameUICtrl.initTime / FirstInGameUICtrl.allTime, bar.slider);
                 if (hiddenAt < 0 && !bar.blocksRaycasts) hiddenAt = scene.Clock.Frame;
             }
-            // 3.0 s of 1/60 s steps after the first wait frame, then 0.1 s more, a full frame, and the hide
+            // A wait frame, then 3.0 s of 1/60 s steps: 181 of them, as 180 float steps add up to a hair under
+            // 3.0. After the signal a frame's pause and 0.1 s (6 steps) more, and the hide.
             Assert.Single(raised);
-            Assert.InRange(raised[0], 181, 182);
-            Assert.InRange(hiddenAt - raised[0], 7, 8);
+            Assert.Equal(1 + 181, raised[0]);
+            Assert.Equal(1 + 6, hiddenAt - raised[0]);
             Assert.False(bar.interactable);
             Assert.Equal(0f, bar.alpha);
         }

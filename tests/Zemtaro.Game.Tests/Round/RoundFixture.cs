@@ -5,24 +5,16 @@ namespace Zemtaro.Game.Tests.Round;
 
 /// <summary>
 /// A whole round world headless: a fresh scene, entity store, in-memory profile and seeded random
-/// source, the controller woken and started, stepped frame by frame. Everything global is put back afterwards.
+/// source, the controller woken and started, stepped frame by frame. The process-wide state is put back before and after.
 /// </summary>
 public abstract class RoundFixture : IDisposable
 {
-    private readonly Scene _previousScene = GameScene.Current;
-    private readonly Action<string, bool> _previousSink = Log.Sink;
-    private readonly Contexts _previousContexts = Contexts.sharedInstance;
-
     protected RoundFixture()
     {
+        GameStatics.ResetAll();
         GameScene.Current = Scene;
-        Contexts.sharedInstance = new Contexts();
         GameHost.Stores = StoreFile.InMemory();
-        GlobalPersistanceData.Forget();
-        MapTools.instance = null;
         Log.Sink = (line, isError) => (isError ? Errors : Infos).Add(line);
-        ResetStatics();
-        AdMgr.SetDefaults();
         Ctrl = Scene.Create("GameCtrl").AddComponent<GameCtrl>();
         Scene.Reseed(11);
     }
@@ -74,29 +66,11 @@ public abstract class RoundFixture : IDisposable
         return n;
     }
 
-    private static void ResetStatics()
-    {
-        GameCtrl.gameStatus = false;
-        GameCtrl.inReviving = false;
-        GameCtrl.allcount = 0;
-        GameCtrl.m_aiCreateComplete = false;
-        GameCtrl.curDemoType = VideoDemoType.None;
-        GameCtrl.curPropIndex = 0;
-        GameCtrl.wallSingleMat = null;
-        GameCtrl.wallSingleMesh = null;
-        AIActionCtrl.instance = null;
-    }
-
     public void Dispose()
     {
         Ctrl.GameObject.Destroy();
         Scene.Step();
-        GameScene.Current = _previousScene;
-        Contexts.sharedInstance = _previousContexts;
-        Log.Sink = _previousSink;
-        GlobalPersistanceData.Forget();
-        MapTools.instance = null;
-        AIActionCtrl.instance = null;
+        GameStatics.ResetAll();
         GC.SuppressFinalize(this);
     }
 }

@@ -94,9 +94,10 @@ public class SpawnTests : RoundFixture
         Assert.Equal(7, CellsOf(MyinfoData.ID, MapType.capture));
         var centre = Grid.mapCenter;
         var at = me.playerLocation.value;
-        var expected = GameCtrl.HeadingToCentre(at, centre);
-        Assert.Equal(expected, me.direction.dirc);
-        Assert.Equal(MathF.Sign(centre.X - at.X + 0.5f), MathF.Sign(me.direction.dirc.X));
+        // a unit diagonal into the quarter that holds the centre (a cell on the centre's row or column turns back)
+        var d = me.direction.dirc;
+        Assert.Equal((MathF.Sqrt(0.5f), MathF.Sqrt(0.5f), 0f), (MathF.Abs(d.X), MathF.Abs(d.Y), d.Z));
+        Assert.Equal((at.X < centre.X ? 1 : -1, at.Y < centre.Y ? 1 : -1), (MathF.Sign(d.X), MathF.Sign(d.Y)));
         Assert.NotNull(me.displayObject.value.GetEntity());
     }
 

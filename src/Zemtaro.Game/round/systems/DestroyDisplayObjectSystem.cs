@@ -15,7 +15,7 @@ public sealed class DestroyDisplayObjectSystem(Contexts contexts)
         {
             var view = e.displayObject.value;
             if (view == null || view.Destroyed) continue;
-            if (e.isPool) ObjectPool.Get("p").Despawn(view);
+            if (e.isPool) GameScene.Current.Pool("p").Despawn(view);
             else view.Destroy();
         }
     }

@@ -5,7 +5,7 @@ namespace Zemtaro.Game;
 /// <summary>Holds the interface's two fonts: Thai text needs its own, every other language shares the default.</summary>
 public sealed class FontMgr : Behaviour
 {
-    public static FontMgr? Instance { get; private set; }
+    public static FontMgr? Instance { get; internal set; }
 
     public GameFont en = new("default");
     public GameFont th = new("thai", "th");

@@ -40,7 +40,7 @@ public class BotRoundTests : RoundFixture
                 return;
             }
             // the wait of three seconds ran down one period per think, then the bot asked under its own key
-            Assert.InRange(frames, 150, 260);
+            Assert.Equal(192, frames);
             Assert.Equal(["4_x"], keys);
             Assert.True(bot.move.value);
             Assert.False(bot.isAIRebuild);
@@ -55,7 +55,8 @@ public class BotRoundTests : RoundFixture
 
     /// <summary>
     /// The background round with the brain and smooth turning for well over a minute: bots wander out,
-    /// come home with land, hunt trails, die and return. Every head holds exactly the land it counts.
+    /// come home with land, hunt trails, die and return. Every head holds exactly the land it counts, and the
+    /// seed replays the same round to the cell.
     /// </summary>
     [Fact]
     public void BotsCaptureLandInALongRoundAndEveryHeadHoldsWhatItCounts()
@@ -86,10 +87,11 @@ public class BotRoundTests : RoundFixture
             foreach (var p in Players)
                 Assert.True(p.holdSize.size == LandOf(p.iD.id), $"frame {frame}: bot {p.iD.id} counts {p.holdSize.size} cells and holds {LandOf(p.iD.id)}");
         }
+        // The round's seed fixes every figure; a change in them is a change in how the round plays.
+        Assert.Equal(10, n);
         Assert.Equal(n, Players.Length);
-        Assert.True(most > 200, $"the largest land held was {most} cells");
-        Assert.True(deaths > 0 && returns > 0, $"deaths {deaths}, returns {returns}");
-        Assert.True(longestCircling <= n + 1, $"a bot stayed on its land on the way home for {longestCircling} frames");
+        // largest land, deaths, returns, and the longest a bot stayed on its land on the way home (at most n + 1)
+        Assert.Equal((797, 36, 35, 8), (most, deaths, returns, longestCircling));
         Assert.DoesNotContain(Errors, e => e.Contains("dirc", StringComparison.Ordinal) || e.Contains("zero", StringComparison.Ordinal));
     }
 }

@@ -1,0 +1,54 @@
+using Zemtaro.Engine;
+
+namespace Zemtaro.Game;
+
+/// <summary>
+/// The one list of the game's process-wide state: singletons, hubs, caches and the round flags, each with
+/// how a fresh process finds it. <see cref="ResetAll"/> starts a run (a test, a benchmark, a replay) clean.
+/// The shipped configuration tables stay loaded: they are content, never changed by a run.
+/// </summary>
+public static class GameStatics
+{
+    static GameStatics()
+    {
+        // Owners first, then the hubs, so listeners an owner removes on the way out are still there to remove.
+        StaticState.Register(typeof(GameScene), static () => (GameScene.Current, GameScene.RoundSeed) = (new Scene(), null));
+        StaticState.Register(typeof(Contexts), static () => Contexts.sharedInstance = new Contexts());
+        StaticState.Register(typeof(GameCtrl), GameCtrl.ResetStatics);
+        StaticState.Register(typeof(AIActionCtrl), static () => AIActionCtrl.instance = null);
+        StaticState.Register(typeof(MapTools), static () => MapTools.instance = null);
+        StaticState.Register(typeof(GlobalPersistanceData), GlobalPersistanceData.Forget);
+        StaticState.Register(typeof(SeriesDay), SeriesDay.Forget);
+        StaticState.Register(typeof(MyinfoData), static () => MyinfoData.nameList.Clear());
+        StaticState.Register(typeof(AccLoginCtrl), static () => AccLoginCtrl.CanvasMatch = 0);
+        StaticState.Register(typeof(FPSCtrl), static () => FPSCtrl.FPS = FrameClock.StepsPerSecond);
+        StaticState.Register(typeof(GameHost), GameHost.Forget);
+        StaticState.Register(typeof(PlatformFactory), static () => PlatformFactory.Use(null));
+        StaticState.Register(typeof(ServiceSettings), ServiceSettings.Forget);
+        StaticState.Register(typeof(AdMgr), static () =>
+        {
+            AdMgr.Instance = null;
+            AdMgr.SetDefaults();
+        });
+        StaticState.Register(typeof(VibrationCtrl), VibrationCtrl.Forget);
+        StaticState.Register(typeof(FlowAnalytics), static () =>
+        {
+            FlowAnalytics.Instance = null;
+            (FlowAnalytics.lastTimeSec, FlowAnalytics.lastVaule) = (0, "");
+        });
+        StaticState.Register(typeof(FontMgr), static () => FontMgr.Instance = null);
+        StaticState.Register(typeof(MainMenuUICtrl), static () => MainMenuUICtrl.Instance = null);
+        StaticState.Register(typeof(FirstInGameUICtrl), static () => FirstInGameUICtrl.Instance = null);
+        StaticState.Register(typeof(GameMainCtrl), static () => GameMainCtrl.instance = null);
+        StaticState.Register(typeof(ReviveUICtrl), static () => ReviveUICtrl.instance = null);
+        StaticState.Register(typeof(GameOverUICtrl), static () => GameOverUICtrl.instance = null);
+        StaticState.Register(typeof(GameOverGiftUICtrl), static () => GameOverGiftUICtrl.instance = null);
+        StaticState.Register(typeof(ScoreGuideUICtrl), static () => ScoreGuideUICtrl.instance = null);
+        StaticState.RegisterHub(typeof(GameEvent));
+        StaticState.RegisterHub(typeof(UIEvent));
+        StaticState.RegisterHub(typeof(EventMission));
+    }
+
+    /// <summary>Puts the engine's and the game's statics back as a fresh process has them.</summary>
+    public static void ResetAll() => StaticState.ResetAll();
+}

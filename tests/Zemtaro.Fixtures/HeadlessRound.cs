@@ -1,0 +1,63 @@
+using Zemtaro.Engine;
+using Zemtaro.Engine.Storage;
+using Zemtaro.Game;
+
+namespace Zemtaro.Fixtures;
+
+/// <summary>
+/// The background round headless, in a scene and store of its own: the process-wide state put back first,
+/// the map built, the start-up signal given and the first bot batch made, all from one seed.
+/// </summary>
+public sealed class HeadlessRound
+{
+    public Scene Scene { get; private set; } = null!;
+
+    public GameCtrl Ctrl { get; private set; } = null!;
+
+    /// <param name="seed">The round's seed.</param>
+    /// <param name="turning">Bots turn smoothly toward their headings, as in the game.</param>
+    /// <param name="log">Where the round's log lines go; the console by default.</param>
+    public void Boot(int seed = 3, bool turning = false, Action<string, bool>? log = null)
+    {
+        GameStatics.ResetAll();
+        if (log != null) Log.Sink = log;
+        GameHost.Stores = StoreFile.InMemory();
+        GameHost.Analytics = new NoAnalytics();
+        Scene = new Scene();
+        GameScene.Current = Scene;
+        Scene.Reseed(seed);
+        Ctrl = Scene.Create("GameCtrl").AddComponent<GameCtrl>();
+        if (turning) Scene.Create("HeadTurning").AddComponent<HeadTurning>();
+        for (var i = 0; i < 200 && !MapTools.instance.IsBuilt; i++) Scene.Step();
+        GameEvent.gameinitEvt.Invoke();
+        Steps(12);
+    }
+
+    public void Steps(int frames)
+    {
+        for (var i = 0; i < frames; i++) Scene.Step();
+    }
+
+    /// <summary>Plays <paramref name="frames"/> frames and takes the round's digest after every <paramref name="every"/>.</summary>
+    public ulong[] Digests(int frames, int every)
+    {
+        var digests = new ulong[frames / every];
+        for (var i = 0; i < digests.Length; i++)
+        {
+            Steps(every);
+            digests[i] = RoundDigest.Of(MapTools.instance, Ctrl.players.GetEntities());
+        }
+        return digests;
+    }
+
+    public void End()
+    {
+        Ctrl.GameObject.Destroy();
+        Steps(1);
+    }
+
+    private sealed class NoAnalytics : IAnalyticsSink
+    {
+        public void DesignEvent(string eventId) { }
+    }
+}

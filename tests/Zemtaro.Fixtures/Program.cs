@@ -1,0 +1,25 @@
+using Zemtaro.Engine;
+
+namespace Zemtaro.Fixtures;
+
+/// <summary>
+/// <c>replay SEED FRAMES EVERY</c>: plays the background round headless from SEED and prints its digest
+/// after every EVERY frames, one hexadecimal number a line; a test compares them with its own run.
+/// </summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        if (args.Length != 4 || args[0] != "replay" || !Num.TryInt(args[1], out var seed)
+            || !Num.TryInt(args[2], out var frames) || !Num.TryInt(args[3], out var every) || every <= 0)
+        {
+            Console.Error.WriteLine("usage: Zemtaro.Fixtures replay SEED FRAMES EVERY");
+            return 64;
+        }
+        var round = new HeadlessRound();
+        round.Boot(seed, turning: true, log: static (line, isError) => { if (isError) Console.Error.WriteLine(line); });
+        foreach (var d in round.Digests(frames, every)) Console.WriteLine(d.ToString("x16", System.Globalization.CultureInfo.InvariantCulture));
+        round.End();
+        return 0;
+    }
+}

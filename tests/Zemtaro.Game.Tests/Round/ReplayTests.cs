@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using System.Globalization;
+using Zemtaro.Engine;
+using Zemtaro.Fixtures;
+using Zemtaro.Game.Tests.Map;
+
+namespace Zemtaro.Game.Tests.Round;
+
+/// <summary>
+/// A seed replays a round bit for bit: the background round with the whole bot set, its digest taken
+/// every 100 frames for 3,000 frames, the same in this process (however many rounds ran before) and in a fresh one.
+/// </summary>
+[Collection(GridSingletons.Name)]
+public sealed class ReplayTests : IDisposable
+{
+    private const int Frames = 3000, Every = 100;
+
+    private readonly List<string> _errors = [];
+
+    private ulong[] Play(int seed)
+    {
+        var round = new HeadlessRound();
+        round.Boot(seed, turning: true, log: (line, isError) => { if (isError) _errors.Add(line); });
+        var digests = round.Digests(Frames, Every);
+        round.End();
+        return digests;
+    }
+
+    private static ulong[] PlayInAFreshProcess(int seed)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in (string[])[Path.Combine(AppContext.BaseDirectory, "Zemtaro.Fixtures.dll"), "replay", Num.Text(seed), Num.Text(Frames), Num.Text(Every)])
+            start.ArgumentList.Add(a);
+        using var p = Process.Start(start)!;
+        var stderr = p.StandardError.ReadToEndAsync();
+        var lines = p.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.True(p.WaitForExit(TimeSpan.FromSeconds(60)), "the replay did not end");
+        Assert.True(p.ExitCode == 0, stderr.Result);
+        return [.. lines.Select(static l => ulong.Parse(l, NumberStyles.HexNumber, CultureInfo.InvariantCulture))];
+    }
+
+    [Fact]
+    public void ASeedReplaysTheRoundAfterAnotherRoundAndInAFreshProcessAndAnotherSeedPlaysAnother()
+    {
+        var other = Play(8);
+        var first = Play(7);
+        var again = Play(7);
+        var fresh = PlayInAFreshProcess(7);
+
+        Assert.Equal(Frames / Every, first.Length);
+        Assert.Equal(first, again);
+        Assert.Equal(first, fresh);
+        // Seeds part at the first spawn, so no checkpoint agrees.
+        Assert.All(Enumerable.Range(0, first.Length), i => Assert.NotEqual(first[i], other[i]));
+        Assert.Empty(_errors);
+    }
+
+    public void Dispose() => GameStatics.ResetAll();
+}
