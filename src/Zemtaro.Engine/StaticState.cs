@@ -13,6 +13,7 @@ public static class StaticState
     {
         Register(typeof(Log), static () => Log.Sink = Log.ToConsole);
         Register(typeof(Resources), Resources.Forget);
+        Register(typeof(SpriteAtlas), SpriteAtlas.Forget);
         Register(typeof(WallClock), static () => WallClock.UtcNow = static () => DateTime.UtcNow);
         // A layer name keeps its id for the whole process: whoever asked may hold the id.
         Register(typeof(Layers), static () => { });

@@ -44,6 +44,19 @@ public static class GameStatics
         StaticState.Register(typeof(GameOverUICtrl), static () => GameOverUICtrl.instance = null);
         StaticState.Register(typeof(GameOverGiftUICtrl), static () => GameOverGiftUICtrl.instance = null);
         StaticState.Register(typeof(ScoreGuideUICtrl), static () => ScoreGuideUICtrl.instance = null);
+        StaticState.Register(typeof(JoystickMoveCtrl), static () => JoystickMoveCtrl.instance = null);
+        StaticState.Register(typeof(MusicCtrl), MusicCtrl.Forget);
+        StaticState.Register(typeof(PlatformWrapper), PlatformWrapper.Forget);
+        StaticState.Register(typeof(HostLayer), static () => HostLayer.Panels = null);
+        StaticState.Register(typeof(IAP_Ad), static () => IAP_Ad.callbackList.Clear());
+        StaticState.Register(typeof(QvAdsCtrl), static () =>
+        {
+            (QvAdsCtrl._bannerAd, QvAdsCtrl._interstitialAd, QvAdsCtrl._rewardedVideoAd) = (null, null, null);
+            (QvAdsCtrl._interstitialAdDisplayConditions, QvAdsCtrl.AutoLoadAd) = (null, true);
+        });
+        StaticState.Register(typeof(QvRewardedVideoAd), static () => QvRewardedVideoAd.rewardedVideoInit = false);
+        StaticState.Register(typeof(NetworkReach), static () => NetworkReach.System = System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable);
+        StaticState.RegisterHub(typeof(JoystickCtrl));
         StaticState.RegisterHub(typeof(GameEvent));
         StaticState.RegisterHub(typeof(UIEvent));
         StaticState.RegisterHub(typeof(EventMission));

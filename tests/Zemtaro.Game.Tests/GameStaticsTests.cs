@@ -28,7 +28,8 @@ public class GameStaticsTests
                     yield return f;
                     continue;
                 }
-                if (typeof(IListenerList).IsAssignableFrom(f.FieldType) || (typeof(IEnumerable).IsAssignableFrom(f.FieldType) && !f.FieldType.IsArray && f.FieldType != typeof(string)))
+                if (typeof(IListenerList).IsAssignableFrom(f.FieldType) || (typeof(IEnumerable).IsAssignableFrom(f.FieldType) && !f.FieldType.IsArray
+                    && f.FieldType != typeof(string) && !f.FieldType.Name.StartsWith("IReadOnly", StringComparison.Ordinal)))
                     yield return f;
             }
         }

@@ -30,6 +30,9 @@ public sealed class SpriteAtlas
     /// <summary>The interface atlas, loaded on first use.</summary>
     public static SpriteAtlas Interface => _interface ??= Load(InterfaceRects);
 
+    /// <summary>Loads the interface atlas again on next use.</summary>
+    internal static void Forget() => _interface = null;
+
     /// <summary>The texture's content path (beside the rects file), or null when the file named none.</summary>
     public string? Texture { get; }
 
