@@ -44,6 +44,7 @@ public static class GameStatics
         StaticState.Register(typeof(GameOverUICtrl), static () => GameOverUICtrl.instance = null);
         StaticState.Register(typeof(GameOverGiftUICtrl), static () => GameOverGiftUICtrl.instance = null);
         StaticState.Register(typeof(ScoreGuideUICtrl), static () => ScoreGuideUICtrl.instance = null);
+        StaticState.Register(typeof(CameraCtrl), static () => (CameraCtrl.instance, CameraCtrl.shakeCamera) = (null, false));
         StaticState.Register(typeof(JoystickMoveCtrl), static () => JoystickMoveCtrl.instance = null);
         StaticState.Register(typeof(MusicCtrl), MusicCtrl.Forget);
         StaticState.Register(typeof(PlatformWrapper), PlatformWrapper.Forget);
