@@ -9,6 +9,7 @@ internal readonly record struct LaunchOptions(int Frames, string? CapturePath, i
           --frames N          close after N displayed frames; with --seed, one fixed step per frame
           --capture FILE.png  save the last displayed frame (needs --frames)
           --set KEY=VALUE     override a service setting (repeatable)
+          --ui-dump FILE      write the visible widgets (path, pixel rect, text) to FILE twice a second
           --help              show this and exit
         """;
 
@@ -16,6 +17,9 @@ internal readonly record struct LaunchOptions(int Frames, string? CapturePath, i
     public bool FixedSteps => Seed != null && Frames > 0;
 
     public IReadOnlyList<KeyValuePair<string, string>> Settings { get; init; } = [];
+
+    /// <summary>Where the visible widgets are written twice a second, or null.</summary>
+    public string? UiDumpPath { get; init; }
 
     public static bool TryParse(string[] args, out LaunchOptions options, out string? error)
     {
@@ -39,6 +43,10 @@ internal readonly record struct LaunchOptions(int Frames, string? CapturePath, i
                     break;
                 case "--capture" when !string.IsNullOrWhiteSpace(value):
                     options = options with { CapturePath = Path.GetFullPath(value) };
+                    i++;
+                    break;
+                case "--ui-dump" when !string.IsNullOrWhiteSpace(value):
+                    options = options with { UiDumpPath = Path.GetFullPath(value) };
                     i++;
                     break;
                 case "--set" when value is { } pair && pair.IndexOf('=') > 0:

@@ -59,8 +59,12 @@ public static class Program
             }
             using var host = DesktopHost.Open(scene, Zemtaro.Game.GameInfo.Title);
             if (host == null) return ExitNoWindow;
+            var dump = options.UiDumpPath is { } dumpPath ? new Platform.UiDumpFile(dumpPath) : null;
             for (var frame = 0; !host.CloseRequested && (options.Frames < 0 || frame < options.Frames); frame++)
+            {
                 host.Frame(frame == options.Frames - 1 ? options.CapturePath : null, options.FixedSteps);
+                dump?.Frame(scene);
+            }
             Log.Info("Zemtaro: window closed");
             return 0;
         }

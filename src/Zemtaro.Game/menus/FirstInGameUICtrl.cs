@@ -41,13 +41,14 @@ public sealed class FirstInGameUICtrl : GroupedScreen
         var title = Widgets.Label(canvas, "Title", GameInfo.Title, 64);
         title.Rect.Place(Anchors.At(0.5f, 0.35f), Vector2.Zero, new Vector2(380, 90));
         title.ShrinkToFit = true;
-        var bar = Widgets.Image(canvas, "Bar", colour: new Rgba(60, 70, 92));
-        bar.Rect.Place(new Anchors(new Vector2(0.15f, 0.78f), new Vector2(0.85f, 0.78f)), Vector2.Zero, new Vector2(0, 14));
-        _fill = Widgets.Image(bar, "Fill", colour: new Rgba(250, 196, 64));
+        var bar = Widgets.Image(canvas, "Bar", UiSprites.BarBack);
+        bar.Type = ImageType.Sliced;
+        bar.Rect.Place(new Anchors(new Vector2(0.15f, 0.78f), new Vector2(0.85f, 0.78f)), Vector2.Zero, new Vector2(0, 22));
+        _fill = Widgets.Image(bar, "Fill", UiSprites.BarYellow);
+        // The fill is a sliced bar whose right edge follows the progress, so its rounded ends keep their shape.
+        _fill.Type = ImageType.Sliced;
         _fill.Rect.Fill();
-        _fill.Type = ImageType.Filled;
-        _fill.FillMethod = FillMethod.Horizontal;
-        _fill.FillAmount = 0;
+        _fill.Rect.AnchorMax = new Vector2(0, 1);
     }
 
     protected override void Start()
@@ -92,7 +93,7 @@ public sealed class FirstInGameUICtrl : GroupedScreen
     {
         time = MathF.Min(time + Scene.Clock.Delta, limit);
         slider = time / allTime;
-        _fill.FillAmount = slider;
+        _fill.Rect.AnchorMax = new Vector2(slider, 1);
         return time == limit;
     }
 

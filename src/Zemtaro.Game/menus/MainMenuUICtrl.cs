@@ -46,10 +46,11 @@ public sealed class MainMenuUICtrl : GroupedScreen
         var canvas = Widgets.CanvasOn(GameObject, UiLayer.Screens);
         Group = GameObject.AddComponent<CanvasGroup>();
         Group.SetShown(false);
-        var play = Widgets.Button(canvas, "Play", colour: new Rgba(250, 196, 64), onClick: OnPlay);
+        var play = Widgets.Button(canvas, "Play", UiSprites.ButtonYellow, OnPlay);
+        ((Image)play.Target!).Type = ImageType.Sliced;
         play.Rect.Place(Anchors.At(0.5f, 0.85f), Vector2.Zero, new Vector2(240, 72));
         canvas.MainButton = play;
-        var label = Widgets.Label(play, "Label", em: 28, colour: new Rgba(60, 40, 10));
+        var label = Widgets.Label(play, "Label", em: 30, colour: new Rgba(90, 50, 0));
         label.Rect.Fill(8);
         label.ShrinkToFit = true;
         _playLabel = label.WithTextId(PlayTextId);
