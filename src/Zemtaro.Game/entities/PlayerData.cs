@@ -1,4 +1,3 @@
-#nullable disable
 using System.Numerics;
 
 namespace Zemtaro.Game;
@@ -7,6 +6,6 @@ namespace Zemtaro.Game;
 public sealed class PlayerData
 {
     public int ID;
-    public Dictionary<Vector2, Map> captureDic;
-    public Dictionary<Vector2, Map> signDic;
+    public Dictionary<Vector2, Map> captureDic = null!;
+    public Dictionary<Vector2, Map> signDic = null!;
 }

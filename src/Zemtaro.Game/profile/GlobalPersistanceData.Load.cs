@@ -1,4 +1,3 @@
-#nullable disable
 using R3;
 using Zemtaro.Engine;
 
@@ -154,7 +153,7 @@ public sealed partial class GlobalPersistanceData
             Save("SignAwardList", list);
             return list;
         }
-        if (stored.Count == SignDays && !stored.Contains(null)) return stored;
+        if (stored.Count == SignDays && !stored.Contains(null!)) return stored;
         // A list of the wrong length would throw at the screens' day index: keep the stored days, fill the rest.
         Log.Error($"GlobalPersistanceData: \"SignAwardList\" holds {Num.Text(stored.Count)} days, not {Num.Text(SignDays)}; missing days take their defaults");
         var repaired = new List<SignAward>(SignDays);
@@ -259,7 +258,7 @@ public sealed partial class GlobalPersistanceData
         }
     }
 
-    private List<string> PoolOf(SkinQuality quality) => quality switch
+    private List<string>? PoolOf(SkinQuality quality) => quality switch
     {
         SkinQuality.General => EggGeneralList,
         SkinQuality.High => EggHighList,

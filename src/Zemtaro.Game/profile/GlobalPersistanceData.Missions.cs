@@ -1,4 +1,3 @@
-#nullable disable
 using Zemtaro.Engine;
 
 namespace Zemtaro.Game;
@@ -7,7 +6,7 @@ namespace Zemtaro.Game;
 public sealed partial class GlobalPersistanceData
 {
     /// <summary>The name of the current mission, or null when the index is outside the chain.</summary>
-    public string CurrentMissionOrder()
+    public string? CurrentMissionOrder()
     {
         var index = CurrentMission.Value;
         return index >= 0 && index < MissionOrderList.Count ? MissionOrderList[index].Order : null;
@@ -34,7 +33,7 @@ public sealed partial class GlobalPersistanceData
     }
 
     /// <summary>The mission's status, or null with a log line when the profile has no such mission.</summary>
-    private MissionStatuInfo FindMission(string mission)
+    private MissionStatuInfo? FindMission(string? mission)
     {
         if (MissionStatus.Value.missionStatuDic.TryGetValue(mission ?? "", out var info)) return info;
         Log.Error("没有这任务!!");

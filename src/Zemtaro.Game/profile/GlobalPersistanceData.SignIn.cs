@@ -1,4 +1,3 @@
-#nullable disable
 using Zemtaro.Engine;
 
 namespace Zemtaro.Game;

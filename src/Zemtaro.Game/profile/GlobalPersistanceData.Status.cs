@@ -1,4 +1,3 @@
-#nullable disable
 using System.Collections;
 using R3;
 using Zemtaro.Engine;
@@ -8,7 +7,7 @@ namespace Zemtaro.Game;
 // The round-status listener, the Endless live-time count and the housekeeping operations.
 public sealed partial class GlobalPersistanceData
 {
-    private FrameTask _endlessTime;
+    private FrameTask? _endlessTime;
 
     /// <summary>Records the round status and whether the player is in a round or the menu.</summary>
     private void GameCtrlListener(GameStatusType status)

@@ -1,4 +1,3 @@
-#nullable disable
 using R3;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Storage;
@@ -12,47 +11,47 @@ namespace Zemtaro.Game;
 /// </summary>
 public sealed partial class GlobalPersistanceData : Behaviour
 {
-    private static GlobalPersistanceData _instance;
-    private static GameObject _RankUIs;
+    private static GlobalPersistanceData? _instance;
+    private static GameObject? _RankUIs;
 
-    private SaveStore _save;
+    private SaveStore _save = null!;
 
     public int EndlessLiveTime;
     public bool IsEndlessTimeStart;
 
-    public ReactiveProperty<bool> firstPlayer { get; private set; }
-    public ReactiveProperty<bool> AudioPlay { get; private set; }
-    public ReactiveProperty<bool> VibratePlay { get; private set; }
-    public ReactiveProperty<float> AudioValue { get; private set; }
-    public ReactiveProperty<Languege> CurrentLanguage { get; private set; }
-    public ReactiveProperty<HandleModel> HandModel { get; private set; }
-    public ReactiveProperty<string> MyName { get; private set; }
-    public ReactiveProperty<float> BestSizePercent_Endless { get; private set; }
-    public ReactiveProperty<int> BestKillCount { get; private set; }
-    public ReactiveProperty<GameModel> CurrentGameModel { get; private set; }
-    public ReactiveProperty<GameStatusType> CurrentGameStatuType { get; private set; }
+    public ReactiveProperty<bool> firstPlayer { get; private set; } = null!;
+    public ReactiveProperty<bool> AudioPlay { get; private set; } = null!;
+    public ReactiveProperty<bool> VibratePlay { get; private set; } = null!;
+    public ReactiveProperty<float> AudioValue { get; private set; } = null!;
+    public ReactiveProperty<Languege> CurrentLanguage { get; private set; } = null!;
+    public ReactiveProperty<HandleModel> HandModel { get; private set; } = null!;
+    public ReactiveProperty<string> MyName { get; private set; } = null!;
+    public ReactiveProperty<float> BestSizePercent_Endless { get; private set; } = null!;
+    public ReactiveProperty<int> BestKillCount { get; private set; } = null!;
+    public ReactiveProperty<GameModel> CurrentGameModel { get; private set; } = null!;
+    public ReactiveProperty<GameStatusType> CurrentGameStatuType { get; private set; } = null!;
     public List<MissionOrder> MissionOrderList { get; private set; } = [];
-    public ReactiveProperty<MissionStatuDic> MissionStatus { get; private set; }
-    public ReactiveProperty<int> CurrentMission { get; private set; }
-    public ReactiveProperty<int> BestKillCount_mission { get; private set; }
-    public ReactiveProperty<float> BestSizePercent_mission { get; private set; }
-    public ReactiveProperty<int> GetCoin_mission { get; private set; }
-    public ReactiveProperty<int> BestRank_mission { get; private set; }
-    public ReactiveProperty<int> EatSpecificProp { get; private set; }
-    public ReactiveProperty<int> GameCount_Endless { get; private set; }
-    public ReactiveProperty<int> GameCount_Battlegrounds { get; private set; }
-    public ReactiveProperty<int> GameCount_Props { get; private set; }
-    public ReactiveProperty<int> GameCount_mission { get; private set; }
-    public ReactiveProperty<int> BestAlive_mission { get; private set; }
-    public ReactiveProperty<int> EggCount_mission { get; private set; }
-    public ReactiveProperty<int> Games_mission { get; private set; }
-    public ReactiveProperty<int> AccLogin_mission { get; private set; }
-    public ReactiveProperty<DateTime> MyLoginTime { get; private set; }
-    public ReactiveProperty<int> GetSkinCount_mission { get; private set; }
-    public ReactiveProperty<int> GameCount_SkipMission { get; private set; }
-    public ReactiveProperty<int> GameCount { get; private set; }
-    public ReactiveProperty<int> GameCountOnce { get; private set; }
-    public ReactiveProperty<int> CoinCount { get; private set; }
+    public ReactiveProperty<MissionStatuDic> MissionStatus { get; private set; } = null!;
+    public ReactiveProperty<int> CurrentMission { get; private set; } = null!;
+    public ReactiveProperty<int> BestKillCount_mission { get; private set; } = null!;
+    public ReactiveProperty<float> BestSizePercent_mission { get; private set; } = null!;
+    public ReactiveProperty<int> GetCoin_mission { get; private set; } = null!;
+    public ReactiveProperty<int> BestRank_mission { get; private set; } = null!;
+    public ReactiveProperty<int> EatSpecificProp { get; private set; } = null!;
+    public ReactiveProperty<int> GameCount_Endless { get; private set; } = null!;
+    public ReactiveProperty<int> GameCount_Battlegrounds { get; private set; } = null!;
+    public ReactiveProperty<int> GameCount_Props { get; private set; } = null!;
+    public ReactiveProperty<int> GameCount_mission { get; private set; } = null!;
+    public ReactiveProperty<int> BestAlive_mission { get; private set; } = null!;
+    public ReactiveProperty<int> EggCount_mission { get; private set; } = null!;
+    public ReactiveProperty<int> Games_mission { get; private set; } = null!;
+    public ReactiveProperty<int> AccLogin_mission { get; private set; } = null!;
+    public ReactiveProperty<DateTime> MyLoginTime { get; private set; } = null!;
+    public ReactiveProperty<int> GetSkinCount_mission { get; private set; } = null!;
+    public ReactiveProperty<int> GameCount_SkipMission { get; private set; } = null!;
+    public ReactiveProperty<int> GameCount { get; private set; } = null!;
+    public ReactiveProperty<int> GameCountOnce { get; private set; } = null!;
+    public ReactiveProperty<int> CoinCount { get; private set; } = null!;
     public List<SignAward> SignAwardList { get; private set; } = [];
     public List<string> EggBuyList { get; private set; } = [];
     public List<string> EggList { get; private set; } = [];
@@ -60,32 +59,32 @@ public sealed partial class GlobalPersistanceData : Behaviour
     public List<string> EggHighList { get; private set; } = [];
     public List<string> EggRareList { get; private set; } = [];
     public List<string> EggEpicList { get; private set; } = [];
-    public ReactiveProperty<int> EggScore { get; private set; }
+    public ReactiveProperty<int> EggScore { get; private set; } = null!;
     public List<int> UnlockTaskList { get; private set; } = [];
-    public ReactiveProperty<bool> IsShowRedDot { get; private set; }
+    public ReactiveProperty<bool> IsShowRedDot { get; private set; } = null!;
     public float[] TasksProgressList { get; private set; } = new float[TaskSlots];
-    public ReactiveProperty<int> CurrentHeadID { get; private set; }
+    public ReactiveProperty<int> CurrentHeadID { get; private set; } = null!;
     public List<int> MyHeadIDList { get; private set; } = [];
     public List<HeadSkin> AllHeadSkinList { get; private set; } = [];
-    public ReactiveProperty<int> CurrentAreaID { get; private set; }
+    public ReactiveProperty<int> CurrentAreaID { get; private set; } = null!;
     public List<int> MyAreaIDList { get; private set; } = [];
     public List<AreaSkin> AllAreaSkinList { get; private set; } = [];
-    public ReactiveProperty<int> CurrentPathID { get; private set; }
+    public ReactiveProperty<int> CurrentPathID { get; private set; } = null!;
     public List<int> MyPathIDList { get; private set; } = [];
     public List<PathSkin> AllPathSkinList { get; private set; } = [];
-    public ReactiveProperty<int> CurrentPathColor { get; private set; }
-    public ReactiveProperty<int> CurrentAIRank { get; private set; }
-    public ReactiveProperty<DateTime> eggGetDay { get; private set; }
-    public ReactiveProperty<int> eggCountEveryDay { get; private set; }
-    public ReactiveProperty<bool> skinToEggDay { get; private set; }
-    public ReactiveProperty<int> CurSelSuit { get; private set; }
+    public ReactiveProperty<int> CurrentPathColor { get; private set; } = null!;
+    public ReactiveProperty<int> CurrentAIRank { get; private set; } = null!;
+    public ReactiveProperty<DateTime> eggGetDay { get; private set; } = null!;
+    public ReactiveProperty<int> eggCountEveryDay { get; private set; } = null!;
+    public ReactiveProperty<bool> skinToEggDay { get; private set; } = null!;
+    public ReactiveProperty<int> CurSelSuit { get; private set; } = null!;
     public DateTime giftBoxLastTime;
-    public ReactiveProperty<bool> GiftPaackageGet { get; private set; }
-    public ReactiveProperty<DateTime> GiftGetTime { get; private set; }
-    public ReactiveProperty<bool> IsSubscribeSuit { get; private set; }
-    public ReactiveProperty<int> SubscribeSuitIndex { get; private set; }
-    public ReactiveProperty<GameOrMenu> CurrentGameStatu { get; private set; }
-    public ReactiveProperty<bool> IsFirstLogin { get; private set; }
+    public ReactiveProperty<bool> GiftPaackageGet { get; private set; } = null!;
+    public ReactiveProperty<DateTime> GiftGetTime { get; private set; } = null!;
+    public ReactiveProperty<bool> IsSubscribeSuit { get; private set; } = null!;
+    public ReactiveProperty<int> SubscribeSuitIndex { get; private set; } = null!;
+    public ReactiveProperty<GameOrMenu> CurrentGameStatu { get; private set; } = null!;
+    public ReactiveProperty<bool> IsFirstLogin { get; private set; } = null!;
     public List<GameEntity> propList { get; private set; } = [];
 
     /// <summary>The slots of <see cref="TasksProgressList"/>: task ids 1 to 24.</summary>

@@ -1,4 +1,3 @@
-#nullable disable
 using Zemtaro.Engine;
 
 namespace Zemtaro.Game;
@@ -18,7 +17,7 @@ public static partial class MyinfoData
     public static List<string> nameList = [];
 
     /// <summary>The first egg band whose score range holds the profile's egg score, both ends included.</summary>
-    public static EggAwardPercentConfigure getEggAwardPercentConfigure()
+    public static EggAwardPercentConfigure? getEggAwardPercentConfigure()
     {
         var score = GlobalPersistanceData.Instance.EggScore.Value;
         foreach (var row in gameData._EggAwardPercentConfigure)
@@ -65,7 +64,7 @@ public static partial class MyinfoData
         return -1;
     }
 
-    private static string NumberedName(string stem)
+    private static string NumberedName(string? stem)
     {
         if (string.IsNullOrEmpty(stem)) stem = "Player";
         for (var n = 2; ; n++)

@@ -1,4 +1,3 @@
-#nullable disable
 using System.Numerics;
 using Zemtaro.Engine.Entities;
 
@@ -19,4 +18,4 @@ namespace Zemtaro.Game;
 [Game] public sealed class CameraSizeComponent : IComponent { public float value; }
 
 /// <summary>Never added: would hold the camera-boundary system.</summary>
-[Game] public sealed class UpdateCameraBoundaryComponent : IComponent { public ReactiveSystem<GameEntity> value; }
+[Game] public sealed class UpdateCameraBoundaryComponent : IComponent { public ReactiveSystem<GameEntity> value = null!; }

@@ -1,4 +1,3 @@
-#nullable disable
 using System.Numerics;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Entities;
@@ -15,11 +14,11 @@ namespace Zemtaro.Game;
 [Game] public sealed class DepthComponent : IComponent { public float value; }
 
 /// <summary>The scene object that shows the entity.</summary>
-[Game] public sealed class DisplayObjectComponent : IComponent { public GameObject value; }
+[Game] public sealed class DisplayObjectComponent : IComponent { public GameObject value = null!; }
 
-[Game] public sealed class HeadCircleComponent : IComponent { public Material value; }
+[Game] public sealed class HeadCircleComponent : IComponent { public Material value = null!; }
 
-[Game] public sealed class HeadInvincibleComponent : IComponent { public Material value; }
+[Game] public sealed class HeadInvincibleComponent : IComponent { public Material value = null!; }
 
 /// <summary>The head is an animated suit head.</summary>
 [Game] public sealed class HeadTransformComponent : IComponent { }
@@ -33,16 +32,16 @@ namespace Zemtaro.Game;
 /// <summary>The background's width and height.</summary>
 [Game] public sealed class MapSizeComponent : IComponent { public int wight, height; }
 
-[Game] public sealed class MaterialComponent : IComponent { public Material value; }
+[Game] public sealed class MaterialComponent : IComponent { public Material value = null!; }
 
-[Game] public sealed class MeshComponent : IComponent { public Mesh value; }
+[Game] public sealed class MeshComponent : IComponent { public Mesh value = null!; }
 
 /// <summary>How the head's land is drawn.</summary>
 [Game]
 public sealed class PlayerCaptureRendererComponent : IComponent
 {
-    public Mesh mesh;
-    public Material mat;
+    public Mesh mesh = null!;
+    public Material mat = null!;
     public int depth, angle;
     public float alpha;
     public Vector2 scale;
@@ -52,8 +51,8 @@ public sealed class PlayerCaptureRendererComponent : IComponent
 [Game]
 public sealed class PlayerSignRendererComponent : IComponent
 {
-    public Mesh mesh;
-    public Material mat;
+    public Mesh mesh = null!;
+    public Material mat = null!;
     public int depth, angle;
     public float alpha;
     public Vector2 scale;
@@ -65,7 +64,7 @@ public sealed class PlayerSignRendererComponent : IComponent
 /// <summary>Frame index of an animated head.</summary>
 public sealed class TransformIndexComponent : IComponent { public int value; }
 
-public sealed class WallCaptureComponent : IComponent { public Dictionary<Vector2, Map> value; }
+public sealed class WallCaptureComponent : IComponent { public Dictionary<Vector2, Map> value = null!; }
 
 /// <summary>The entity is the wall ring.</summary>
 [Game] public sealed class WallComponent : IComponent { }

@@ -1,4 +1,3 @@
-#nullable disable
 using System.Numerics;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Entities;
@@ -32,7 +31,7 @@ public sealed class InvicibleCDComponent : IComponent { public int value; }
 public sealed class KillByWhoComponent : IComponent
 {
     public int killerID;
-    public string killerName;
+    public string killerName = null!;
 }
 
 [Game] public sealed class KillCountComponent : IComponent { public int value; }
@@ -41,7 +40,7 @@ public sealed class KillByWhoComponent : IComponent
 [Game] public sealed class MoveComponent : IComponent { public bool value; }
 
 /// <summary>The head's display name.</summary>
-[Game] public sealed class NameComponent : IComponent { public string name; }
+[Game] public sealed class NameComponent : IComponent { public string name = null!; }
 
 /// <summary>Wanted heading.</summary>
 [Game] public sealed class NextDirectionComponent : IComponent { public Vector3 nextDirc; }
@@ -61,7 +60,7 @@ public sealed class KillByWhoComponent : IComponent
 public sealed class PathIDComponent : IComponent
 {
     public int value;
-    public Sprite sprite;
+    public Sprite sprite = null!;
 }
 
 /// <summary>The entity is a head.</summary>

@@ -1,4 +1,3 @@
-#nullable disable
 using Zemtaro.Engine.Entities;
 
 namespace Zemtaro.Game;
@@ -53,7 +52,7 @@ public sealed class PropSpeedDownComponent : IComponent
     public int holdOnTime;
     public float downSpeed;
     public float radius;
-    public List<EntityRef<GameEntity>> otherEntites;
+    public List<EntityRef<GameEntity>> otherEntites = null!;
 }
 
 /// <summary>Speed-up effect: frames left and added speed.</summary>
