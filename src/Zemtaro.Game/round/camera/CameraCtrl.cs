@@ -109,7 +109,7 @@ public sealed class CameraCtrl : Behaviour
     {
         for (var round = 0; round < 2; round++)
         {
-            var human = Human();
+            var human = JoystickMoveCtrl.instance?.myPlayer ?? Human();
             if (human == null || !human.hasDirection) yield break;
             var from = position;
             var to = from + ShakeReach * human.direction.dirc;
@@ -125,6 +125,7 @@ public sealed class CameraCtrl : Behaviour
         }
     }
 
+    // Without the steering controller (a scene of the round alone) the players are searched directly.
     private static GameEntity? Human()
     {
         if (GameCtrl.instance == null) return null;
