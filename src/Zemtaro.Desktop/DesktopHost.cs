@@ -10,7 +10,8 @@ namespace Zemtaro.Desktop;
 /// </summary>
 internal sealed class DesktopHost : IDisposable
 {
-    public const int DesignWidth = 540, DesignHeight = 960;
+    /// <summary>The window's first size: the interface's design size (9:16 at 720) a third larger, 540x960.</summary>
+    public const int StartWidth = Screen.DesignWidth * 4 / 3, StartHeight = Screen.DesignHeight * 4 / 3;
 
     private readonly Renderer _renderer = new();
     private readonly RaylibAudio? _audio;
@@ -31,7 +32,7 @@ internal sealed class DesktopHost : IDisposable
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(DesignWidth, DesignHeight, title);
+        Raylib.InitWindow(StartWidth, StartHeight, title);
         if (!Raylib.IsWindowReady())
         {
             Log.Error("Window: the window did not open (no usable OpenGL?)");
@@ -84,14 +85,14 @@ internal sealed class DesktopHost : IDisposable
     /// <summary>Draws the scene as it is, without stepping it (benchmarks).</summary>
     internal void DrawOnly() => _renderer.DrawFrame(Scene);
 
-    /// <summary>A tall window fits the monitor: a phone-shaped 540x960, smaller on a short screen.</summary>
+    /// <summary>A tall window fits the monitor: phone-shaped, smaller on a short screen.</summary>
     private static void FitToMonitor()
     {
         var monitor = Raylib.GetCurrentMonitor();
         var room = Raylib.GetMonitorHeight(monitor) - 64; // leave room for panels and the title bar
-        if (room <= 0 || room >= DesignHeight) return;
+        if (room <= 0 || room >= StartHeight) return;
         var height = Math.Max(320, room);
-        var width = height * DesignWidth / DesignHeight;
+        var width = height * StartWidth / StartHeight;
         Raylib.SetWindowSize(width, height);
         Raylib.SetWindowPosition((Raylib.GetMonitorWidth(monitor) - width) / 2, 32);
     }

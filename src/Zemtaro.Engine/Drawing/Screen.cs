@@ -4,16 +4,19 @@ namespace Zemtaro.Engine;
 public sealed class Screen
 {
     /// <summary>The interface is laid out for a screen this many pixels tall and scaled from there.</summary>
-    public const float DesignHeight = 720f;
+    public const int DesignHeight = 720;
 
-    public Screen(int width = 540, int height = 960) => Resize(width, height);
+    /// <summary>The width of a phone held upright (9:16) at the design height.</summary>
+    public const int DesignWidth = DesignHeight * 9 / 16;
+
+    public Screen(int width = DesignWidth, int height = DesignHeight) => Resize(width, height);
 
     public int Width { get; private set; }
 
     public int Height { get; private set; }
 
     /// <summary>Interface scale: window height over the design height.</summary>
-    public float UiScale => Height / DesignHeight;
+    public float UiScale => Height / (float)DesignHeight;
 
     public void Resize(int width, int height)
     {
