@@ -75,7 +75,7 @@ internal sealed class DesktopHost : IDisposable
     {
         Scene.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         RaylibInput.Poll(Scene.Input);
-        Scene.SetFocus(Raylib.IsWindowFocused());
+        Scene.SetFocus(Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized()); // a minimised game is paused
         if (oneStep) Scene.Step();
         else Scene.Advance(Raylib.GetFrameTime());
         _audio?.Update();

@@ -65,6 +65,7 @@ public static class Program
                 host.Frame(frame == options.Frames - 1 ? options.CapturePath : null, options.FixedSteps);
                 dump?.Frame(scene);
             }
+            Zemtaro.Game.ServiceBoot.Quit();
             Log.Info("Zemtaro: window closed");
             return 0;
         }

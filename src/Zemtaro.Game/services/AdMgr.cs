@@ -16,9 +16,6 @@ public sealed partial class AdMgr : Behaviour
     public const string CommentPreference = "HaoPing";
     public const int MaxCountryLength = 16;
 
-    /// <summary>How the requests travel; tests put a loopback-only transport here.</summary>
-    public static IHttpTransport Transport { get; set; } = new HttpTransport();
-
     public static AdMgr? Instance { get; internal set; }
 
     /// <summary>The country code sent with the request; "-1" until one is known.</summary>

@@ -76,7 +76,7 @@ public sealed class ConfigRequest(AdMgr manager, Func<double> now)
         }
         Log.Info("请求服务器信息:" + manager.url);
         State = ConfigState.InFlight;
-        var transport = AdMgr.Transport;
+        var transport = GameHost.Http;
         var timeout = ServiceSettings.HttpTimeout;
         _flight = Task.Run(() => transport.Get(uri, timeout));
     }

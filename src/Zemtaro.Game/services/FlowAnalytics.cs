@@ -4,12 +4,21 @@ namespace Zemtaro.Game;
 
 /// <summary>
 /// The behaviour trail: two-letter step codes, each with the whole seconds since the step before,
-/// counted per trail day. Steps are appended here; the trail goes to the event server when posted.
+/// counted per trail day. Every step is also kept in the preference store, so a run that ends without
+/// a post hands its unsent steps to the next launch. The trail is posted to the event server when the
+/// game is paused (at least 5 s after the last resume) and once at quit.
 /// </summary>
-public sealed class FlowAnalytics : Behaviour
+public sealed partial class FlowAnalytics : Behaviour
 {
     public const string LaunchDayKey = "launchTimesDay";
     public const string LaunchCountKey = "flowlaunchTimes";
+    public const string LoginDayKey = "LoginDayTime";
+    public const string TrailKey = "flowTrail";
+    public const string FlowPath = "/event/user_behavior";
+
+    /// <summary>The most of the trail kept; older steps go first.</summary>
+    public const int MaxTrailLength = 64 * 1024;
+
     private const long SecondsPerDay = 86400;
 
     public static FlowAnalytics? Instance { get; internal set; }
@@ -25,10 +34,19 @@ public sealed class FlowAnalytics : Behaviour
 
     public string flowAppId = "";
 
+    public string device_id = "";
+
+    /// <summary>Local time of the last resume; the earliest date until the first.</summary>
+    public DateTime startTime = DateTime.MinValue;
+
+    /// <summary>The event server's address and path; empty when no server is set.</summary>
+    public static string flowUrl => ServiceSettings.EventServer is { } server ? new Uri(server, FlowPath).ToString() : "";
+
     protected override void Start()
     {
         Instance = this;
-        flowAppId = ServiceSettings.AppId;
+        flowAppId = Config_Android.APP_ID;
+        lastVaule = GameHost.Stores.Preferences.GetString(TrailKey);
         AddFlowData("aa");
     }
 
@@ -62,7 +80,20 @@ public sealed class FlowAnalytics : Behaviour
         var now = ToolsUtil.GetSecondsByCurrentTime();
         var delta = lastTimeSec == 0 ? 0 : now - lastTimeSec;
         lastTimeSec = now;
-        lastVaule += flow + "|" + Num.Text(delta) + "_";
+        Keep(lastVaule + flow + "|" + Num.Text(delta) + "_");
+    }
+
+    /// <summary>Sets the trail and keeps it; past the cap the oldest whole steps are dropped.</summary>
+    private static void Keep(string trail)
+    {
+        if (trail.Length > MaxTrailLength)
+        {
+            var cut = trail.IndexOf('_', trail.Length - MaxTrailLength - 1) + 1;
+            if (cut <= 0 || cut >= trail.Length) cut = trail.Length - MaxTrailLength;
+            trail = trail[cut..];
+        }
+        lastVaule = trail;
+        GameHost.Stores.Preferences.SetString(TrailKey, trail);
     }
 
     /// <summary>

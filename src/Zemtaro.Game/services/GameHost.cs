@@ -32,6 +32,9 @@ public static class GameHost
     /// <summary>Falls back to the player's data folder on next use.</summary>
     internal static void Forget() => (_stores, _analytics) = (null, null);
 
+    /// <summary>How the services' HTTP requests travel; tests put a loopback-only transport here.</summary>
+    public static IHttpTransport Http { get; set; } = new HttpTransport();
+
     /// <summary>The player's data folder: the XDG data home's "zemtaro" on Linux.</summary>
     public static string DataFolder => Engine.Storage.DataFolder.For(DataFolderName);
 }

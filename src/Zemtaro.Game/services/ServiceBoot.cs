@@ -13,4 +13,11 @@ public static class ServiceBoot
         scene.Create("AdMgr").AddComponent<AdMgr>();
         scene.Create("FlowAnalytics").AddComponent<FlowAnalytics>();
     }
+
+    /// <summary>The game is closing: what analytics hold goes out now, the trail within 2 s.</summary>
+    public static void Quit()
+    {
+        GameHost.Analytics.Flush();
+        FlowAnalytics.Instance?.PostAtQuit();
+    }
 }

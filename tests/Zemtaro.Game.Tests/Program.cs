@@ -1,0 +1,13 @@
+using Zemtaro.Game.Tests.Services;
+
+namespace Zemtaro.Game.Tests;
+
+/// <summary>
+/// The test runner never calls this; tests start the assembly again with <c>dotnet</c> to get a
+/// real child process they can kill.
+/// </summary>
+public static class Program
+{
+    public static int Main(string[] args) =>
+        args.Length > 0 && args[0] == TrailChild.Verb ? TrailChild.Run(args[1..]) : 0;
+}
