@@ -96,6 +96,8 @@ public sealed partial class GlobalPersistanceData : Behaviour
         get
         {
             if (_instance != null && !_instance.GameObject.Destroyed) return _instance;
+            // A profile whose object went with its scene must not go on hearing round statuses.
+            if (_instance != null) GameEvent.evtGameCtrl.RemoveListener(_instance.GameCtrlListener);
             var host = GameScene.Current.Create("GlobalPersistanceData");
             var profile = host.AddComponent<GlobalPersistanceData>();
             // Stored before the load: the load's volume set reaches the profile through Instance.
