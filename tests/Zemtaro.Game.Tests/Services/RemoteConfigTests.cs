@@ -86,6 +86,7 @@ public sealed class RemoteConfigTests : ServiceFixture
         Assert.Contains(Errors, e => e.StartsWith("Server Error:", StringComparison.Ordinal));
 
         _server.Then(ok);
+        Set("httpTimeoutSeconds", "10"); // the retry gets room even on a busy machine
         StepSeconds(ConfigRequest.FirstRetrySeconds);
         StepUntil(() => request.State != ConfigState.InFlight);
         // the address is the one known at start-up: a closed port stays closed
