@@ -41,6 +41,16 @@ internal static class RaylibInput
         foreach (var (key, a, b) in Keys)
             input.SetKey(key, Raylib.IsKeyDown(a) || (b != KeyboardKey.Null && Raylib.IsKeyDown(b)));
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed()) input.AddTyped(c);
+        input.AddWheel(Raylib.GetMouseWheelMove());
+        if (Raylib.IsKeyPressed(KeyboardKey.V) && (Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl))) Paste(input);
+    }
+
+    /// <summary>Ctrl+V: the clipboard's text arrives as typed text.</summary>
+    private static void Paste(InputState input)
+    {
+        var text = Raylib.GetClipboardText_();
+        if (string.IsNullOrEmpty(text)) return;
+        foreach (var rune in text.EnumerateRunes()) input.AddTyped(rune.Value);
     }
 
     private static Key Of(KeyboardKey code)

@@ -36,6 +36,14 @@ public sealed class InputState
     /// </summary>
     public bool PointerClaimed { get; private set; }
 
+    /// <summary>Mouse wheel turned since the last step, in notches (positive: away from the user, which scrolls up).</summary>
+    public float Wheel { get; private set; }
+
+    public void AddWheel(float notches)
+    {
+        if (float.IsFinite(notches)) Wheel += notches;
+    }
+
     public bool IsDown(Key k) => _down[(int)k];
 
     public bool WasPressed(Key k) => _pressed[(int)k] > 0;
@@ -109,6 +117,7 @@ public sealed class InputState
     internal void EndStep()
     {
         PointerPressed = PointerReleased = false;
+        Wheel = 0;
         for (var i = 0; i < _pressed.Length; i++)
             if (_pressed[i] > 0) _pressed[i]--;
         Array.Clear(_released);

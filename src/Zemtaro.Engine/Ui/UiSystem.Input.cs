@@ -52,10 +52,12 @@ public sealed partial class UiSystem
             if (input.PointerReleased) Release(p);
         }
         Hover(input.PointerDown ? null : SelectableAt(p));
+        if (input.Wheel != 0 && HitTest(p) is { } over && Above(over, static r => r.Drag) is ScrollView view) view.Wheel(input.Wheel);
         if (Focused is { } focused)
         {
             if (focused.Usable) focused.OnKeys(input);
             else Focus(null);
+            return;
         }
         Keys(input);
     }
@@ -120,8 +122,10 @@ public sealed partial class UiSystem
     /// <summary>Escape presses the top screen's back button, Enter its main one.</summary>
     private void Keys(InputState input)
     {
+        // A field being typed into keeps Escape and Enter for itself.
+        if (Focused != null) return;
         var back = input.WasPressed(Key.Escape);
-        var main = input.WasPressed(Key.Enter) && Focused == null;
+        var main = input.WasPressed(Key.Enter);
         if (!back && !main) return;
         if (TopScreen() is not { } top) return;
         if (back) top.BackButton?.Click();

@@ -1,0 +1,54 @@
+using System.Numerics;
+using Zemtaro.Engine.Ui;
+
+namespace Zemtaro.Engine.Tests.Ui;
+
+/// <summary>Labels measured with the fixed advance: every character half an em wide.</summary>
+public class LabelTests
+{
+    private static Label Lay(string text, float width, float em, bool wrap, bool shrink, int screenHeight = 720)
+    {
+        var scene = new Scene();
+        scene.Screen.Resize(screenHeight, screenHeight);
+        var canvas = Widgets.Canvas(scene, "C", UiLayer.Screens);
+        var label = Widgets.Label(canvas, "L", text, em);
+        label.Rect.Place(Anchors.Centre, Vector2.Zero, new Vector2(width, 40));
+        label.Wrap = wrap;
+        label.ShrinkToFit = shrink;
+        label.MinEm = 8;
+        scene.Step();
+        return label;
+    }
+
+    [Theory]
+    [InlineData("Play the game now", 100, 20, "Play the\ngame now")]
+    [InlineData("abcdefghijkl", 100, 20, "abcdefghij\nkl")]
+    [InlineData("开始游戏开始游戏", 100, 30, "开始游戏开始\n游戏")]
+    [InlineData("One\nTwo three", 200, 20, "One\nTwo three")]
+    public void WrappingBreaksAtSpacesOrElseBetweenCharacters(string text, float width, float em, string lines)
+    {
+        var label = Lay(text, width, em, wrap: true, shrink: false);
+        Assert.Equal(lines, label.Lines);
+        Assert.True(label.TextSize.X <= width);
+    }
+
+    [Theory]
+    [InlineData("Settings", 100, 30, 24.3f, true)]
+    [InlineData("Go", 100, 30, 30f, true)]
+    [InlineData("A very long caption indeed", 40, 30, 8f, false)]
+    public void ShrinkToFitStepsTheSizeDownUntilTheTextFitsOrTheFloorIsReached(string text, float width, float em, float fitted, bool fits)
+    {
+        var label = Lay(text, width, em, wrap: false, shrink: true);
+        Assert.Equal(fitted, label.FittedEm, 0.01f);
+        Assert.Equal(fits, label.Fits);
+    }
+
+    [Fact]
+    public void TheFitIsTheSameInCanvasUnitsAtAnyWindowSize()
+    {
+        var small = Lay("Play the game now", 100, 20, wrap: true, shrink: true, screenHeight: 500);
+        var large = Lay("Play the game now", 100, 20, wrap: true, shrink: true, screenHeight: 1440);
+        Assert.Equal(small.Lines, large.Lines);
+        Assert.Equal(small.FittedEm, large.FittedEm);
+    }
+}
