@@ -1,15 +1,16 @@
 using System.Collections;
 using System.Numerics;
 using Zemtaro.Engine;
+using Zemtaro.Engine.Ui;
 
 namespace Zemtaro.Game;
 
 /// <summary>
 /// Stands in for the revive, rating and result screens until they exist, going through the statuses
-/// the round controller decides: the death shows at once (a flash and who killed the player); a
-/// revive offer is a plain panel with a Yes and a No button (Yes revives as if its video was watched);
-/// the rating prompt passes on to the result; the result offers the way home or a restart with a prop
-/// as if its video was watched. Enter presses the main button, Escape the other one.
+/// the round controller decides: the death shows at once (a red flash and who killed the player); a
+/// revive offer is a plain prompt with a Yes and a No button (Yes revives as if its video was watched);
+/// the rating prompt passes on to the result; the result leads home or into a restart with the speed-up
+/// as if its video was watched. Enter presses the yellow button, Escape the other one.
 /// </summary>
 public sealed class RoundEndStandIn : Behaviour
 {
@@ -19,19 +20,19 @@ public sealed class RoundEndStandIn : Behaviour
     /// <summary>How long the flash at a death takes to fade.</summary>
     public const float FlashSeconds = 0.6f;
 
+    public static readonly Rgba FlashColour = new(200, 30, 40, 90);
+
     public enum Panel { None, Revive, Result }
 
     public Panel Shown { get; private set; }
 
-    /// <summary>Who killed the player, shown from the death until the panel closes; empty for the wall or gas.</summary>
-    public string KilledBy { get; private set; } = "";
-
-    private float _flash;
-    private string _title = "", _line = "", _main = "", _other = "";
-    private string? _language;
+    private Canvas _death = null!, _revive = null!, _result = null!;
+    private Image _flash = null!;
+    private Label _killedBy = null!;
 
     protected override void Awake()
     {
+        Build();
         GameEvent.evtGameCtrl.AddListener(OnStatus);
         GameEvent.evtGameCtrlDelay.AddListener(OnDeath);
     }
@@ -40,17 +41,84 @@ public sealed class RoundEndStandIn : Behaviour
     {
         GameEvent.evtGameCtrl.RemoveListener(OnStatus);
         GameEvent.evtGameCtrlDelay.RemoveListener(OnDeath);
+        _death.GameObject.Destroy();
+        _revive.GameObject.Destroy();
+        _result.GameObject.Destroy();
+    }
+
+    private void Build()
+    {
+        _death = Widgets.Canvas(Scene, "DeathNote", UiLayer.Round);
+        _death.TakesKeys = false;
+        _flash = Widgets.Image(_death, "Flash", null, FlashColour);
+        _flash.Rect.Fill();
+        _flash.RaycastTarget = false;
+        _killedBy = Widgets.Label(_death, "KilledBy", em: 30);
+        _killedBy.Rect.Place(Anchors.At(0.5f, 0.2f), Vector2.Zero, new Vector2(380, 44));
+        _killedBy.ShrinkToFit = true;
+        _killedBy.Shadow = new Rgba(0, 0, 0, 160);
+        _death.Hide();
+
+        _revive = Prompt("ReviveOffer", ReviveTitleText, ReviveLineText, ReviveYesText, ReviveNoText);
+        _result = Prompt("RoundResult", ResultTitleText, -1, RestartText, HomeText);
+    }
+
+    /// <summary>A dimmed prompt: a title, an optional line, the yellow main button above the other one.</summary>
+    private Canvas Prompt(string name, int title, int line, int main, int other)
+    {
+        var canvas = Widgets.Canvas(Scene, name, UiLayer.Prompts);
+        Widgets.Dim(canvas, new Rgba(10, 14, 24, 140));
+        var panel = Widgets.Image(canvas, "Panel", UiSprites.Panel);
+        panel.Type = ImageType.Sliced;
+        panel.Rect.Place(Anchors.Centre, Vector2.Zero, new Vector2(340, 330));
+        TextLabel(panel, "Title", title, 40, new Rgba(60, 40, 20), new Vector2(0, 30), new Vector2(300, 56));
+        if (line >= 0) TextLabel(panel, "Line", line, 20, new Rgba(90, 80, 70), new Vector2(0, 86), new Vector2(300, 52)).Wrap = true;
+        var yes = ButtonWith(panel, "Yes", UiSprites.ButtonYellow, main, new Rgba(90, 50, 0), new Vector2(0, 150), PressMain);
+        var no = ButtonWith(panel, "No", UiSprites.ButtonBlue, other, Rgba.White, new Vector2(0, 236), PressOther);
+        canvas.MainButton = yes;
+        canvas.BackButton = no;
+        canvas.Hide();
+        return canvas;
+    }
+
+    private static Label TextLabel(Component parent, string name, int textId, float em, Rgba colour, Vector2 at, Vector2 size)
+    {
+        var label = Widgets.Label(parent, name, em: em, colour: colour);
+        label.Rect.Place(Anchors.Top, at, size);
+        label.ShrinkToFit = true;
+        label.WithTextId(textId);
+        return label;
+    }
+
+    private static Button ButtonWith(Component parent, string name, string sprite, int textId, Rgba ink, Vector2 at, Action onClick)
+    {
+        var button = Widgets.Button(parent, name, sprite, onClick);
+        ((Image)button.Target!).Type = ImageType.Sliced;
+        button.Rect.Place(Anchors.Top, at, new Vector2(260, 68));
+        var label = Widgets.Label(button, "Label", em: 26, colour: ink);
+        label.Rect.Fill(8);
+        label.ShrinkToFit = true;
+        label.WithTextId(textId);
+        return button;
     }
 
     private void OnDeath(GameStatusType type, float delay, float held, GameEntity player)
     {
-        _flash = 1;
-        KilledBy = "";
+        _killedBy.Text = KillerLine(player);
+        _death.Show();
+        _flash.Colour = FlashColour;
+        _flash.DoFade(0, FlashSeconds);
+    }
+
+    /// <summary>"Killed by" and the killer's name; empty for the wall, gas or a killer that is gone.</summary>
+    private static string KillerLine(GameEntity player)
+    {
         var killer = player.hasKillByWho ? player.killByWho.killerID : -1;
-        if (killer < 0 || GameCtrl.instance == null) return;
+        if (killer < 0 || GameCtrl.instance == null) return "";
         foreach (var p in GameCtrl.instance.players.GetEntities())
             if (p.hasID && p.iD.id == killer && p.hasName)
-                KilledBy = Text(KilledByText).Replace("###", p.name.name, StringComparison.Ordinal);
+                return MyinfoData.getText(KilledByText, GlobalPersistanceData.Instance.CurrentLanguage.Value).Replace("###", p.name.name, StringComparison.Ordinal);
+        return "";
     }
 
     private void OnStatus(GameStatusType status)
@@ -58,116 +126,57 @@ public sealed class RoundEndStandIn : Behaviour
         switch (status)
         {
             case GameStatusType.gotoReviveUI:
-                Open(Panel.Revive, ReviveTitleText, ReviveLineText, ReviveYesText, ReviveNoText);
+                Open(Panel.Revive);
                 break;
             case GameStatusType.gotoScoreGuide:
                 StartTask(PassRating());
                 break;
             case GameStatusType.gotoGameOverUI:
-                Open(Panel.Result, ResultTitleText, -1, HomeText, RestartText);
+                Open(Panel.Result);
                 break;
             default:
-                Shown = Panel.None;
-                KilledBy = "";
+                Open(Panel.None);
+                _death.Hide();
                 break;
         }
     }
 
-    // The rating screen does not exist yet: its close button is pressed a frame later, never inside the raise.
+    private void Open(Panel panel)
+    {
+        Shown = panel;
+        if (panel == Panel.Revive) _revive.Show(ease: true);
+        else _revive.Hide();
+        if (panel == Panel.Result) _result.Show(ease: true);
+        else _result.Hide();
+    }
+
+    // The rating screen does not exist yet: one of its buttons is pressed a frame later, never inside the raise.
     private static IEnumerator PassRating()
     {
         yield return null;
-        ScoreGuideUICtrl.instance?.OnButton(0);
-        if (ScoreGuideUICtrl.instance == null) GameEvent.evtGameCtrl.Invoke(GameStatusType.gotoGameOverUI);
+        if (ScoreGuideUICtrl.instance is { } rating) rating.OnButton(0);
+        else GameEvent.evtGameCtrl.Invoke(GameStatusType.gotoGameOverUI);
     }
 
-    private void Open(Panel panel, int title, int line, int main, int other)
-    {
-        Shown = panel;
-        var language = GlobalPersistanceData.Instance.CurrentLanguage.Value;
-        _language = LanguageTags.Of(language);
-        _title = Text(title);
-        _line = line < 0 ? "" : Text(line);
-        _main = Text(main);
-        _other = Text(other);
-    }
-
-    private static string Text(int id) => MyinfoData.getText(id, GlobalPersistanceData.Instance.CurrentLanguage.Value);
-
-    /// <summary>The main button: revive, or home from the result.</summary>
+    /// <summary>The yellow button: revive, or restart with the speed-up from the result.</summary>
     public void PressMain()
     {
         var panel = Shown;
-        Shown = Panel.None;
-        if (panel == Panel.Revive) Screen<ReviveUICtrl>()?.CallbackReviveVideo(true);
-        else if (panel == Panel.Result) Screen<GameOverUICtrl>()?.GotoMain();
-    }
-
-    /// <summary>The other button: decline the revive, or restart with the speed-up from the result.</summary>
-    public void PressOther()
-    {
-        var panel = Shown;
-        Shown = Panel.None;
-        if (panel == Panel.Revive) Screen<ReviveUICtrl>()?.OpenOtherPanel();
-        else if (panel == Panel.Result && Screen<GameOverUICtrl>() is { } result)
+        Open(Panel.None);
+        if (panel == Panel.Revive) ReviveUICtrl.instance?.CallbackReviveVideo(true);
+        else if (panel == Panel.Result && GameOverUICtrl.instance is { } result)
         {
             result.propIndex = 0;
             result.CallbackDemoVideo(true);
         }
     }
 
-    private static T? Screen<T>() where T : Behaviour
+    /// <summary>The other button: decline the revive, or go home from the result.</summary>
+    public void PressOther()
     {
-        var found = typeof(T) == typeof(ReviveUICtrl) ? ReviveUICtrl.instance as T : GameOverUICtrl.instance as T;
-        if (found == null) Log.Error("RoundEndStandIn: no " + typeof(T).Name + " in the scene");
-        return found;
-    }
-
-    /// <summary>Where the panel's two buttons are on this screen: main above, other below.</summary>
-    public static (Vector2 Centre, Vector2 Size) ButtonRect(Screen screen, bool main)
-    {
-        var ui = screen.UiScale;
-        var size = new Vector2(MathF.Min(screen.Width * 0.7f, 320 * ui), 64 * ui);
-        return (new Vector2(screen.Width * 0.5f, screen.Height * (main ? 0.56f : 0.66f)), size);
-    }
-
-    private static bool Inside(Vector2 p, (Vector2 Centre, Vector2 Size) r) =>
-        MathF.Abs(p.X - r.Centre.X) <= r.Size.X * 0.5f && MathF.Abs(p.Y - r.Centre.Y) <= r.Size.Y * 0.5f;
-
-    protected override void Update()
-    {
-        var screen = Scene.Screen;
-        var draw = Scene.Draw;
-        var full = new Vector2(screen.Width, screen.Height);
-        if (_flash > 0)
-        {
-            draw.Quad(full * 0.5f, full, -55, new Rgba(200, 30, 40).Fade(_flash * 0.35f), space: DrawSpace.Screen);
-            _flash = MathF.Max(0, _flash - Scene.Clock.Delta / FlashSeconds);
-        }
-        var ui = screen.UiScale;
-        if (KilledBy.Length > 0)
-            draw.Text(KilledBy, new Vector2(screen.Width * 0.5f, screen.Height * 0.2f), 30 * ui, -64, Rgba.White, TextAlign.Centre, language: _language);
-        if (Shown == Panel.None) return;
-
-        var input = Scene.Input;
-        (Vector2 Centre, Vector2 Size) main = ButtonRect(screen, true), other = ButtonRect(screen, false);
-        if (input.PointerPressed && Inside(input.Pointer, main) || input.WasPressed(Key.Enter)) { PressMain(); return; }
-        if (input.PointerPressed && Inside(input.Pointer, other) || input.WasPressed(Key.Escape)) { PressOther(); return; }
-
-        draw.Quad(full * 0.5f, full, -60, new Rgba(10, 14, 24).Fade(0.55f), space: DrawSpace.Screen);
-        draw.Text(_title, new Vector2(screen.Width * 0.5f, screen.Height * 0.36f), 48 * ui, -62, Rgba.White, TextAlign.Centre, language: _language);
-        if (_line.Length > 0)
-            draw.Text(_line, new Vector2(screen.Width * 0.5f, screen.Height * 0.44f), 24 * ui, -62, new Rgba(220, 228, 240), TextAlign.Centre, language: _language);
-        Button(draw, main, _main, new Rgba(250, 196, 64), new Rgba(40, 30, 10), input, ui);
-        Button(draw, other, _other, new Rgba(70, 82, 108), Rgba.White, input, ui);
-    }
-
-    private void Button(DrawList draw, (Vector2 Centre, Vector2 Size) r, string label, Rgba fill, Rgba ink, InputState input, float ui)
-    {
-        var held = input.PointerDown && Inside(input.Pointer, r);
-        var scale = held ? 0.95f : 1f;
-        draw.Quad(r.Centre + new Vector2(0, 4 * ui), r.Size, -61, new Rgba(0, 0, 0).Fade(0.35f), scale: scale, space: DrawSpace.Screen);
-        draw.Quad(r.Centre, r.Size, -62, fill, scale: scale, space: DrawSpace.Screen);
-        draw.Text(label, r.Centre, 28 * ui * scale, -63, ink, TextAlign.Centre, language: _language);
+        var panel = Shown;
+        Open(Panel.None);
+        if (panel == Panel.Revive) ReviveUICtrl.instance?.OpenOtherPanel();
+        else if (panel == Panel.Result) GameOverUICtrl.instance?.GotoMain();
     }
 }

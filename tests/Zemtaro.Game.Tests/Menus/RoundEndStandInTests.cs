@@ -1,10 +1,15 @@
 using Zemtaro.Engine;
 using Zemtaro.Game.Tests.Round;
+using Zemtaro.Tests;
 
 namespace Zemtaro.Game.Tests.Menus;
 
 public class RoundEndStandInTests : StatusFixture
 {
+    private readonly UiDriver _ui;
+
+    public RoundEndStandInTests() => _ui = new UiDriver(Scene);
+
     private RoundEndStandIn StandIn()
     {
         RoundScreens.Create(Scene);
@@ -18,22 +23,6 @@ public class RoundEndStandInTests : StatusFixture
         Step();
     }
 
-    private void Click(bool main)
-    {
-        var (centre, _) = RoundEndStandIn.ButtonRect(Scene.Screen, main);
-        Scene.Input.SetPointer(centre, true);
-        Step();
-        Scene.Input.SetPointer(centre, false);
-        Step();
-    }
-
-    private bool PanelDrawn(string text)
-    {
-        foreach (var item in Scene.Draw.Items)
-            if (item.Kind == DrawKind.Text && item.Name == text) return true;
-        return false;
-    }
-
     [Theory]
     [InlineData(true, new[] { GameStatusType.gotoReviveUI, GameStatusType.reviveToGame })]
     [InlineData(false, new[] { GameStatusType.gotoReviveUI, GameStatusType.gotoGameOverUI })]
@@ -44,21 +33,25 @@ public class RoundEndStandInTests : StatusFixture
         StartRound();
         Statuses.Clear();
         WallDeath();
-        // the death shows at once: a flash over the frozen round
-        Assert.Contains(Scene.Draw.Items.ToArray(), i => i.Kind == DrawKind.Quad && i.Space == DrawSpace.Screen && i.Colour.R == 200);
-        Step(121);
+        // the death shows at once, before the decision is raised: a flash over the frozen round
+        Step();
+        Assert.True(_ui.IsVisible("DeathNote/Flash"));
+        Assert.False(_ui.IsVisible("ReviveOffer/Panel"));
+        Step(120);
         Assert.Equal(RoundEndStandIn.Panel.Revive, standIn.Shown);
-        Assert.True(PanelDrawn("Revive?"));
-        Click(main: take);
+        Assert.Equal("Revive?", _ui.Text("ReviveOffer/Panel/Title"));
+        Assert.Equal("Revive", _ui.Text("ReviveOffer/Panel/Yes"));
+        _ui.Click(take ? "ReviveOffer/Panel/Yes" : "ReviveOffer/Panel/No");
         Assert.Equal(road, Statuses);
         Assert.Equal(take ? RoundEndStandIn.Panel.None : RoundEndStandIn.Panel.Result, standIn.Shown);
         Assert.Equal(take, !Me.noHealth.noHealth);
         Assert.False(GameCtrl.inReviving);
+        Assert.Equal(!take, _ui.IsVisible("RoundResult/Panel"));
     }
 
     [Theory]
-    [InlineData(Key.Enter, GameStatusType.gotoMainUI)]
-    [InlineData(Key.Escape, GameStatusType.reStartGame)]
+    [InlineData(Key.Escape, GameStatusType.gotoMainUI)]
+    [InlineData(Key.Enter, GameStatusType.reStartGame)]
     public void TheResultLeadsHomeOrIntoANewRoundWithTheSpeedUp(Key key, GameStatusType next)
     {
         AdMgr.HoldSize = 50;
@@ -68,12 +61,11 @@ public class RoundEndStandInTests : StatusFixture
         WallDeath();
         Step(122);
         Assert.Equal([GameStatusType.gotoGameOverUI], Statuses);
-        Assert.True(PanelDrawn("Game over"));
-        Scene.Input.SetKey(key, true);
-        Step();
-        Scene.Input.SetKey(key, false);
+        Assert.Equal("Game over", _ui.Text("RoundResult/Panel/Title"));
+        _ui.Key(key);
         Assert.Equal([GameStatusType.gotoGameOverUI, next], Statuses);
         Assert.Equal(RoundEndStandIn.Panel.None, standIn.Shown);
+        Assert.False(_ui.IsVisible("RoundResult/Panel"));
         if (next == GameStatusType.reStartGame)
         {
             Assert.Equal((VideoDemoType.Prop, 0), (GameCtrl.curDemoType, GameCtrl.curPropIndex));
@@ -84,6 +76,22 @@ public class RoundEndStandInTests : StatusFixture
             Step();
             Assert.DoesNotContain(Players, p => p.iD.id == MyinfoData.ID);
         }
+    }
+
+    [Fact]
+    public void ADeathByAHeadNamesTheKillerAtOnceAndTheWallNamesNobody()
+    {
+        StandIn();
+        StartRound();
+        Me.ReplaceKillByWho(4, "AI");
+        Me.ReplaceNoHealth(true);
+        Step(2);
+        Assert.Equal("Killed by " + Player(4).name.name, _ui.Text("DeathNote/KilledBy"));
+        GameEvent.evtGameCtrl.Invoke(GameStatusType.reStartGame);
+        Step(GameCtrl.borntime + 2);
+        WallDeath();
+        Step();
+        Assert.Equal("", _ui.Text("DeathNote/KilledBy"));
     }
 
     [Fact]
