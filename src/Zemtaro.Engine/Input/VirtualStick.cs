@@ -11,7 +11,7 @@ namespace Zemtaro.Engine;
 public sealed class VirtualStick : PointerControl
 {
     /// <summary>Radius of the knob's travel in pixels of a 720-pixel-tall screen.</summary>
-    public const float RadiusAtDesign = 70f;
+    public const float RadiusAtDesign = 56f;
 
     /// <summary>Share of the radius inside which the stick counts as centred.</summary>
     public const float DeadZone = 0.08f;

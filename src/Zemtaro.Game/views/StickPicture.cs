@@ -4,33 +4,36 @@ using Zemtaro.Engine;
 namespace Zemtaro.Game;
 
 /// <summary>
-/// How the stick looks while a drag holds it: the sprites "joystick_base" and "joystick_knob" when the
-/// content has them, otherwise a pale ring and a solid knob.
+/// How the stick looks while a drag holds it: the interface atlas's stick base and knob, or, when the
+/// atlas lacks them, a translucent disc with a rim and a pale knob.
 /// </summary>
 public readonly struct StickPicture(bool sprites)
 {
-    public const string BaseSprite = "joystick_base", KnobSprite = "joystick_knob";
-
     // In front of the round, behind the interface's panels.
     private const float Depth = -30f;
 
-    private static readonly Rgba Ring = new(255, 255, 255, 70), Rim = new(255, 255, 255, 120), KnobColour = new(255, 255, 255, 200);
+    // The pictures leave a margin around their circles: base 96 of 100, knob 40 of 48 (half sizes).
+    private const float BaseCircle = 0.96f, KnobCircle = 40f / 48f;
+
+    private const float KnobShare = 0.45f;
+
+    private static readonly Rgba Disc = new(20, 30, 50, 45), Rim = new(255, 255, 255, 150), KnobColour = new(255, 255, 255, 215);
 
     public static StickPicture FromContent() =>
-        new(Resources.Find("sprites/" + BaseSprite + ".png") != null && Resources.Find("sprites/" + KnobSprite + ".png") != null);
+        new(SpriteAtlas.Interface.Contains(UiSprites.StickBase) && SpriteAtlas.Interface.Contains(UiSprites.StickKnob));
 
     public void Draw(DrawList draw, VirtualStick stick, Screen screen, float alpha)
     {
         var radius = VirtualStick.RadiusOn(screen);
-        var knob = radius * 0.45f;
+        var knob = radius * KnobShare;
         if (sprites)
         {
-            draw.Sprite(BaseSprite, stick.Origin, new Vector2(radius * 2), Depth, Rgba.White.Fade(alpha), space: DrawSpace.Screen);
-            draw.Sprite(KnobSprite, stick.Knob, new Vector2(knob * 2), Depth - 1, Rgba.White.Fade(alpha), space: DrawSpace.Screen);
+            draw.Sprite(UiSprites.StickBase, stick.Origin, new Vector2(2 * radius / BaseCircle), Depth, Rgba.White.Fade(alpha), space: DrawSpace.Screen);
+            draw.Sprite(UiSprites.StickKnob, stick.Knob, new Vector2(2 * knob / KnobCircle), Depth - 1, Rgba.White.Fade(alpha), space: DrawSpace.Screen);
             return;
         }
         draw.Circle(stick.Origin, radius + 2 * screen.UiScale, Depth, Rim.Fade(alpha), space: DrawSpace.Screen);
-        draw.Circle(stick.Origin, radius, Depth - 0.1f, Ring.Fade(alpha), space: DrawSpace.Screen);
+        draw.Circle(stick.Origin, radius, Depth - 0.1f, Disc.Fade(alpha), space: DrawSpace.Screen);
         draw.Circle(stick.Knob, knob, Depth - 1, KnobColour.Fade(alpha), space: DrawSpace.Screen);
     }
 }

@@ -11,21 +11,7 @@ internal static class DesktopProcess
     public static Result Run(string? display, params string[] args)
     {
         var data = Directory.CreateTempSubdirectory("zemtaro-test-").FullName;
-        var program = Path.Combine(AppContext.BaseDirectory, "Zemtaro.Desktop.dll");
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        // Without a display of our own, the window test brings a virtual one.
-        var wrap = display == "" && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
-        if (wrap)
-        {
-            start.FileName = "xvfb-run";
-            foreach (var a in (string[])["-a", "-s", "-screen 0 1280x1024x24", "dotnet"]) start.ArgumentList.Add(a);
-        }
-        start.ArgumentList.Add(program);
-        foreach (var a in args) start.ArgumentList.Add(a);
-        start.Environment["XDG_DATA_HOME"] = data;
-        if (display == null) start.Environment.Remove("DISPLAY");
-        else if (display != "") start.Environment["DISPLAY"] = display;
-
+        var start = StartInfo(display, data, args);
         try
         {
             using var p = Process.Start(start)!;
@@ -42,5 +28,54 @@ internal static class DesktopProcess
         {
             Directory.Delete(data, recursive: true);
         }
+    }
+
+    /// <summary>The program left running on <paramref name="display"/>, to be driven from outside; disposing ends it.</summary>
+    public static Running Start(string display, params string[] args)
+    {
+        var data = Directory.CreateTempSubdirectory("zemtaro-test-").FullName;
+        return new Running(Process.Start(StartInfo(display, data, args))!, data);
+    }
+
+    public sealed class Running(Process process, string data) : IDisposable
+    {
+        private readonly Task<string> _stdout = process.StandardOutput.ReadToEndAsync();
+        private readonly Task<string> _stderr = process.StandardError.ReadToEndAsync();
+
+        public bool HasExited => process.HasExited;
+
+        /// <summary>Ends the program and answers what it wrote.</summary>
+        public string Stop()
+        {
+            if (!process.HasExited) process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+            return _stdout.Result + _stderr.Result;
+        }
+
+        public void Dispose()
+        {
+            Stop();
+            process.Dispose();
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    private static ProcessStartInfo StartInfo(string? display, string data, string[] args)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "Zemtaro.Desktop.dll");
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        // Without a display of our own, the window test brings a virtual one.
+        var wrap = display == "" && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+        if (wrap)
+        {
+            start.FileName = "xvfb-run";
+            foreach (var a in (string[])["-a", "-s", "-screen 0 1280x1024x24", "dotnet"]) start.ArgumentList.Add(a);
+        }
+        start.ArgumentList.Add(program);
+        foreach (var a in args) start.ArgumentList.Add(a);
+        start.Environment["XDG_DATA_HOME"] = data;
+        if (display == null) start.Environment.Remove("DISPLAY");
+        else if (display != "") start.Environment["DISPLAY"] = display;
+        return start;
     }
 }

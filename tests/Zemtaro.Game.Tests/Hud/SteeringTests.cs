@@ -89,16 +89,16 @@ public sealed class SteeringTests : IDisposable
         Frame(at + new Vector2(0, -30), true);
         Assert.Equal(at, _ctrl.joystick!.Origin);
         Assert.Equal(at + new Vector2(0, -30), _ctrl.joystick.Knob);
-        Assert.True(CirclesDrawn() >= 2);
+        Assert.True(ScreenItems() >= 2);
         Frame(at, false);
         Frame(at, false);
-        Assert.Equal(0, CirclesDrawn());
+        Assert.Equal(0, ScreenItems());
     }
 
-    private int CirclesDrawn()
+    private int ScreenItems()
     {
         var n = 0;
-        foreach (var item in _scene.Draw.Items) n += item is { Kind: DrawKind.Circle, Space: DrawSpace.Screen } ? 1 : 0;
+        foreach (var item in _scene.Draw.Items) n += item.Space == DrawSpace.Screen ? 1 : 0;
         return n;
     }
 

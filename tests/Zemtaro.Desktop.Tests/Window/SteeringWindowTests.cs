@@ -1,0 +1,168 @@
+using System.Globalization;
+using Raylib_cs;
+using Zemtaro.Engine;
+using Zemtaro.Game;
+
+namespace Zemtaro.Desktop.Tests.Window;
+
+/// <summary>
+/// A person's first round, driven from outside the program on a screen of its own: wait for the menu,
+/// click Play, steer a loop with a mouse drag and the arrow keys, and read the captured land off the screen.
+/// </summary>
+public class SteeringWindowTests
+{
+    // One side of the loop; the head covers about six cells a second.
+    private const int Leg = 500;
+
+    // The spawn delay before a new head moves, with room to spare.
+    private const int SpawnDelay = 700;
+
+    private const int MoveWait = 40;
+
+    // A round whose bots keep clear of the player's loop.
+    private const string Seed = "2";
+
+    // The menu's play button is drawn in this yellow.
+    private static readonly Rgba PlayButton = new(250, 196, 64);
+
+    [Fact]
+    public void APlayerClicksPlayAndSteersALoopThatTurnsIntoLand()
+    {
+        var shots = Directory.CreateTempSubdirectory("zemtaro-steer-").FullName;
+        var keep = true;
+        using var display = VirtualDisplay.Start();
+        using var game = DesktopProcess.Start(display.Name, "--seed", Seed, "--frames", "4000");
+        try
+        {
+            var window = display.Run("xdotool", "search", "--sync", "--name", GameInfo.Title).Split('\n')[0].Trim();
+            // The start-up bar covers the menu for 3.1 s and fades for 2 s; by then the window has its place.
+            Thread.Sleep(5000);
+            var box = Geometry(display, window);
+            var menu = Shot(display, shots, "menu", box);
+            var play = Find(menu, box, PlayButton);
+            for (var tries = 0; play == null && tries < 20; tries++)
+            {
+                Thread.Sleep(500);
+                play = Find(menu = Shot(display, shots, "menu", box), box, PlayButton);
+            }
+            Assert.True(play != null, $"no play button on the menu; screenshots in {shots}");
+            Move(display, window, play.Value.X, play.Value.Y);
+            Press(display, "mousedown");
+            Press(display, "mouseup");
+            Thread.Sleep(100);
+            var start = Shot(display, shots, "start", box);
+
+            // The loop: up and right with the mouse (the stick appears where the button goes down), then
+            // down, left and up again with the keys. The last leg runs long, so whatever the first leg
+            // lost to the spawn delay, it crosses the home row and closes the loop there.
+            var at = (X: box.W * 3 / 8, Y: box.H * 5 / 8);
+            var reach = (int)(VirtualStick.RadiusAtDesign * box.H / Engine.Screen.DesignHeight * 0.7f);
+            Move(display, window, at.X, at.Y);
+            Press(display, "mousedown");
+            Move(display, window, at.X, at.Y - reach);
+            Thread.Sleep(SpawnDelay);
+            // The first leg's length does not matter (see above), so the picture of the stick is taken in it.
+            Shot(display, shots, "drag", box);
+            Thread.Sleep(Leg);
+            // The right leg must match the left one: the move's own wait is part of it.
+            Move(display, window, at.X + reach, at.Y);
+            Thread.Sleep(Leg - 2 * MoveWait);
+            Press(display, "mouseup");
+            Hold(display, "Down", 3 * Leg);
+            Hold(display, "Left", Leg);
+            Hold(display, "Up", 3 * Leg);
+            var after = Shot(display, shots, "after", box);
+            Assert.False(game.HasExited, "the program ended during the round");
+
+            var land = PlayerColours.Land(MyinfoData.ID);
+            var landBefore = Count(start, c => Near(c, land));
+            var landAfter = Count(after, c => Near(c, land));
+            var changed = Differing(menu, after);
+            var grew = landAfter > Math.Max(3 * landBefore, landBefore + 300) && changed > menu.Pixels.Length / 50;
+            keep = !grew;
+            Assert.True(grew, $"land pixels {landBefore} -> {landAfter}, {changed} of {menu.Pixels.Length} pixels differ from the menu; screenshots in {shots}");
+        }
+        finally
+        {
+            var output = game.Stop();
+            if (keep) File.WriteAllText(Path.Combine(shots, "output.txt"), output);
+            else Directory.Delete(shots, recursive: true);
+        }
+    }
+
+    private readonly record struct Box(int X, int Y, int W, int H);
+
+    private sealed record Picture(Rgba[] Pixels);
+
+    private static Box Geometry(VirtualDisplay display, string window)
+    {
+        var values = new Dictionary<string, int>();
+        foreach (var line in display.Run("xdotool", "getwindowgeometry", "--shell", window).Split('\n'))
+            if (line.Split('=') is [var key, var value] && int.TryParse(value, CultureInfo.InvariantCulture, out var n)) values[key] = n;
+        return new Box(values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
+    }
+
+    private static void Move(VirtualDisplay display, string window, int x, int y)
+    {
+        display.Run("xdotool", "mousemove", "--window", window, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture));
+        // A press right after a move can be reported at the old place: let a frame pass.
+        Thread.Sleep(MoveWait);
+    }
+
+    private static void Press(VirtualDisplay display, string action)
+    {
+        display.Run("xdotool", action, "1");
+        // The button is read once a frame: a move in the same frame would stand in for the press point.
+        Thread.Sleep(MoveWait);
+    }
+
+    private static void Hold(VirtualDisplay display, string key, int milliseconds)
+    {
+        display.Run("xdotool", "keydown", key);
+        Thread.Sleep(milliseconds);
+        display.Run("xdotool", "keyup", key);
+    }
+
+    /// <summary>The window's pixels as they show on the screen now.</summary>
+    private static Picture Shot(VirtualDisplay display, string folder, string name, Box box)
+    {
+        var path = Path.Combine(folder, name + ".png");
+        display.Run("import", "-window", "root", "-crop", $"{box.W}x{box.H}+{box.X}+{box.Y}", "+repage", path);
+        var image = Raylib.LoadImage(path);
+        try
+        {
+            var pixels = new Rgba[box.W * box.H];
+            for (var y = 0; y < box.H; y++)
+            for (var x = 0; x < box.W; x++)
+            {
+                var c = Raylib.GetImageColor(image, x, y);
+                pixels[y * box.W + x] = new Rgba(c.R, c.G, c.B);
+            }
+            return new Picture(pixels);
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    /// <summary>The middle of the pixels of one colour, or null when none shows.</summary>
+    private static (int X, int Y)? Find(Picture p, Box box, Rgba colour)
+    {
+        long x = 0, y = 0, n = 0;
+        for (var i = 0; i < p.Pixels.Length; i++)
+        {
+            if (!Near(p.Pixels[i], colour)) continue;
+            x += i % box.W;
+            y += i / box.W;
+            n++;
+        }
+        return n < 100 ? null : ((int)(x / n), (int)(y / n));
+    }
+
+    private static int Count(Picture p, Func<Rgba, bool> match) => p.Pixels.Count(match);
+
+    private static int Differing(Picture a, Picture b) => a.Pixels.Zip(b.Pixels).Count(pair => !Near(pair.First, pair.Second));
+
+    private static bool Near(Rgba a, Rgba b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) <= 24;
+}
