@@ -2,6 +2,7 @@ using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Entities;
+using Zemtaro.Fixtures;
 using Zemtaro.Game;
 
 namespace Zemtaro.Bench;
@@ -171,30 +172,13 @@ public class TerritoryBenchmarks
 
     private GameEntity Head(int id, Vector2 home, CellBox box)
     {
-        var e = _contexts.game.CreateEntity();
-        e.isPlayer = true;
-        e.AddID(id);
-        e.AddName("P" + Num.Text(id));
-        e.AddPosition(HexGrid.CellCentre((int)home.X, (int)home.Y));
-        e.AddPlayerLocation(home);
-        e.AddPlayerInHome(true);
-        e.AddPlayerStartEnd(home, home);
-        e.AddCaptureBoundary(new Vector2(box.maxX, 0), new Vector2(box.minX, 0), new Vector2(0, box.maxY), new Vector2(0, box.minY));
-        e.AddSignBoundary(CaptureSystem.rightPoint, CaptureSystem.leftPoint, CaptureSystem.upPoint, CaptureSystem.downPoint);
-        e.AddSignCount(0);
         var held = 0;
         for (var x = box.minX; x <= box.maxX; x++)
         for (var y = box.minY; y <= box.maxY; y++)
             if (LandCells.IsLandOf(_grid.Peek(x, y), id)) held++;
-        e.AddHoldSize(held);
-        e.AddTrailRadius(0.9f * MapSetting.hexagonLength);
-        e.AddNoHealth(false);
-        e.AddKillByWho(0, "");
-        e.AddKillCount(0);
-        e.AddMove(true);
-        e.AddPlayerOccupation([]);
-        e.AddPlayerOccupationOther(0);
-        return e;
+        var land = new Box(new Vector2(box.maxX, 0), new Vector2(box.minX, 0), new Vector2(0, box.maxY), new Vector2(0, box.minY));
+        var noTrail = new Box(CaptureSystem.rightPoint, CaptureSystem.leftPoint, CaptureSystem.upPoint, CaptureSystem.downPoint);
+        return Heads.Make(_contexts.game, id, "P" + Num.Text(id), home, home, true, land, held, noTrail, 0, 0.9f * MapSetting.hexagonLength);
     }
 }
 

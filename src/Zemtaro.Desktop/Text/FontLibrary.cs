@@ -26,7 +26,7 @@ public sealed class FontLibrary : IDisposable
     {
         _sources = sources ?? FontSources.Default;
         _finder = new FontFinder(_sources.Folders);
-        _textsOf = textsOf ?? new TextTableTexts().TextsOf;
+        _textsOf = textsOf ?? TextTableTexts.TextsOf;
     }
 
     internal HarfBuzzSharp.Buffer ShapingBuffer { get; } = new();

@@ -133,6 +133,14 @@ public static partial class MyinfoData
         return row.Cell((int)language) ?? "";
     }
 
+    /// <summary>Every text of the table in <paramref name="language"/> with its id, in table order; none for None.</summary>
+    public static IEnumerable<(int Id, string Text)> TextsOf(Languege language)
+    {
+        if (language < Languege.Chinese || language > Languege.Thai) yield break;
+        foreach (var row in D._TextConfig)
+            if (row.Cell((int)language) is { } text) yield return (Num.Int(row.ID), text);
+    }
+
     public static SignAwardConfig? getSignAwardConfigure(int day) => TableKeys.First(D._SignAwardConfig, static r => r.Day, day);
 
     public static EggAwardConfigure? getEggAwardConfigure(string id) => TableKeys.First(D._EggAwardConfigure, static r => r.EggID, id);

@@ -11,10 +11,6 @@ public sealed partial class GameCtrl
     public static Map _map;
     public static int minX, maxX, minY, maxY, x, y;
 
-    /// <summary>Neighbours in the order born land lays them: up, down, then the four side cells.</summary>
-    private static readonly Direction[] BornOrder =
-        [Direction.up, Direction.down, Direction.rightUp, Direction.leftUp, Direction.rightDown, Direction.leftDown];
-
     /// <summary>
     /// The cell and its six neighbours become the head's land and both boxes start at the cell. Wall and
     /// gas cells are never turned into land, and the held count is the cells actually laid.
@@ -27,8 +23,10 @@ public sealed partial class GameCtrl
         var id = player.iD.id;
         var laid = LayBorn(x, y, id) ? 1 : 0;
         var box = player.captureBoundary;
-        foreach (var d in BornOrder)
+        // The neighbours in the flood order.
+        for (var i = 0; i < FloodOrder.Count; i++)
         {
+            var d = FloodOrder.At(i);
             var n = WillCaptureSystem.getNearPosition(new Vector2(x, y), d);
             if (LayBorn((int)n.X, (int)n.Y, id)) laid++;
             // The box widens in place, as the head's later captures expect.

@@ -1,16 +1,13 @@
-using System.Text;
-using System.Text.Json;
 using Zemtaro.Desktop.Text;
 using Zemtaro.Engine;
+using Zemtaro.Game;
 
 namespace Zemtaro.Desktop.Tests.Text;
 
 /// <summary>Every character the game shows in a language has a real glyph in that language's chain: no box, no '?'.</summary>
 public class TextTableCoverageTests(FontLibraryFixture fixture) : IClassFixture<FontLibraryFixture>
 {
-    private const string TablePath = "GameData/TextConfig.json";
-
-    public static TheoryData<string> Languages => [.. TextLanguages.Tags];
+    public static TheoryData<string> Languages => [.. LanguageTags.All];
 
     [Theory]
     [MemberData(nameof(Languages))]
@@ -31,22 +28,13 @@ public class TextTableCoverageTests(FontLibraryFixture fixture) : IClassFixture<
         Assert.Empty(failures);
     }
 
-    /// <summary>The text table's column for the language (read here, apart from any game loader) and a sample line.</summary>
+    /// <summary>The text table's texts in the language, as the game reads them, and a sample line.</summary>
     private static List<(string Id, string Text)> TextsOf(string tag)
     {
+        var language = LanguageTags.FromTag(tag);
+        Assert.NotEqual(Languege.None, language);
         var texts = new List<(string, string)> { ("sample", LanguageSamples.ByTag[tag]) };
-        var path = Resources.Find(TablePath);
-        if (path == null) return texts;
-        using var doc = JsonDocument.Parse(File.ReadAllText(path, Encoding.UTF8));
-        var columns = doc.RootElement.GetProperty("columns").EnumerateArray().Select(c => c.GetString()).ToList();
-        var column = columns.IndexOf(TextLanguages.ColumnOf(tag));
-        Assert.True(column >= 0, $"the text table has no column {TextLanguages.ColumnOf(tag)}");
-        var idColumn = columns.IndexOf("ID");
-        foreach (var row in doc.RootElement.GetProperty("rows").EnumerateArray())
-        {
-            var cells = row.EnumerateArray().Select(c => c.GetString() ?? "").ToList();
-            texts.Add(($"ID {(idColumn >= 0 ? cells[idColumn] : "?")}", cells[column]));
-        }
+        foreach (var (id, text) in MyinfoData.TextsOf(language)) texts.Add(($"ID {Num.Text(id)}", text));
         return texts;
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Entities;
 using Zemtaro.Engine.Storage;
+using Zemtaro.Fixtures;
 using Zemtaro.Game.Tests.Map;
 
 namespace Zemtaro.Game.Tests.Map.Territory;
@@ -130,29 +131,11 @@ public sealed class Arena : IDisposable
     public GameEntity Head(char letter, int x, int y, Vector2? start = null, float trailRadius = 0f)
     {
         var id = Id(letter);
-        var e = Game.CreateEntity();
-        e.isPlayer = true;
-        e.AddID(id);
-        e.AddName(letter.ToString());
-        e.AddPosition(HexGrid.CellCentre(x, y));
-        e.AddPlayerLocation(new Vector2(x, y));
-        var at = Grid.getMapes(x, y);
-        e.AddPlayerInHome(LandCells.IsLandOf(at, id));
-        e.AddPlayerStartEnd(start ?? new Vector2(x, y), new Vector2(x, y));
+        var at = new Vector2(x, y);
         var land = Bounds(c => LandCells.IsLandOf(c, id), out var held);
         var trail = Bounds(c => c.mapType is (int)MapType.sign or (int)MapType.signAndCapture && c.signID == id, out var laid);
-        e.AddCaptureBoundary(land.maxX, land.minX, land.maxY, land.minY);
-        e.AddSignBoundary(trail.maxX, trail.minX, trail.maxY, trail.minY);
-        e.AddSignCount(laid);
-        e.AddHoldSize(held);
-        e.AddTrailRadius(trailRadius);
-        e.AddNoHealth(false);
-        e.AddKillByWho(0, "");
-        e.AddKillCount(0);
-        e.AddMove(true);
-        e.AddPlayerOccupation([]);
-        e.AddPlayerOccupationOther(0);
-        return e;
+        return Heads.Make(Game, id, letter.ToString(), at, start ?? at, LandCells.IsLandOf(Grid.getMapes(x, y), id),
+            new Box(land.maxX, land.minX, land.maxY, land.minY), held, new Box(trail.maxX, trail.minX, trail.maxY, trail.minY), laid, trailRadius);
     }
 
     /// <summary>The box of the cells that pass, as whole positions, or the empty box; and their count.</summary>
