@@ -88,7 +88,8 @@ public sealed class JoystickMoveCtrl : Behaviour
     protected override void OnDestroy()
     {
         RemoveEvent();
-        if (GlobalPersistanceData.Instance.HandModel.Value == HandleModel.Swipe) RemoveSwipe();
+        // The scheme follows the setting on every change, so this reads the setting without waking a profile.
+        if (swipe) RemoveSwipe();
         if (_health != null)
         {
             _health.OnEntityAdded -= SetJoystickStatu_Add;
