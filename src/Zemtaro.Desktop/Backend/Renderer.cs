@@ -51,17 +51,23 @@ internal sealed class Renderer : IDisposable
             DrawItem(scene, item, camera, screen, true);
         }
         for (; next < _layers.Count; next++) DrawLayer(next, camera, screen);
-        foreach (ref readonly var item in items)
+        DrawScreenItems(scene);
+        if (capturePath != null) Capture(capturePath);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>The screen-space items (the interface among them) over whatever is drawn already.</summary>
+    internal void DrawScreenItems(Scene scene)
+    {
+        foreach (ref readonly var item in scene.Draw.Items)
         {
             if (item.Space != DrawSpace.Screen) continue;
             _ui.Clip(item.Clip);
             if (item.Kind == DrawKind.TextBox) _ui.TextBox(item);
             else if (item.Kind == DrawKind.Sprite || (item.Kind == DrawKind.Quad && item.Fill != FillMethod.None)) _ui.Sprite(item);
-            else DrawItem(scene, item, camera, screen, false);
+            else DrawItem(scene, item, scene.Camera, scene.Screen, false);
         }
         _ui.EndClip();
-        if (capturePath != null) Capture(capturePath);
-        Raylib.EndDrawing();
     }
 
     private void DrawLayer(int i, OrthoCamera camera, Screen screen)

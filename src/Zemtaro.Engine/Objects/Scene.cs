@@ -28,6 +28,9 @@ public sealed class Scene
 
     public Tweens Tweens { get; } = new();
 
+    /// <summary>Named recipes for objects, made by name (see <see cref="Engine.Templates"/>).</summary>
+    public Templates Templates { get; } = new();
+
     /// <summary>
     /// The one random source of everything that plays in this scene; a seed replays the same run.
     /// </summary>

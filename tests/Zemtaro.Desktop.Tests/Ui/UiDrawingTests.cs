@@ -1,0 +1,93 @@
+using System.Numerics;
+using Raylib_cs;
+using Xunit.Abstractions;
+using Zemtaro.Desktop.Backend;
+using Zemtaro.Desktop.Tests.Text;
+using Zemtaro.Engine;
+using Zemtaro.Engine.Ui;
+
+namespace Zemtaro.Desktop.Tests.Ui;
+
+/// <summary>The interface's items as the renderer puts them on screen: clipped, filled and nine-sliced.</summary>
+[Collection(RaylibWindowCollection.Name)]
+public class UiDrawingTests(RaylibWindowFixture window, ITestOutputHelper output)
+{
+    private const int Size = 240; // a 240 x 240 screen: one canvas unit is a third of a pixel
+
+    private static readonly Rgba Red = new(255, 0, 0), Green = new(0, 255, 0), Nothing = new(0, 0, 0, 0);
+
+    [Fact]
+    public void AMaskClipsItsChildAndARadialFillShowsOnlyItsSweep()
+    {
+        if (!window.Usable(output)) return;
+        var scene = new Scene();
+        scene.Screen.Resize(Size, Size);
+        var canvas = Widgets.Canvas(scene, "C", UiLayer.Screens);
+        // A mask over the left half of the screen holding a red block across the whole width.
+        var mask = Widgets.Node(canvas, "Mask").Place(Anchors.TopLeft, Vector2.Zero, new Vector2(360, 360));
+        mask.GameObject.AddComponent<Mask>();
+        Widgets.Image(mask, "Wide", colour: Red).Rect.Place(Anchors.TopLeft, Vector2.Zero, new Vector2(720, 360));
+        // A quarter sweep from the top, clockwise, over the bottom half.
+        var dial = Widgets.Image(canvas, "Dial", colour: Green);
+        dial.Rect.Place(Anchors.Bottom, Vector2.Zero, new Vector2(360, 360));
+        dial.Type = ImageType.Filled;
+        dial.FillMethod = FillMethod.Radial;
+        dial.FillAmount = 0.25f;
+        scene.Step();
+
+        var pixels = window.Run(() => Draw(scene));
+        Assert.Equal(Red, pixels(60, 60));
+        Assert.Equal(Nothing, pixels(180, 60)); // the block's right half is cut off
+        Assert.Equal(Green, pixels(150, 150)); // the dial spans 60..180 across, 120..240 down; its top-right quarter is swept
+        Assert.Equal(Nothing, pixels(90, 150));
+        Assert.Equal(Nothing, pixels(150, 210));
+    }
+
+    [Fact]
+    public void ANineSlicedSpriteKeepsItsCornersWhateverItsSize()
+    {
+        if (!window.Usable(output)) return;
+        var scene = new Scene();
+        scene.Screen.Resize(Size, Size);
+        var canvas = Widgets.Canvas(scene, "C", UiLayer.Screens);
+        Assert.True(scene.Ui.Sprites.TryGet("btn_green", out var sprite) && sprite.IsSliced, "the atlas lacks a sliced green button");
+        var native = Widgets.Image(canvas, "Native", "btn_green");
+        native.Rect.Place(Anchors.TopLeft, Vector2.Zero, new Vector2(sprite.Width, sprite.Height));
+        var wide = Widgets.Image(canvas, "Wide", "btn_green");
+        wide.Type = ImageType.Sliced;
+        wide.Rect.Place(Anchors.TopLeft, new Vector2(0, 360), new Vector2(720, 300));
+        scene.Step();
+        var pixels = window.Run(() => Draw(scene));
+        // The wide button's top-left corner is the native one's, pixel for pixel (a stretched one would be smeared).
+        var differ = 0;
+        for (var y = 0; y < sprite.Top / 3; y++)
+            for (var x = 0; x < sprite.Left / 3; x++)
+                if (Math.Abs(pixels(x, y).A - pixels(x, 120 + y).A) > 40) differ++;
+        Assert.True(differ <= 2, $"{differ} corner pixels differ");
+        var middle = pixels(Size / 2, 120 + 50);
+        Assert.True(middle.G > middle.R && middle.A == 255, $"the middle is {middle}");
+    }
+
+    /// <summary>Draws the scene's screen items into a texture and returns a reader of its pixels (clear where nothing was drawn).</summary>
+    private static Func<int, int, Rgba> Draw(Scene scene)
+    {
+        using var renderer = new Renderer();
+        var target = Raylib.LoadRenderTexture(Size, Size);
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(new Color(0, 0, 0, 0));
+        renderer.DrawScreenItems(scene);
+        Raylib.EndTextureMode();
+        var image = Raylib.LoadImageFromTexture(target.Texture);
+        Raylib.ImageFlipVertical(ref image);
+        var colours = new Rgba[Size * Size];
+        for (var y = 0; y < Size; y++)
+            for (var x = 0; x < Size; x++)
+            {
+                var c = Raylib.GetImageColor(image, x, y);
+                colours[y * Size + x] = c.A == 0 ? Nothing : new Rgba(c.R, c.G, c.B, c.A);
+            }
+        Raylib.UnloadImage(image);
+        Raylib.UnloadRenderTexture(target);
+        return (x, y) => colours[y * Size + x];
+    }
+}
