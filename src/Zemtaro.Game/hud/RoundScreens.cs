@@ -7,7 +7,7 @@ public static class RoundScreens
 {
     public static void Create(Scene scene)
     {
-        scene.Create("GameMainUI").AddComponent<GameMainCtrl>();
+        InRoundHud.Create(scene);
         scene.Create("ReviveUI").AddComponent<ReviveUICtrl>();
         scene.Create("GameOverUI").AddComponent<GameOverUICtrl>();
         scene.Create("GameOverGiftUI").AddComponent<GameOverGiftUICtrl>();

@@ -1,0 +1,207 @@
+using System.Numerics;
+using Zemtaro.Engine;
+using Zemtaro.Engine.Ui;
+
+namespace Zemtaro.Game;
+
+/// <summary>
+/// The in-round interface's layout: the panel canvas "GameMainUI" with the ranking board (top right), the info
+/// panel (top left), the own name panel (top centre), the battle overlay and the streak banners, and the
+/// world canvas "NameTags" for the head tags. Each controller gets its widgets here.
+/// </summary>
+public static class InRoundHud
+{
+    public const int BoardRows = 5;
+    private const float RowHeight = 40, RowGap = 4, BoardWidth = 290;
+
+    public static GameMainCtrl Create(Scene scene)
+    {
+        var canvas = Widgets.Canvas(scene, "GameMainUI", UiLayer.Round);
+        canvas.TakesKeys = false;
+        var root = canvas.Rect;
+        var main = canvas.GameObject.AddComponent<GameMainCtrl>();
+        main.cg = canvas.GameObject.AddComponent<CanvasGroup>();
+        main.cg.SetShown(false);
+        Board(root);
+        Info(root);
+        NamePanel(root);
+        SmallMap(root);
+        main.parentTrans = Widgets.Node(root, "Banners").Fill();
+        main.lianshaPos = Widgets.Node(main.parentTrans, "LianShaPos").Place(Anchors.Centre, new Vector2(0, -170), new Vector2(10, 10));
+        Tags(scene);
+        return main;
+    }
+
+    private static ChartCtrl Board(RectTransform root)
+    {
+        var board = Widgets.Node(root, "Chart").Place(Anchors.TopRight, new Vector2(-14, 14), new Vector2(BoardWidth, (BoardRows + 1) * (RowHeight + RowGap) + 8), new Vector2(1, 0));
+        var chart = board.GameObject.AddComponent<ChartCtrl>();
+        chart.canvasGroup = board.GameObject.AddComponent<CanvasGroup>();
+        for (var i = 0; i < BoardRows; i++)
+            chart.chartList.Add(Row(board, "Row" + Num.Text(i), i * (RowHeight + RowGap), UiSprites.RowDark, Num.Text(i + 1)));
+        chart.playerChart = Row(board, "Own", BoardRows * (RowHeight + RowGap) + 8, UiSprites.RowOwn, "");
+        HudText.Set(chart.playerChart.NameText, HudText.Of(113));
+        foreach (var r in MyinfoData.gameData._PathColorConfigure)
+        {
+            var i = chart.HeadSprits.Count;
+            chart.HeadSprits.Add(UiSprites.BoardHead(i));
+            chart.BodySprits.Add(UiSprites.BoardBody(i));
+        }
+        for (var s = 0; s < UiSprites.VipBoardSuits; s++)
+        {
+            chart.vipHeadSprits.Add(UiSprites.BoardVipHead(s));
+            chart.vipBodySprits.Add(UiSprites.BoardVipBody(s));
+        }
+        return chart;
+    }
+
+    private static ChartItemCtrl Row(RectTransform board, string name, float y, string back, string place)
+    {
+        var rect = Widgets.Node(board, name).Place(Anchors.TopStretch, new Vector2(0, y), new Vector2(0, RowHeight), new Vector2(0.5f, 0));
+        var row = rect.GameObject.AddComponent<ChartItemCtrl>();
+        row.Rect = rect;
+        row.canvasGroup = rect.GameObject.AddComponent<CanvasGroup>();
+        var backImage = RoundWidgets.Picture(rect, "Back", back, Vector2.Zero, Anchors.Stretch, Vector2.Zero);
+        backImage.Type = ImageType.Sliced;
+        row.InfoImage = RoundWidgets.Picture(rect, "Body", null, new Vector2(-78, 26), Anchors.Stretch, new Vector2(32, 0));
+        row.InfoImage.Type = ImageType.Sliced;
+        row.InfoImage.Alpha = 0.9f;
+        row.RankText = RoundWidgets.TextLabel(rect, "Rank", 20, Rgba.White, TextAlign.Centre);
+        row.RankText.Rect.Place(Anchors.Left, new Vector2(4, 0), new Vector2(26, 34), new Vector2(0, 0.5f));
+        row.RankText.Text = place;
+        row.RankText.ShrinkToFit = true;
+        row.RankImage = RoundWidgets.Picture(rect, "Head", null, new Vector2(34, 34), Anchors.Left, new Vector2(30, 0), new Vector2(0, 0.5f));
+        row.NameText = RoundWidgets.TextLabel(rect, "Name", 19, Rgba.White, TextAlign.Left);
+        row.NameText.Rect.Place(Anchors.Stretch, new Vector2(70, 0), new Vector2(-150, -4), new Vector2(0, 0.5f));
+        row.NameText.ShrinkToFit = true;
+        row.SizeText = RoundWidgets.TextLabel(rect, "Size", 19, RoundWidgets.Gold, TextAlign.Right);
+        row.SizeText.Rect.Place(Anchors.Right, new Vector2(-10, 0), new Vector2(76, 32), new Vector2(1, 0.5f));
+        row.SizeText.ShrinkToFit = true;
+        rect.GameObject.SetActive(false);
+        return row;
+    }
+
+    private static MyinfoUICtrl Info(RectTransform root)
+    {
+        var panel = Widgets.Node(root, "MyInfo").Place(Anchors.TopLeft, new Vector2(14, 14), new Vector2(300, 160), Vector2.Zero);
+        var info = panel.GameObject.AddComponent<MyinfoUICtrl>();
+        info.canvasGroup = panel.GameObject.AddComponent<CanvasGroup>();
+
+        var kills = Pill(panel, "Kills", new Vector2(0, 0), new Vector2(120, 40), UiSprites.Skull);
+        info.MyKillCountText = RoundWidgets.TextLabel(kills, "Text", 24, Rgba.White, TextAlign.Left);
+        info.MyKillCountText.Rect.Place(Anchors.Stretch, new Vector2(44, 0), new Vector2(-52, 0), new Vector2(0, 0.5f));
+        info.MyKillCountText.Text = "X0";
+        info.MyKillCountText.ShrinkToFit = true;
+
+        var size = Pill(panel, "Size", new Vector2(0, 46), new Vector2(300, 40), UiSprites.Area);
+        info.mySizePerText = RoundWidgets.TextLabel(size, "Text", 22, Rgba.White, TextAlign.Left);
+        info.mySizePerText.Rect.Place(Anchors.Left, new Vector2(44, 0), new Vector2(84, 34), new Vector2(0, 0.5f));
+        info.mySizePerText.Text = "0%";
+        info.mySizePerText.ShrinkToFit = true;
+        var bar = RoundWidgets.Picture(size, "Bar", UiSprites.BarBack, new Vector2(160, 20), Anchors.Right, new Vector2(-12, 0), new Vector2(1, 0.5f));
+        bar.Type = ImageType.Sliced;
+        info.curProgress = RoundWidgets.Picture(bar, "Fill", UiSprites.BarGreen, Vector2.Zero, Anchors.Stretch, Vector2.Zero);
+        info.curProgress.Type = ImageType.Filled;
+        info.curProgress.FillAmount = 0.45f;
+
+        info.bestRecordText = RoundWidgets.TextLabel(panel, "Best", 18, RoundWidgets.Gold, TextAlign.Left);
+        info.bestRecordText.Rect.Place(Anchors.TopLeft, new Vector2(8, 90), new Vector2(290, 26), Vector2.Zero);
+        info.bestRecordText.ShrinkToFit = true;
+
+        var prop = Pill(panel, "Prop", new Vector2(0, 120), new Vector2(300, 36), UiSprites.Bolt);
+        info.propprogressGo = prop.GameObject;
+        info.propText = RoundWidgets.TextLabel(prop, "Text", 18, Rgba.White, TextAlign.Left);
+        info.propText.Rect.Place(Anchors.Left, new Vector2(42, 0), new Vector2(130, 30), new Vector2(0, 0.5f));
+        info.propText.ShrinkToFit = true;
+        var propBar = RoundWidgets.Picture(prop, "Bar", UiSprites.BarBack, new Vector2(110, 18), Anchors.Right, new Vector2(-12, 0), new Vector2(1, 0.5f));
+        propBar.Type = ImageType.Sliced;
+        info.propprogressImg = RoundWidgets.Picture(propBar, "Fill", UiSprites.BarYellow, Vector2.Zero, Anchors.Stretch, Vector2.Zero);
+        info.propprogressImg.Type = ImageType.Filled;
+        prop.GameObject.SetActive(false);
+
+        info.parentTrans = Widgets.Node(panel, "Popups").Fill();
+        info.dataChangePos = Widgets.Node(info.parentTrans, "DataChangePos").Place(Anchors.TopLeft, new Vector2(130, 20), new Vector2(4, 4), Vector2.Zero);
+        info.skinUnlockHintPos = Widgets.Node(info.parentTrans, "SkinUnlockHintPos").Place(Anchors.TopLeft, new Vector2(0, 170), new Vector2(4, 4), Vector2.Zero);
+        return info;
+    }
+
+    private static RectTransform Pill(RectTransform parent, string name, Vector2 at, Vector2 size, string icon)
+    {
+        var pill = RoundWidgets.Picture(parent, name, UiSprites.Pill, size, Anchors.TopLeft, at, Vector2.Zero);
+        pill.Type = ImageType.Sliced;
+        RoundWidgets.Picture(pill, "Icon", icon, new Vector2(size.Y + 2, size.Y + 2), Anchors.Left, new Vector2(2, 0), new Vector2(0, 0.5f));
+        return pill.Rect;
+    }
+
+    private static NameCtrl NamePanel(RectTransform root)
+    {
+        var panel = Widgets.Node(root, "Name").Place(Anchors.Top, new Vector2(0, 14), new Vector2(280, 52), new Vector2(0.5f, 0));
+        var name = panel.GameObject.AddComponent<NameCtrl>();
+        name.canvasGroup = panel.GameObject.AddComponent<CanvasGroup>();
+        var back = RoundWidgets.Picture(panel, "Back", UiSprites.Pill, Vector2.Zero, Anchors.Stretch, Vector2.Zero);
+        back.Type = ImageType.Sliced;
+        name.rankImage = RoundWidgets.Picture(panel, "Crown", null, new Vector2(46, 46), Anchors.Left, new Vector2(6, -4), new Vector2(0, 0.5f));
+        name.text = RoundWidgets.TextLabel(panel, "Text", 24, Rgba.White, TextAlign.Centre);
+        name.text.Rect.Place(Anchors.Stretch, Vector2.Zero, new Vector2(-112, -6));
+        name.text.ShrinkToFit = true;
+        var arrow = RoundWidgets.Picture(panel, "Arrow", UiSprites.Arrow, new Vector2(38, 38), Anchors.Right, new Vector2(-26, 0));
+        name.directionDir = arrow.Rect;
+        return name;
+    }
+
+    private static SmallMapUI SmallMap(RectTransform root)
+    {
+        var overlay = Widgets.Node(root, "SmallMap").Fill();
+        var ui = overlay.GameObject.AddComponent<SmallMapUI>();
+        ui.canvasGroup = overlay.GameObject.AddComponent<CanvasGroup>();
+        ui.canvasGroup.Alpha = 0;
+        var map = RoundWidgets.Picture(overlay, "Map", UiSprites.Minimap, new Vector2(180, 156), Anchors.BottomRight, new Vector2(-14, -14), new Vector2(1, 1));
+        ui.smallmap = map.Rect;
+        ui.gas = Widgets.Node(map, "Gas").Place(Anchors.BottomLeft, Vector2.Zero, Vector2.Zero, new Vector2(0, 1));
+        for (var k = 0; k < 6; k++)
+        {
+            var bar = RoundWidgets.Picture(ui.gas, "Bar" + Num.Text(k), UiSprites.MinimapGas, new Vector2(90, 6), Anchors.TopLeft, Vector2.Zero, new Vector2(0, 0.5f));
+            bar.Type = ImageType.Sliced;
+            // Each bar runs from its vertex to the next one, round the hexagon.
+            var from = SmallMapUI.Vertices[k];
+            var to = SmallMapUI.Vertices[(k + 1) % 6];
+            bar.Rect.Rotation = MathF.Atan2((to.Y - from.Y) * 0.8660254f, to.X - from.X) * (180f / MathF.PI);
+            ui.gaslist[k] = bar.Rect;
+        }
+        ui.smallmapplayer = RoundWidgets.Picture(map, "Player", UiSprites.MinimapDot, new Vector2(14, 14), Anchors.Centre, Vector2.Zero).Rect;
+
+        var countdown = RoundWidgets.Picture(overlay, "Countdown", UiSprites.CountdownWait, new Vector2(120, 44), Anchors.Top, new Vector2(-70, 78), new Vector2(0.5f, 0));
+        countdown.Type = ImageType.Sliced;
+        ui.countdownImage = countdown;
+        ui.countdownText = RoundWidgets.TextLabel(countdown, "Text", 22, Rgba.White, TextAlign.Centre);
+        ui.countdownText.Rect.Place(Anchors.Stretch, new Vector2(20, 0), new Vector2(-50, -4));
+
+        var count = RoundWidgets.Picture(overlay, "PlayerCount", UiSprites.Pill, new Vector2(110, 44), Anchors.Top, new Vector2(70, 78), new Vector2(0.5f, 0));
+        count.Type = ImageType.Sliced;
+        RoundWidgets.Picture(count, "Icon", UiSprites.Skull, new Vector2(40, 40), Anchors.Left, new Vector2(4, 0), new Vector2(0, 0.5f));
+        ui.playercount = RoundWidgets.TextLabel(count, "Text", 22, Rgba.White, TextAlign.Centre);
+        ui.playercount.Rect.Place(Anchors.Stretch, new Vector2(20, 0), new Vector2(-50, -4));
+
+        var warning = Widgets.Node(overlay, "Warning").Place(Anchors.Centre, new Vector2(0, -60), new Vector2(128, 112));
+        ui.warning = warning.GameObject.AddComponent<CanvasGroup>();
+        ui.warning_English = RoundWidgets.Picture(warning, "English", UiSprites.GasWarning, Vector2.Zero, Anchors.Stretch, Vector2.Zero);
+        ui.warning_Chinese = RoundWidgets.Picture(warning, "Chinese", UiSprites.GasWarning, Vector2.Zero, Anchors.Stretch, Vector2.Zero);
+        ui.warning_Chinese.GameObject.SetActive(false);
+
+        var feed = RoundWidgets.Picture(overlay, "KillMessage", UiSprites.Pill, new Vector2(460, 40), Anchors.Top, new Vector2(0, 132), new Vector2(0.5f, 0));
+        feed.Type = ImageType.Sliced;
+        ui.killMessage = feed.GameObject.AddComponent<CanvasGroup>();
+        ui.killmessageText = RoundWidgets.TextLabel(feed, "Text", 20, Rgba.White, TextAlign.Centre);
+        ui.killmessageText.Rect.Fill(8);
+        ui.killmessageText.ShrinkToFit = true;
+        return ui;
+    }
+
+    private static NameUICtrl Tags(Scene scene)
+    {
+        var canvas = Widgets.Canvas(scene, "NameTags", UiLayer.Tags, CanvasKind.World);
+        var tags = canvas.GameObject.AddComponent<NameUICtrl>();
+        tags.NameRect = canvas.Rect;
+        return tags;
+    }
+}

@@ -1,0 +1,137 @@
+using System.Numerics;
+using Zemtaro.Engine;
+using Zemtaro.Engine.Entities;
+using Zemtaro.Engine.Ui;
+
+namespace Zemtaro.Game;
+
+/// <summary>
+/// World-space name tags over heads, one label per head id, moved with the head. Bots carry the head
+/// objects' own tag with its flag, so this controller tags only the local head: one tag per head on screen.
+/// </summary>
+public sealed class NameUICtrl : Behaviour
+{
+    /// <summary>How far above the head's centre a tag stands, in world units.</summary>
+    public const float TagHeight = 0.5f;
+    public const float PlacementDelay = 0.1f;
+
+    /// <summary>The world canvas the tags stand on.</summary>
+    public RectTransform NameRect = null!;
+
+    /// <summary>Makes a tag under the world canvas.</summary>
+    public Func<RectTransform, Label> NameText = MakeTag;
+
+    /// <summary>The tags by head id; a head id keeps its tag for the whole run.</summary>
+    public readonly Dictionary<int, Label> NameTextDic = [];
+
+    private Group<GameEntity>? _named, _died;
+    private readonly GroupChanged<GameEntity> _addName, _removed;
+    private readonly GroupUpdated<GameEntity> _updatePos, _aiDied;
+    private GameEntity? _pendingHead;
+    private double _pendingAt;
+
+    public NameUICtrl()
+    {
+        _addName = AddName;
+        _removed = Departed;
+        _updatePos = UpdateNamePos;
+        _aiDied = aiDied;
+    }
+
+    /// <summary>Whether this controller tags a head: only the local one (bots have the head objects' tags).</summary>
+    public static bool Tags(GameEntity head) => head.hasID && head.iD.id == MyinfoData.ID;
+
+    protected override void Start()
+    {
+        var game = Contexts.sharedInstance.game;
+        _named = game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.Name, GameMatcher.Position));
+        _died = game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.AIDied));
+        _named.OnEntityAdded += _addName;
+        _named.OnEntityUpdated += _updatePos;
+        _named.OnEntityRemoved += _removed;
+        _died.OnEntityUpdated += _aiDied;
+    }
+
+    protected override void OnDestroy()
+    {
+        _pendingHead = null;
+        if (_named == null) return;
+        _named.OnEntityAdded -= _addName;
+        _named.OnEntityUpdated -= _updatePos;
+        _named.OnEntityRemoved -= _removed;
+        _died!.OnEntityUpdated -= _aiDied;
+    }
+
+    protected override void Update()
+    {
+        if (_pendingHead is not { } head || Scene.Clock.Time < _pendingAt) return;
+        _pendingHead = null;
+        SetNamePos(head);
+    }
+
+    private void AddName(Group<GameEntity> group, GameEntity entity, int index, IComponent component)
+    {
+        if (!Tags(entity)) return;
+        var id = entity.iD.id;
+        if (NameTextDic.TryGetValue(id, out var label) && !label.GameObject.Destroyed)
+        {
+            label.Text = entity.name.name;
+            label.GameObject.SetActive(true);
+        }
+        else
+        {
+            label = NameText(NameRect);
+            label.Text = entity.name.name;
+            label.Rect.Scale = Vector2.One;
+            label.Rect.Rotation = 0;
+            NameTextDic[id] = label;
+        }
+        SetNameTextPos(entity, PlacementDelay);
+    }
+
+    private void UpdateNamePos(Group<GameEntity> group, GameEntity entity, int index, IComponent previous, IComponent component) => SetNamePos(entity);
+
+    /// <summary>A head left the group (destroyed, or no longer placed): its tag hides instead of standing where it was.</summary>
+    private void Departed(Group<GameEntity> group, GameEntity entity, int index, IComponent component)
+    {
+        if (_pendingHead == entity) _pendingHead = null;
+        foreach (var (id, label) in NameTextDic)
+            if (!label.GameObject.Destroyed && (!entity.hasID || entity.iD.id == id) && !StillTagged(id)) label.GameObject.SetActive(false);
+    }
+
+    private void aiDied(Group<GameEntity> group, GameEntity entity, int index, IComponent previous, IComponent component)
+    {
+        if (!entity.aIDied.died || !NameTextDic.Remove(entity.iD.id, out var label)) return;
+        label.GameObject.Destroy();
+    }
+
+    public void SetNamePos(GameEntity head)
+    {
+        if (!head.hasPosition || !head.hasID || !NameTextDic.TryGetValue(head.iD.id, out var label)) return;
+        var p = head.position.value;
+        label.Rect.Position = new Vector2(p.X, p.Y + TagHeight);
+    }
+
+    /// <summary>Places the head's tag after a wait; one placement is pending at a time, however often it is asked for.</summary>
+    public void SetNameTextPos(GameEntity head, float seconds)
+    {
+        if (_pendingHead != null) return;
+        _pendingHead = head;
+        _pendingAt = Scene.Clock.Time + seconds;
+    }
+
+    private bool StillTagged(int id)
+    {
+        foreach (var e in _named!.GetEntities())
+            if (e.hasID && e.iD.id == id) return true;
+        return false;
+    }
+
+    private static Label MakeTag(RectTransform parent)
+    {
+        var tag = RoundWidgets.TextLabel(parent, "Name", 22, Rgba.White, TextAlign.Centre);
+        tag.Rect.Size = new Vector2(240, 32);
+        tag.ShrinkToFit = true;
+        return tag;
+    }
+}

@@ -1,0 +1,85 @@
+using System.Numerics;
+using Zemtaro.Engine;
+using Zemtaro.Engine.Ui;
+
+namespace Zemtaro.Game;
+
+/// <summary>The in-round interface's templates: streak banner, pop-up, suit hint, board row and head tag.</summary>
+public static class RoundWidgets
+{
+    public const string LianShaName = "LianSha", HoldSizeUpName = "HoldSizeUp", SkinHintName = "skinunlockhint";
+    public static readonly Rgba Shadow = new(10, 14, 40, 200);
+    public static readonly Rgba Gold = new(255, 214, 90);
+
+    /// <summary>The streak banner: a ribbon with a localised label "Text".</summary>
+    public static GameObject LianShaBanner(RectTransform parent)
+    {
+        var banner = Widgets.Image(parent, LianShaName, UiSprites.Banner);
+        banner.Type = ImageType.Sliced;
+        banner.RaycastTarget = false;
+        banner.Rect.Place(Anchors.Centre, Vector2.Zero, new Vector2(440, 100));
+        var text = TextLabel(banner, "Text", 38, Rgba.White, TextAlign.Centre);
+        text.Rect.Place(Anchors.Stretch, new Vector2(0, -6), new Vector2(-120, -40));
+        text.ShrinkToFit = true;
+        text.GameObject.AddComponent<TextViewCtrl>().text = new LabelTextView(text);
+        return banner.GameObject;
+    }
+
+    /// <summary>Pops a banner in: it grows from a little under its size, past it, and settles.</summary>
+    public static void PlayBannerIn(GameObject banner)
+    {
+        var rect = banner.Rect!;
+        banner.Scene.Tweens.KillTarget(rect);
+        rect.DoScale(1f, 0.25f).From(0.5f).SetEase(Ease.OutBack);
+    }
+
+    /// <summary>The gain pop-up: a green pill with the label "Text".</summary>
+    public static GameObject HoldSizeUp(RectTransform parent)
+    {
+        var popup = Widgets.Image(parent, HoldSizeUpName, UiSprites.Popup);
+        popup.Type = ImageType.Sliced;
+        popup.RaycastTarget = false;
+        popup.Rect.Place(Anchors.TopLeft, Vector2.Zero, new Vector2(150, 44), new Vector2(0, 0.5f));
+        var text = TextLabel(popup, "Text", 24, Rgba.White, TextAlign.Centre);
+        text.Rect.Fill(8);
+        text.ShrinkToFit = true;
+        return popup.GameObject;
+    }
+
+    /// <summary>The suit hint: a small card with the suit's head picture at "item/head".</summary>
+    public static GameObject SkinUnlockHint(RectTransform parent)
+    {
+        var card = Widgets.Image(parent, SkinHintName, UiSprites.PanelBlue);
+        card.Type = ImageType.Sliced;
+        card.RaycastTarget = false;
+        card.Rect.Place(Anchors.TopLeft, Vector2.Zero, new Vector2(120, 120), Vector2.Zero);
+        var item = Widgets.Node(card, "item");
+        item.Fill(14);
+        var head = Widgets.Image(item, "head");
+        head.Rect.Fill();
+        head.RaycastTarget = false;
+        var badge = Widgets.Image(card, "new", UiSprites.Star);
+        badge.Rect.Place(Anchors.TopRight, new Vector2(10, -10), new Vector2(40, 40));
+        badge.RaycastTarget = false;
+        return card.GameObject;
+    }
+
+    /// <summary>A label with the interface's drop shadow, not a touch target.</summary>
+    public static Label TextLabel(Component parent, string name, float em, Rgba colour, TextAlign align)
+    {
+        var label = Widgets.Label(parent, name, "", em, colour);
+        label.Align = align;
+        label.Shadow = Shadow;
+        label.ShadowOffset = new Vector2(0, 2);
+        return label;
+    }
+
+    /// <summary>An image that takes no touches.</summary>
+    public static Image Picture(Component parent, string name, string? sprite, Vector2 size, Anchors anchors, Vector2 position, Vector2? pivot = null)
+    {
+        var image = Widgets.Image(parent, name, sprite);
+        image.RaycastTarget = false;
+        image.Rect.Place(anchors, position, size, pivot);
+        return image;
+    }
+}
