@@ -12,7 +12,7 @@ namespace Zemtaro.Game;
 public static class InRoundHud
 {
     public const int BoardRows = 5;
-    private const float RowHeight = 40, RowGap = 4, BoardWidth = 290;
+    public const float RowHeight = 36, RowGap = 4, BoardWidth = 250, InfoWidth = 214, Margin = 12;
 
     public static GameMainCtrl Create(Scene scene)
     {
@@ -22,8 +22,9 @@ public static class InRoundHud
         var main = canvas.GameObject.AddComponent<GameMainCtrl>();
         main.cg = canvas.GameObject.AddComponent<CanvasGroup>();
         main.cg.SetShown(false);
-        Board(root);
-        Info(root);
+        var fit = canvas.GameObject.AddComponent<HudFit>();
+        fit.Board = Board(root).GameObject.Rect!;
+        fit.Info = Info(root).GameObject.Rect!;
         NamePanel(root);
         SmallMap(root);
         main.parentTrans = Widgets.Node(root, "Banners").Fill();
@@ -34,13 +35,13 @@ public static class InRoundHud
 
     private static ChartCtrl Board(RectTransform root)
     {
-        var board = Widgets.Node(root, "Chart").Place(Anchors.TopRight, new Vector2(-14, 14), new Vector2(BoardWidth, (BoardRows + 1) * (RowHeight + RowGap) + 8), new Vector2(1, 0));
+        var board = Widgets.Node(root, "Chart").Place(Anchors.TopRight, new Vector2(-Margin, Margin), new Vector2(BoardWidth, (BoardRows + 1) * (RowHeight + RowGap) + 8), new Vector2(1, 0));
         var chart = board.GameObject.AddComponent<ChartCtrl>();
         chart.canvasGroup = board.GameObject.AddComponent<CanvasGroup>();
         for (var i = 0; i < BoardRows; i++)
             chart.chartList.Add(Row(board, "Row" + Num.Text(i), i * (RowHeight + RowGap), UiSprites.RowDark, Num.Text(i + 1)));
         chart.playerChart = Row(board, "Own", BoardRows * (RowHeight + RowGap) + 8, UiSprites.RowOwn, "");
-        HudText.Set(chart.playerChart.NameText, HudText.Of(113));
+        chart.playerChart.NameText.WithTextId(113);
         foreach (var r in MyinfoData.gameData._PathColorConfigure)
         {
             var i = chart.HeadSprits.Count;
@@ -63,19 +64,19 @@ public static class InRoundHud
         row.canvasGroup = rect.GameObject.AddComponent<CanvasGroup>();
         var backImage = RoundWidgets.Picture(rect, "Back", back, Vector2.Zero, Anchors.Stretch, Vector2.Zero);
         backImage.Type = ImageType.Sliced;
-        row.InfoImage = RoundWidgets.Picture(rect, "Body", null, new Vector2(-78, 26), Anchors.Stretch, new Vector2(32, 0));
+        row.InfoImage = RoundWidgets.Picture(rect, "Body", null, new Vector2(-64, 24), Anchors.Stretch, new Vector2(28, 0));
         row.InfoImage.Type = ImageType.Sliced;
         row.InfoImage.Alpha = 0.9f;
-        row.RankText = RoundWidgets.TextLabel(rect, "Rank", 20, Rgba.White, TextAlign.Centre);
-        row.RankText.Rect.Place(Anchors.Left, new Vector2(4, 0), new Vector2(26, 34), new Vector2(0, 0.5f));
+        row.RankText = RoundWidgets.TextLabel(rect, "Rank", 18, Rgba.White, TextAlign.Centre);
+        row.RankText.Rect.Place(Anchors.Left, new Vector2(2, 0), new Vector2(24, 30), new Vector2(0, 0.5f));
         row.RankText.Text = place;
         row.RankText.ShrinkToFit = true;
-        row.RankImage = RoundWidgets.Picture(rect, "Head", null, new Vector2(34, 34), Anchors.Left, new Vector2(30, 0), new Vector2(0, 0.5f));
-        row.NameText = RoundWidgets.TextLabel(rect, "Name", 19, Rgba.White, TextAlign.Left);
-        row.NameText.Rect.Place(Anchors.Stretch, new Vector2(70, 0), new Vector2(-150, -4), new Vector2(0, 0.5f));
+        row.RankImage = RoundWidgets.Picture(rect, "Head", null, new Vector2(32, 32), Anchors.Left, new Vector2(26, 0), new Vector2(0, 0.5f));
+        row.NameText = RoundWidgets.TextLabel(rect, "Name", 17, Rgba.White, TextAlign.Left);
+        row.NameText.Rect.Place(Anchors.Stretch, new Vector2(62, 0), new Vector2(-134, -4), new Vector2(0, 0.5f));
         row.NameText.ShrinkToFit = true;
-        row.SizeText = RoundWidgets.TextLabel(rect, "Size", 19, RoundWidgets.Gold, TextAlign.Right);
-        row.SizeText.Rect.Place(Anchors.Right, new Vector2(-10, 0), new Vector2(76, 32), new Vector2(1, 0.5f));
+        row.SizeText = RoundWidgets.TextLabel(rect, "Size", 17, Rgba.White, TextAlign.Right);
+        row.SizeText.Rect.Place(Anchors.Right, new Vector2(-8, 0), new Vector2(64, 30), new Vector2(1, 0.5f));
         row.SizeText.ShrinkToFit = true;
         rect.GameObject.SetActive(false);
         return row;
@@ -83,45 +84,45 @@ public static class InRoundHud
 
     private static MyinfoUICtrl Info(RectTransform root)
     {
-        var panel = Widgets.Node(root, "MyInfo").Place(Anchors.TopLeft, new Vector2(14, 14), new Vector2(300, 160), Vector2.Zero);
+        var panel = Widgets.Node(root, "MyInfo").Place(Anchors.TopLeft, new Vector2(Margin, Margin), new Vector2(InfoWidth, 124), Vector2.Zero);
         var info = panel.GameObject.AddComponent<MyinfoUICtrl>();
         info.canvasGroup = panel.GameObject.AddComponent<CanvasGroup>();
 
-        var kills = Pill(panel, "Kills", new Vector2(0, 0), new Vector2(120, 40), UiSprites.Skull);
-        info.MyKillCountText = RoundWidgets.TextLabel(kills, "Text", 24, Rgba.White, TextAlign.Left);
-        info.MyKillCountText.Rect.Place(Anchors.Stretch, new Vector2(44, 0), new Vector2(-52, 0), new Vector2(0, 0.5f));
+        var kills = Pill(panel, "Kills", new Vector2(0, 0), new Vector2(96, 36), UiSprites.Skull);
+        info.MyKillCountText = RoundWidgets.TextLabel(kills, "Text", 22, Rgba.White, TextAlign.Left);
+        info.MyKillCountText.Rect.Place(Anchors.Stretch, new Vector2(40, 0), new Vector2(-46, 0), new Vector2(0, 0.5f));
         info.MyKillCountText.Text = "X0";
         info.MyKillCountText.ShrinkToFit = true;
 
-        var size = Pill(panel, "Size", new Vector2(0, 46), new Vector2(300, 40), UiSprites.Area);
-        info.mySizePerText = RoundWidgets.TextLabel(size, "Text", 22, Rgba.White, TextAlign.Left);
-        info.mySizePerText.Rect.Place(Anchors.Left, new Vector2(44, 0), new Vector2(84, 34), new Vector2(0, 0.5f));
+        info.bestRecordText = RoundWidgets.TextLabel(panel, "Best", 16, RoundWidgets.Gold, TextAlign.Left);
+        info.bestRecordText.Rect.Place(Anchors.TopLeft, new Vector2(102, 4), new Vector2(InfoWidth - 102, 28), Vector2.Zero);
+        info.bestRecordText.ShrinkToFit = true;
+
+        var size = Pill(panel, "Size", new Vector2(0, 42), new Vector2(InfoWidth, 36), UiSprites.Area);
+        info.mySizePerText = RoundWidgets.TextLabel(size, "Text", 20, Rgba.White, TextAlign.Left);
+        info.mySizePerText.Rect.Place(Anchors.Left, new Vector2(40, 0), new Vector2(74, 30), new Vector2(0, 0.5f));
         info.mySizePerText.Text = "0%";
         info.mySizePerText.ShrinkToFit = true;
-        var bar = RoundWidgets.Picture(size, "Bar", UiSprites.BarBack, new Vector2(160, 20), Anchors.Right, new Vector2(-12, 0), new Vector2(1, 0.5f));
+        var bar = RoundWidgets.Picture(size, "Bar", UiSprites.BarBack, new Vector2(90, 18), Anchors.Right, new Vector2(-10, 0), new Vector2(1, 0.5f));
         bar.Type = ImageType.Sliced;
         info.curProgress = RoundWidgets.Picture(bar, "Fill", UiSprites.BarGreen, Vector2.Zero, Anchors.Stretch, Vector2.Zero);
         info.curProgress.Type = ImageType.Filled;
         info.curProgress.FillAmount = 0.45f;
 
-        info.bestRecordText = RoundWidgets.TextLabel(panel, "Best", 18, RoundWidgets.Gold, TextAlign.Left);
-        info.bestRecordText.Rect.Place(Anchors.TopLeft, new Vector2(8, 90), new Vector2(290, 26), Vector2.Zero);
-        info.bestRecordText.ShrinkToFit = true;
-
-        var prop = Pill(panel, "Prop", new Vector2(0, 120), new Vector2(300, 36), UiSprites.Bolt);
+        var prop = Pill(panel, "Prop", new Vector2(0, 84), new Vector2(InfoWidth, 34), UiSprites.Bolt);
         info.propprogressGo = prop.GameObject;
-        info.propText = RoundWidgets.TextLabel(prop, "Text", 18, Rgba.White, TextAlign.Left);
-        info.propText.Rect.Place(Anchors.Left, new Vector2(42, 0), new Vector2(130, 30), new Vector2(0, 0.5f));
+        info.propText = RoundWidgets.TextLabel(prop, "Text", 16, Rgba.White, TextAlign.Left);
+        info.propText.Rect.Place(Anchors.Left, new Vector2(38, 0), new Vector2(84, 28), new Vector2(0, 0.5f));
         info.propText.ShrinkToFit = true;
-        var propBar = RoundWidgets.Picture(prop, "Bar", UiSprites.BarBack, new Vector2(110, 18), Anchors.Right, new Vector2(-12, 0), new Vector2(1, 0.5f));
+        var propBar = RoundWidgets.Picture(prop, "Bar", UiSprites.BarBack, new Vector2(80, 16), Anchors.Right, new Vector2(-10, 0), new Vector2(1, 0.5f));
         propBar.Type = ImageType.Sliced;
         info.propprogressImg = RoundWidgets.Picture(propBar, "Fill", UiSprites.BarYellow, Vector2.Zero, Anchors.Stretch, Vector2.Zero);
         info.propprogressImg.Type = ImageType.Filled;
         prop.GameObject.SetActive(false);
 
         info.parentTrans = Widgets.Node(panel, "Popups").Fill();
-        info.dataChangePos = Widgets.Node(info.parentTrans, "DataChangePos").Place(Anchors.TopLeft, new Vector2(130, 20), new Vector2(4, 4), Vector2.Zero);
-        info.skinUnlockHintPos = Widgets.Node(info.parentTrans, "SkinUnlockHintPos").Place(Anchors.TopLeft, new Vector2(0, 170), new Vector2(4, 4), Vector2.Zero);
+        info.dataChangePos = Widgets.Node(info.parentTrans, "DataChangePos").Place(Anchors.TopLeft, new Vector2(70, 84), new Vector2(4, 4), Vector2.Zero);
+        info.skinUnlockHintPos = Widgets.Node(info.parentTrans, "SkinUnlockHintPos").Place(Anchors.TopLeft, new Vector2(0, 130), new Vector2(4, 4), Vector2.Zero);
         return info;
     }
 
@@ -135,7 +136,7 @@ public static class InRoundHud
 
     private static NameCtrl NamePanel(RectTransform root)
     {
-        var panel = Widgets.Node(root, "Name").Place(Anchors.Top, new Vector2(0, 14), new Vector2(280, 52), new Vector2(0.5f, 0));
+        var panel = Widgets.Node(root, "Name").Place(Anchors.Bottom, new Vector2(0, -24), new Vector2(250, 50), new Vector2(0.5f, 1));
         var name = panel.GameObject.AddComponent<NameCtrl>();
         name.canvasGroup = panel.GameObject.AddComponent<CanvasGroup>();
         var back = RoundWidgets.Picture(panel, "Back", UiSprites.Pill, Vector2.Zero, Anchors.Stretch, Vector2.Zero);

@@ -21,7 +21,7 @@ public static class RoundWidgets
         var text = TextLabel(banner, "Text", 38, Rgba.White, TextAlign.Centre);
         text.Rect.Place(Anchors.Stretch, new Vector2(0, -6), new Vector2(-120, -40));
         text.ShrinkToFit = true;
-        text.GameObject.AddComponent<TextViewCtrl>().text = new LabelTextView(text);
+        text.WithTextId(0);
         return banner.GameObject;
     }
 
