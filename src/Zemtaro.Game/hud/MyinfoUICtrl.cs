@@ -68,13 +68,16 @@ public sealed class MyinfoUICtrl : Behaviour
 
     protected override void OnDestroy()
     {
+        // A destroyed panel would put hints under destroyed widgets: it stops hearing the profile and the unlocks too.
+        GameEvent.evtUnlockTaskCtrl.RemoveListener(NewTaskUnlocked);
+        _introWatch?.Dispose();
+        _bestWatch?.Dispose();
         if (_hold == null) return;
         _hold.OnEntityAdded -= _addSize;
         _hold.OnEntityUpdated -= _updateSize;
         _kills!.OnEntityAdded -= _addKill;
         _kills.OnEntityUpdated -= _updateKill;
         _prop!.OnEntityUpdated -= _updateProp;
-        // The profile watches and the unlock listener stay, as they always have.
     }
 
     public void Show()

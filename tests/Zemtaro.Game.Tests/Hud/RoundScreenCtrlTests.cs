@@ -14,6 +14,9 @@ public sealed class RoundScreenCtrlTests : ProfileFixture
     protected override void TearDown()
     {
         GameEvent.evtGameCtrl.RemoveListener(Raised);
+        // The controllers leave the hubs when destroyed; left standing they would hear later tests.
+        foreach (var o in Scene.Objects.ToArray()) o.Destroy();
+        Scene.Step();
         GameCtrl.curDemoType = VideoDemoType.None;
         GameCtrl.curPropIndex = 0;
     }

@@ -1,0 +1,132 @@
+using System.Numerics;
+using Zemtaro.Engine.Ui;
+using Zemtaro.Game.Tests.Profile;
+
+namespace Zemtaro.Game.Tests.Hud;
+
+[Collection(ProfileSingletons.Name)]
+public sealed class NamePanelTests : HudFixture
+{
+    private NameCtrl Panel => Hud<NameCtrl>();
+
+    [Theory]
+    [InlineData(GameStatusType.startGame, 1f)]
+    [InlineData(GameStatusType.reviveToGame, 1f)]
+    [InlineData(GameStatusType.reStartGame, 1f)]
+    [InlineData(GameStatusType.inGaming, 0f)]
+    [InlineData(GameStatusType.gotoReviveUI, 0f)]
+    [InlineData(GameStatusType.gotoGameOverUI, 0f)]
+    [InlineData(GameStatusType.gotoMainUI, 0f)]
+    public void ThePanelShowsOnlyWhileTheRoundPlays(GameStatusType status, float alpha)
+    {
+        Status(status);
+        Assert.Equal(alpha, Panel.canvasGroup.Alpha);
+    }
+
+    [Fact]
+    public void ThePanelShowsTheNameAndHidesWhileTheHeadIsDead()
+    {
+        var me = Head(MyinfoData.ID, "Zed", ai: false);
+        Assert.Equal("Zed", Panel.text.Text);
+        me.ReplaceNoHealth(true);
+        Assert.Equal(0, Panel.canvasGroup.Alpha);
+        me.ReplaceNoHealth(false);
+        Assert.Equal(1, Panel.canvasGroup.Alpha);
+    }
+
+    [Fact]
+    public void TheCrownFollowsChangesOfPlaceNotTheFirstOne()
+    {
+        var me = Head(MyinfoData.ID, "Zed", ai: false);
+        me.AddRank(1);
+        Assert.False(Panel.rankImage.GameObject.ActiveSelf);
+        me.ReplaceRank(5);
+        Assert.False(Panel.rankImage.GameObject.ActiveSelf);
+        me.ReplaceRank(2);
+        Assert.True(Panel.rankImage.GameObject.ActiveSelf);
+        Assert.Equal(UiSprites.Crown(2), Panel.rankImage.Sprite);
+        me.ReplaceRank(4);
+        Assert.False(Panel.rankImage.GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 0)]
+    [InlineData(-1, 0, 90)]
+    [InlineData(1, 0, -90)]
+    [InlineData(0, -1, -180)]
+    public void TheArrowTurnsCounterClockwiseFromUpToTheHeading(float x, float y, float rotation)
+    {
+        var me = Head(MyinfoData.ID, "Zed", ai: false);
+        me.ReplaceDirection(new Vector3(x, y, 0));
+        Assert.Equal(rotation, Panel.directionDir.Rotation, 3);
+    }
+}
+
+[Collection(ProfileSingletons.Name)]
+public sealed class NameTagTests() : HudFixture(height: 1440)
+{
+    private NameUICtrl Tags => Hud<NameUICtrl>();
+
+    private Label? TagOf(int id) => Tags.NameTextDic.TryGetValue(id, out var l) ? l : null;
+
+    [Fact]
+    public void TheLocalTagStandsHalfAUnitAboveTheHeadAtTheScreensScale()
+    {
+        var me = Head(MyinfoData.ID, "Zed", ai: false);
+        me.ReplacePosition(new Vector3(3, -2, 0));
+        Ui.Step();
+        var tag = TagOf(MyinfoData.ID)!;
+        Assert.Equal(new Vector2(3, -1.5f), tag.Rect.Position);
+        Assert.Equal(Vector2.One, tag.Rect.Scale);
+        // 1440 pixels high: twice the design height, so the tag is drawn twice its size.
+        Assert.Equal(2 * tag.Rect.Size.Y, tag.Rect.PixelBounds.Height, 2);
+    }
+
+    [Fact]
+    public void AFirstPlacementWaitsATenthOfASecondAndOnlyOneWaitsAtATime()
+    {
+        var me = Game.CreateEntity();
+        me.isPlayer = true;
+        me.AddID(MyinfoData.ID);
+        me.AddName("Zed");
+        me.AddPosition(new Vector3(3, -2, 0));
+        var tag = TagOf(MyinfoData.ID)!;
+        Assert.Equal(Vector2.Zero, tag.Rect.Position);
+        Ui.Seconds(0.05f);
+        Assert.Equal(Vector2.Zero, tag.Rect.Position);
+        Ui.Seconds(0.1f);
+        Assert.Equal(new Vector2(3, -1.5f), tag.Rect.Position);
+        for (var i = 0; i < 30; i++)
+        {
+            me.ReplacePosition(new Vector3(3 + i * 0.01f, -2, 0));
+            Ui.Step();
+        }
+        Assert.Equal(0, Scene.Tasks.Count);
+    }
+
+    [Fact]
+    public void BotsKeepTheirOwnTagsSoOnlyTheLocalHeadGetsOneHere()
+    {
+        Head(7, "Bot");
+        Head(MyinfoData.ID, "Zed", ai: false);
+        Assert.Null(TagOf(7));
+        Assert.NotNull(TagOf(MyinfoData.ID));
+    }
+
+    [Fact]
+    public void ARenamedHeadKeepsItsTagAndALaterHeadWithTheSameIdReusesIt()
+    {
+        var me = Head(MyinfoData.ID, "Zed", ai: false);
+        var tag = TagOf(MyinfoData.ID)!;
+        me.ReplaceName("Zoe");
+        Assert.Equal("Zoe", tag.Text);
+
+        me.Destroy();
+        Ui.Step();
+        Assert.False(tag.GameObject.ActiveSelf);
+        Head(MyinfoData.ID, "Again", ai: false);
+        Assert.Same(tag, TagOf(MyinfoData.ID));
+        Assert.True(tag.GameObject.ActiveSelf);
+        Assert.Equal("Again", tag.Text);
+    }
+}
