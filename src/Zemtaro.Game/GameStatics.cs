@@ -40,6 +40,8 @@ public static class GameStatics
         StaticState.Register(typeof(MainMenuUICtrl), static () => MainMenuUICtrl.Instance = null);
         StaticState.Register(typeof(FirstInGameUICtrl), static () => FirstInGameUICtrl.Instance = null);
         StaticState.Register(typeof(GameMainCtrl), static () => GameMainCtrl.instance = null);
+        StaticState.Register(typeof(ChartCtrl), static () => ChartCtrl.Instance = null);
+        StaticState.Register(typeof(MyinfoUICtrl), static () => MyinfoUICtrl.SkinItemFor = MyinfoUICtrl.StillHead);
         StaticState.Register(typeof(ReviveUICtrl), static () => ReviveUICtrl.instance = null);
         StaticState.Register(typeof(GameOverUICtrl), static () => GameOverUICtrl.instance = null);
         StaticState.Register(typeof(GameOverGiftUICtrl), static () => GameOverGiftUICtrl.instance = null);

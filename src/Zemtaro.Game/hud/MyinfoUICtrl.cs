@@ -25,7 +25,10 @@ public sealed class MyinfoUICtrl : Behaviour
     public Func<RectTransform, GameObject> gameFeedBack = RoundWidgets.HoldSizeUp, goSkinHint = RoundWidgets.SkinUnlockHint;
 
     /// <summary>The suit preview seam for a hint's head image.</summary>
-    public static Func<Image, ISkinItem> SkinItemFor { get; set; } = head => new StillSuitHead(head);
+    public static Func<Image, ISkinItem> SkinItemFor { get; set; } = StillHead;
+
+    /// <summary>The seam's default: the suit's still head.</summary>
+    public static ISkinItem StillHead(Image head) => new StillSuitHead(head);
 
     public long singleStartTime;
 
