@@ -17,6 +17,9 @@ public readonly struct StickPicture(bool sprites)
 
     private const float KnobShare = 0.45f;
 
+    // The white base would vanish on the pale board; a slate tint keeps its ring readable.
+    private static readonly Rgba BaseTint = new(70, 90, 130);
+
     private static readonly Rgba Disc = new(20, 30, 50, 45), Rim = new(255, 255, 255, 150), KnobColour = new(255, 255, 255, 215);
 
     public static StickPicture FromContent() =>
@@ -28,7 +31,7 @@ public readonly struct StickPicture(bool sprites)
         var knob = radius * KnobShare;
         if (sprites)
         {
-            draw.Sprite(UiSprites.StickBase, stick.Origin, new Vector2(2 * radius / BaseCircle), Depth, Rgba.White.Fade(alpha), space: DrawSpace.Screen);
+            draw.Sprite(UiSprites.StickBase, stick.Origin, new Vector2(2 * radius / BaseCircle), Depth, BaseTint.Fade(alpha), space: DrawSpace.Screen);
             draw.Sprite(UiSprites.StickKnob, stick.Knob, new Vector2(2 * knob / KnobCircle), Depth - 1, Rgba.White.Fade(alpha), space: DrawSpace.Screen);
             return;
         }
