@@ -67,7 +67,8 @@ public sealed class Label : Graphic
 
     internal void Fit(ITextMeasure measure, Vector2 box, float scale)
     {
-        if (ReferenceEquals(_fitText, Text) && _fitLanguage == Language && _fitEm == Em && _fitScale == scale
+        // Compared by value: a screen that writes the same number text every frame must not refit.
+        if (_fitText == Text && _fitLanguage == Language && _fitEm == Em && _fitScale == scale
             && _fitBox == box && _fitWrap == Wrap && _fitShrink == ShrinkToFit && _fitMin == MinEm) return;
         _fitText = Text;
         _fitLanguage = Language;

@@ -1,17 +1,19 @@
+using Zemtaro.Engine;
 using Zemtaro.Engine.Ui;
 
 namespace Zemtaro.Game;
 
 /// <summary>
-/// An interface label seen as a text element of the game: its text, and the language whose fonts draw it
-/// (a script's own font, Thai, wins over the text's language).
+/// An interface label seen as a text element of the game (so <see cref="TextViewCtrl"/> and <see cref="FontFiit"/>
+/// reach it): its text, and the language whose fonts draw it; a script's own font (Thai) wins over the text's
+/// language. It sits on the label's object.
 /// </summary>
-public sealed class LabelView(Label label) : ITextView
+public sealed class LabelView : Component, ITextView
 {
     private string? _language;
     private GameFont? _font;
 
-    public Label Label { get; } = label;
+    public Label Label => GetComponent<Label>() ?? throw new InvalidOperationException($"\"{GameObject.Name}\" has no label");
 
     public string text
     {
@@ -48,9 +50,10 @@ public static class LabelTextIds
     /// <summary>Gives the label a text id: a <see cref="TextViewCtrl"/> on its object writes the id's text when it starts and on every SetID.</summary>
     public static TextViewCtrl WithTextId(this Label label, int id)
     {
-        var view = label.GameObject.AddComponent<TextViewCtrl>();
-        view.text = new LabelView(label);
-        view.id = id;
-        return view;
+        var view = label.GameObject.GetComponent<LabelView>() ?? label.GameObject.AddComponent<LabelView>();
+        var ctrl = label.GameObject.AddComponent<TextViewCtrl>();
+        ctrl.text = view;
+        ctrl.id = id;
+        return ctrl;
     }
 }
