@@ -59,12 +59,12 @@ public sealed class RoundEndStandIn : Behaviour
         _killedBy.Shadow = new Rgba(0, 0, 0, 160);
         _death.Hide();
 
-        _revive = Prompt("ReviveOffer", ReviveTitleText, ReviveLineText, ReviveYesText, ReviveNoText);
-        _result = Prompt("RoundResult", ResultTitleText, -1, RestartText, HomeText);
+        _revive = Prompt("ReviveOffer", ReviveTitleText, ReviveLineText, ("Yes", ReviveYesText), ("No", ReviveNoText));
+        _result = Prompt("RoundResult", ResultTitleText, -1, ("Restart", RestartText), ("Home", HomeText));
     }
 
     /// <summary>A dimmed prompt: a title, an optional line, the yellow main button above the other one.</summary>
-    private Canvas Prompt(string name, int title, int line, int main, int other)
+    private Canvas Prompt(string name, int title, int line, (string Name, int Text) main, (string Name, int Text) other)
     {
         var canvas = Widgets.Canvas(Scene, name, UiLayer.Prompts);
         Widgets.Dim(canvas, new Rgba(10, 14, 24, 140));
@@ -73,8 +73,8 @@ public sealed class RoundEndStandIn : Behaviour
         panel.Rect.Place(Anchors.Centre, Vector2.Zero, new Vector2(340, 330));
         TextLabel(panel, "Title", title, 40, new Rgba(60, 40, 20), new Vector2(0, 30), new Vector2(300, 56));
         if (line >= 0) TextLabel(panel, "Line", line, 20, new Rgba(90, 80, 70), new Vector2(0, 86), new Vector2(300, 52)).Wrap = true;
-        var yes = ButtonWith(panel, "Yes", UiSprites.ButtonYellow, main, new Rgba(90, 50, 0), new Vector2(0, 150), PressMain);
-        var no = ButtonWith(panel, "No", UiSprites.ButtonBlue, other, Rgba.White, new Vector2(0, 236), PressOther);
+        var yes = ButtonWith(panel, main.Name, UiSprites.ButtonYellow, main.Text, new Rgba(90, 50, 0), new Vector2(0, 150), PressMain);
+        var no = ButtonWith(panel, other.Name, UiSprites.ButtonBlue, other.Text, Rgba.White, new Vector2(0, 236), PressOther);
         canvas.MainButton = yes;
         canvas.BackButton = no;
         canvas.Hide();

@@ -1,0 +1,142 @@
+using System.Diagnostics;
+using Zemtaro.Engine;
+using Zemtaro.Engine.Ui;
+
+namespace Zemtaro.Desktop.Tests.Window;
+
+/// <summary>
+/// The game running in a window that a test plays as a person would, through xdotool: keys held across
+/// frames, clicks held across frames at a widget's pixel rect, read from the game's widget dump. Uses the
+/// current display, or brings a virtual one of its own.
+/// </summary>
+internal sealed class PlayedWindow : IDisposable
+{
+    private readonly string _data = Directory.CreateTempSubdirectory("zemtaro-play-").FullName;
+    private readonly Process? _server;
+    private readonly Process _game;
+    private readonly string _display;
+    private string? _window;
+
+    public PlayedWindow(params string[] args)
+    {
+        _display = Environment.GetEnvironmentVariable("DISPLAY") ?? "";
+        if (_display.Length == 0)
+        {
+            _display = ":" + Num.Text(150 + Environment.ProcessId % 400);
+            _server = Process.Start(new ProcessStartInfo("Xvfb") { ArgumentList = { _display, "-screen", "0", "1280x1024x24", "-nolisten", "tcp" }, RedirectStandardError = true })!;
+            Thread.Sleep(1000);
+        }
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Zemtaro.Desktop.dll"));
+        start.ArgumentList.Add("--ui-dump");
+        start.ArgumentList.Add(DumpPath);
+        foreach (var a in args) start.ArgumentList.Add(a);
+        start.Environment["XDG_DATA_HOME"] = _data;
+        start.Environment["DISPLAY"] = _display;
+        _game = Process.Start(start)!;
+        _game.OutputDataReceived += (_, e) => { if (e.Data != null) lock (Output) Output.Add(e.Data); };
+        _game.ErrorDataReceived += (_, e) => { if (e.Data != null) lock (Output) Output.Add(e.Data); };
+        _game.BeginOutputReadLine();
+        _game.BeginErrorReadLine();
+    }
+
+    public List<string> Output { get; } = [];
+
+    private string DumpPath => Path.Combine(_data, "widgets.txt");
+
+    /// <summary>The visible widgets of the latest dump (path → pixel rect and text).</summary>
+    public Dictionary<string, (PixelRect Rect, string Text)> Widgets()
+    {
+        try
+        {
+            return WidgetDump.Read(File.ReadAllText(DumpPath));
+        }
+        catch (IOException)
+        {
+            return [];
+        }
+    }
+
+    /// <summary>Waits until the dump shows <paramref name="path"/> (or, with <paramref name="shown"/> false, no longer does).</summary>
+    public void WaitFor(string path, double seconds, bool shown = true)
+    {
+        var until = DateTime.UtcNow.AddSeconds(seconds);
+        while (Widgets().ContainsKey(path) != shown)
+        {
+            if (_game.HasExited || DateTime.UtcNow > until)
+                throw new TimeoutException($"\"{path}\" {(shown ? "never showed" : "never went")} within {seconds} s; shown: {string.Join(", ", Widgets().Keys)}\n{string.Join("\n", Tail())}");
+            Thread.Sleep(100);
+        }
+    }
+
+    private IEnumerable<string> Tail()
+    {
+        lock (Output) return Output.Where(l => !l.StartsWith("ALSA", StringComparison.Ordinal)).TakeLast(30).ToArray();
+    }
+
+    private string Window()
+    {
+        if (_window != null) return _window;
+        _window = XDo("search", "--sync", "--onlyvisible", "--pid", Num.Text(_game.Id)).Split('\n', StringSplitOptions.RemoveEmptyEntries).First();
+        XDo("windowactivate", "--sync", _window);
+        return _window;
+    }
+
+    // Sent to the focused window: events sent to a named window are marked synthetic and the window ignores them.
+    public void KeyDown(string key)
+    {
+        Window();
+        XDo("keydown", key);
+    }
+
+    public void KeyUp(string key) => XDo("keyup", key);
+
+    public void Tap(string key)
+    {
+        KeyDown(key);
+        Thread.Sleep(60);
+        KeyUp(key);
+    }
+
+    /// <summary>Presses and releases the mouse over the middle of a shown widget, the button held across frames.</summary>
+    public void Click(string path)
+    {
+        var rect = Widgets()[path].Rect;
+        var geometry = XDo("getwindowgeometry", "--shell", Window()).Split('\n')
+            .Select(l => l.Split('=')).Where(p => p.Length == 2).ToDictionary(p => p[0], p => int.Parse(p[1], System.Globalization.CultureInfo.InvariantCulture));
+        var x = geometry["X"] + (int)(rect.X + rect.Width / 2);
+        var y = geometry["Y"] + (int)(rect.Y + rect.Height / 2);
+        XDo("mousemove", "--sync", Num.Text(x + 3), Num.Text(y + 3));
+        Thread.Sleep(50);
+        XDo("mousemove", "--sync", Num.Text(x), Num.Text(y));
+        Thread.Sleep(80);
+        XDo("mousedown", "1");
+        Thread.Sleep(80);
+        XDo("mouseup", "1");
+    }
+
+    private string XDo(params string[] args)
+    {
+        var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in args) start.ArgumentList.Add(a);
+        start.Environment["DISPLAY"] = _display;
+        using var p = Process.Start(start)!;
+        var output = p.StandardOutput.ReadToEnd();
+        if (!p.WaitForExit(TimeSpan.FromSeconds(20))) p.Kill();
+        return output;
+    }
+
+    public void Dispose()
+    {
+        if (!_game.HasExited) _game.Kill(entireProcessTree: true);
+        _game.WaitForExit();
+        _game.Dispose();
+        if (_server != null)
+        {
+            _server.Kill();
+            _server.WaitForExit();
+            _server.Dispose();
+        }
+        Directory.Delete(_data, recursive: true);
+    }
+}

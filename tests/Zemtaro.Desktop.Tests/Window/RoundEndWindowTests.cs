@@ -1,0 +1,45 @@
+namespace Zemtaro.Desktop.Tests.Window;
+
+public class RoundEndWindowTests
+{
+    [Fact]
+    public void ADeathAtTheWallOffersTheReviveWhichCanBeTakenOrDeclinedOnTheWayToTheResultAndHome()
+    {
+        // Seed 5 with Left held runs the head into the left wall before any bot meets it.
+        using var game = new PlayedWindow("--seed", "5");
+        game.WaitFor("MainMenuUI/Play", 30);
+        game.Tap("Return");
+        game.WaitFor("MainMenuUI/Play", 10, shown: false);
+
+        game.KeyDown("Left");
+        try
+        {
+            game.WaitFor("DeathNote/Flash", 40);
+            game.WaitFor("ReviveOffer/Panel/Yes", 10);
+        }
+        finally
+        {
+            game.KeyUp("Left");
+        }
+        Assert.Equal("Revive?", game.Widgets()["ReviveOffer/Panel/Title"].Text);
+        game.Click("ReviveOffer/Panel/Yes");
+        game.WaitFor("ReviveOffer/Panel/Yes", 5, shown: false);
+        Assert.DoesNotContain("RoundResult/Panel", game.Widgets().Keys);
+
+        // Revived on its land, the head dies at the same wall again: this time the offer is declined.
+        game.KeyDown("Left");
+        try
+        {
+            game.WaitFor("ReviveOffer/Panel/No", 40);
+        }
+        finally
+        {
+            game.KeyUp("Left");
+        }
+        game.Tap("Escape");
+        game.WaitFor("RoundResult/Panel/Home", 5);
+        Assert.Equal("Game over", game.Widgets()["RoundResult/Panel/Title"].Text);
+        game.Click("RoundResult/Panel/Home");
+        game.WaitFor("MainMenuUI/Play", 5);
+    }
+}
