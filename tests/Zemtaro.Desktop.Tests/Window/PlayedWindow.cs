@@ -6,26 +6,32 @@ namespace Zemtaro.Desktop.Tests.Window;
 
 /// <summary>
 /// The game running in a window that a test plays as a person would, through xdotool: keys held across
-/// frames, clicks held across frames at a widget's pixel rect, read from the game's widget dump. Uses the
-/// current display, or brings a virtual one of its own.
+/// frames, clicks held across frames at a widget's pixel rect, read from the game's widget dump. It brings a
+/// virtual display of its own, so other windows of a test run can never take the focus from it.
 /// </summary>
 internal sealed class PlayedWindow : IDisposable
 {
     private readonly string _data = Directory.CreateTempSubdirectory("zemtaro-play-").FullName;
-    private readonly Process? _server;
+    private readonly Process _server;
     private readonly Process _game;
     private readonly string _display;
     private string? _window;
 
     public PlayedWindow(params string[] args)
     {
-        _display = Environment.GetEnvironmentVariable("DISPLAY") ?? "";
-        if (_display.Length == 0)
+        // The server picks a free display and writes its number once it takes connections.
+        _server = Process.Start(new ProcessStartInfo("Xvfb")
         {
-            _display = ":" + Num.Text(150 + Environment.ProcessId % 400);
-            _server = Process.Start(new ProcessStartInfo("Xvfb") { ArgumentList = { _display, "-screen", "0", "1280x1024x24", "-nolisten", "tcp" }, RedirectStandardError = true })!;
-            Thread.Sleep(1000);
-        }
+            ArgumentList = { "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp" },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        _server.ErrorDataReceived += static (_, _) => { };
+        _server.BeginErrorReadLine();
+        var number = _server.StandardOutput.ReadLineAsync();
+        if (!number.Wait(TimeSpan.FromSeconds(20)) || number.Result is not { Length: > 0 } n)
+            throw new InvalidOperationException("the virtual display did not start");
+        _display = ":" + n.Trim();
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Zemtaro.Desktop.dll"));
         start.ArgumentList.Add("--ui-dump");
@@ -131,12 +137,9 @@ internal sealed class PlayedWindow : IDisposable
         if (!_game.HasExited) _game.Kill(entireProcessTree: true);
         _game.WaitForExit();
         _game.Dispose();
-        if (_server != null)
-        {
-            _server.Kill();
-            _server.WaitForExit();
-            _server.Dispose();
-        }
+        _server.Kill();
+        _server.WaitForExit();
+        _server.Dispose();
         Directory.Delete(_data, recursive: true);
     }
 }
