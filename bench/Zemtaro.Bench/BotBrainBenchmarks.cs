@@ -22,7 +22,6 @@ public class BotBrainBench
     public void RoundUnderWay()
     {
         _round.Boot();
-        _round.Scene.Create("HeadTurning").AddComponent<HeadTurning>();
         _round.Steps(600);
         _brain = new AISystem1(Contexts.sharedInstance);
     }

@@ -18,9 +18,9 @@ public static class GameBoot
         scene.Create("GameCtrl").AddComponent<GameCtrl>();
         scene.Create("MainCamera").AddComponent<CameraCtrl>();
         scene.Create("MapCellView").AddComponent<MapCellView>();
-        scene.Create("HeadTurning").AddComponent<HeadTurning>();
         scene.Create("HeadMarkers").AddComponent<HeadMarkers>();
         Steering.Create(scene);
+        scene.Create("DirctUI").AddComponent<DirctUICtrl>();
         scene.Create("MainMenuUI").AddComponent<MainMenuUICtrl>();
         scene.Create("FirstInGameUI").AddComponent<FirstInGameUICtrl>();
         RoundScreens.Create(scene);

@@ -58,6 +58,11 @@ public static class GameStatics
             (QvAdsCtrl._interstitialAdDisplayConditions, QvAdsCtrl.AutoLoadAd) = (null, true);
         });
         StaticState.Register(typeof(QvRewardedVideoAd), static () => QvRewardedVideoAd.rewardedVideoInit = false);
+        StaticState.Register(typeof(HeadContact), HeadContact.Forget);
+        StaticState.Register(typeof(HeadEvents), HeadEvents.Forget);
+        StaticState.Register(typeof(LayerCtrl), static () => LayerCtrl.instance = null);
+        StaticState.Register(typeof(CountryFlags), CountryFlags.Forget);
+        StaticState.Register(typeof(SpriteCheck), SpriteCheck.Forget);
         StaticState.Register(typeof(NetworkReach), static () => NetworkReach.System = System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable);
         StaticState.RegisterHub(typeof(JoystickCtrl));
         StaticState.RegisterHub(typeof(GameEvent));

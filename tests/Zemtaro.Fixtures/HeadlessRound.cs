@@ -15,9 +15,8 @@ public sealed class HeadlessRound
     public GameCtrl Ctrl { get; private set; } = null!;
 
     /// <param name="seed">The round's seed.</param>
-    /// <param name="turning">Bots turn smoothly toward their headings, as in the game.</param>
     /// <param name="log">Where the round's log lines go; the console by default.</param>
-    public void Boot(int seed = 3, bool turning = false, Action<string, bool>? log = null)
+    public void Boot(int seed = 3, Action<string, bool>? log = null)
     {
         GameStatics.ResetAll();
         if (log != null) Log.Sink = log;
@@ -27,7 +26,6 @@ public sealed class HeadlessRound
         GameScene.Current = Scene;
         Scene.Reseed(seed);
         Ctrl = Scene.Create("GameCtrl").AddComponent<GameCtrl>();
-        if (turning) Scene.Create("HeadTurning").AddComponent<HeadTurning>();
         for (var i = 0; i < 200 && !MapTools.instance.IsBuilt; i++) Scene.Step();
         GameEvent.gameinitEvt.Invoke();
         Steps(12);

@@ -17,7 +17,7 @@ public static class Program
             return 64;
         }
         var round = new HeadlessRound();
-        round.Boot(seed, turning: true, log: static (line, isError) => { if (isError) Console.Error.WriteLine(line); });
+        round.Boot(seed, log: static (line, isError) => { if (isError) Console.Error.WriteLine(line); });
         foreach (var d in round.Digests(frames, every)) Console.WriteLine(d.ToString("x16", System.Globalization.CultureInfo.InvariantCulture));
         round.End();
         return 0;

@@ -21,11 +21,15 @@ public class MovementTests : RoundFixture
         Step(3);
         Assert.Equal(start, bot.position.value);
         Assert.Equal(3, replaced);
-        Step();
-        var step = bot.direction.dirc * bot.speed.speed * FrameClock.FixedStep;
-        Assert.Equal(start + step, bot.position.value);
-        Step(59);
-        Assert.True(Vector3.Distance(start + step * 60, bot.position.value) < 1e-3f);
+        // Each step moves along the heading the step began with; the head object turns it afterwards.
+        var expected = start;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            expected += bot.direction.dirc * bot.speed.speed * FrameClock.FixedStep;
+            Step();
+            if (frame == 0) Assert.Equal(expected, bot.position.value);
+        }
+        Assert.True(Vector3.Distance(expected, bot.position.value) < 1e-3f);
         Assert.Equal(MapSetting.hexagonLength * AdMgr.GameMoveSpeed, bot.speed.speed);
         group.OnEntityAdded -= Counted;
     }

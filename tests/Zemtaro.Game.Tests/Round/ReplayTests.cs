@@ -20,7 +20,7 @@ public sealed class ReplayTests : IDisposable
     private ulong[] Play(int seed)
     {
         var round = new HeadlessRound();
-        round.Boot(seed, turning: true, log: (line, isError) => { if (isError) _errors.Add(line); });
+        round.Boot(seed, log: (line, isError) => { if (isError) _errors.Add(line); });
         var digests = round.Digests(Frames, Every);
         round.End();
         return digests;

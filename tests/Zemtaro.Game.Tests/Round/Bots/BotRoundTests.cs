@@ -54,7 +54,7 @@ public class BotRoundTests : RoundFixture
     }
 
     /// <summary>
-    /// The background round with the brain and smooth turning for well over a minute: bots wander out,
+    /// The background round with the brain, the head objects' turning and head-on contacts for well over a minute: bots wander out,
     /// come home with land, hunt trails, die and return. Every head holds exactly the land it counts, and the
     /// seed replays the same round to the cell.
     /// </summary>
@@ -62,7 +62,6 @@ public class BotRoundTests : RoundFixture
     public void BotsCaptureLandInALongRoundAndEveryHeadHoldsWhatItCounts()
     {
         StartBackgroundRound();
-        Scene.Create("HeadTurning").AddComponent<HeadTurning>();
         var n = BotTotal;
         var (most, deaths, returns) = (0, 0, 0);
         var wasDead = new bool[n + 1];
@@ -91,7 +90,7 @@ public class BotRoundTests : RoundFixture
         Assert.Equal(10, n);
         Assert.Equal(n, Players.Length);
         // largest land, deaths, returns, and the longest a bot stayed on its land on the way home (at most n + 1)
-        Assert.Equal((797, 36, 35, 8), (most, deaths, returns, longestCircling));
+        Assert.Equal((814, 44, 42, 8), (most, deaths, returns, longestCircling));
         Assert.DoesNotContain(Errors, e => e.Contains("dirc", StringComparison.Ordinal) || e.Contains("zero", StringComparison.Ordinal));
     }
 }

@@ -9,8 +9,12 @@ public static class HeadObjects
     public static GameObject Create(Scene scene, GameEntity entity, Vector3 position)
     {
         var head = scene.Create("Player");
-        head.Transform.Position = position;
+        head.Transform.Position = position with { Z = 1.5f };
         head.AddComponent<EntityLink>();
+        var body = head.AddComponent<CircleCollider>();
+        body.Layer = LayerCtrl.init().PlayerLayer;
+        body.Radius = MapSetting.hexagonLength * (entity.hasScale ? entity.scale.value.X : 0.66f) * ColliderCtrl1.BodyShare;
+        head.AddComponent<ColliderCtrl1>().position = position with { Z = 1.5f };
         head.LinkEntity(entity);
         return head;
     }

@@ -1,0 +1,129 @@
+using System.Numerics;
+using Zemtaro.Engine;
+
+namespace Zemtaro.Game;
+
+// What the head object does when its own head changes; each is called for this object's entity only.
+public sealed partial class ColliderCtrl1
+{
+    /// <summary>A living head's object follows it; a dead head's stays where it died.</summary>
+    internal void moveUpdate(GameEntity e)
+    {
+        if (HeadContact.Alive(e) && e.hasPosition) position = e.position.value with { Z = 1.5f };
+    }
+
+    /// <summary>Each new steering target restarts the easing from the head's current heading.</summary>
+    internal void driectionUpdate(GameEntity e)
+    {
+        if (!e.hasID)
+        {
+            Log.Error("entity " + false.ToString());
+            return;
+        }
+        var next = e.nextDirection.nextDirc;
+        var current = e.hasDirection ? e.direction.dirc : Vector3.Zero;
+        if (next.LengthSquared() < 1e-10f && current.LengthSquared() < 1e-10f) Log.Error("dir eerrrr!!!!!!");
+        nextDirection = new Vector2(next.X, next.Y);
+        direction = new Vector2(current.X, current.Y);
+    }
+
+    /// <summary>Home clears and hides the ribbon; leaving home alive starts it afresh.</summary>
+    internal void lineUpdate(GameEntity e)
+    {
+        if (e.playerInHome.value)
+        {
+            line.Clear();
+            line.Emitting = false;
+        }
+        else if (e.hasNoHealth && !e.noHealth.noHealth)
+        {
+            line.Clear();
+            line.Emitting = true;
+        }
+    }
+
+    /// <summary>The local head's every step away from home is heard.</summary>
+    internal void SignVoiceUpdate(GameEntity e)
+    {
+        if (e.iD.id == MyinfoData.ID && e.signCount.value >= 1) RoundSounds.Play("Capturing");
+    }
+
+    /// <summary>Ranks 1 to 3 show their picture over a bot; lower ranks hide the label.</summary>
+    internal void RankAdd(GameEntity e)
+    {
+        if (RankGo == null || e.iD.id != id) return;
+        var rank = e.rank.rank;
+        if (rank >= 4)
+        {
+            RankGo.Shown = false;
+            return;
+        }
+        RankGo.Picture = null;
+        var name = Num.Text(rank);
+        foreach (var icon in rankIconList)
+            if (icon == name)
+            {
+                RankGo.Picture = SpriteCheck.Has(icon) ? icon : null;
+                break;
+            }
+        RankGo.Shown = true;
+    }
+
+    internal void AddSpeedDown(GameEntity e)
+    {
+        speedDownShown = true;
+        speedDownRadius = e.propSpeedDown.radius;
+    }
+
+    internal void RemoveSpeedDown() => speedDownShown = false;
+
+    internal void RemoveInvincible(GameEntity e)
+    {
+        pathColor = TrailColourOf(e, e.hasPathColor ? e.pathColor.id : 0);
+        line.StartColour = pathColor;
+        line.EndColour = pathColor;
+    }
+
+    internal void HealthUpdate(GameEntity e)
+    {
+        if (!e.noHealth.noHealth)
+        {
+            StopTask(_comeBack);
+            _comeBack = StartTask(ShowAgain());
+            return;
+        }
+        line.Clear();
+        line.Emitting = false;
+        ps.Stop();
+        if (NameDisplayObject != null) NameDisplayObject.Shown = false;
+        if (RankGo != null) RankGo.Shown = false;
+        if (e.hasPropSpeedDown) ReleaseSlowed(e);
+        var suit = e.isHeadTransform && e.hasVipSuitIndex && e.vipSuitIndex.value < 4 ? e.vipSuitIndex.value : -1;
+        var colour = suit >= 0 ? TrailColours.vipsColors[suit] : TrailColours.Of(e.hasPathColor ? e.pathColor.id : 0, false, 0);
+        DeathBurst.Play(Scene, new Vector2(position.X, position.Y), colour);
+    }
+
+    /// <summary>Heads slowed by this head's field get their speed back; the field goes.</summary>
+    private static void ReleaseSlowed(GameEntity e)
+    {
+        var field = e.propSpeedDown;
+        if (field.otherEntites != null)
+            foreach (var other in field.otherEntites)
+            {
+                if (other.Entity is not { hasInPropSpeedDown: true } slowed) continue;
+                if (slowed.hasSpeed) slowed.speed.speed += field.downSpeed;
+                slowed.RemoveInPropSpeedDown();
+            }
+        e.RemovePropSpeedDown();
+        e.ReplacePropType(PropType.None);
+    }
+
+    /// <summary>Two frames after a head is alive again its particles and name label come back.</summary>
+    private System.Collections.IEnumerator ShowAgain()
+    {
+        yield return Wait.Frames(2);
+        if (game is not { } e || !HeadContact.Alive(e)) yield break;
+        ShowEffects(e);
+        if (NameDisplayObject != null) NameDisplayObject.Shown = true;
+    }
+}

@@ -1,0 +1,106 @@
+using Zemtaro.Engine.Entities;
+
+namespace Zemtaro.Game;
+
+/// <summary>
+/// The head objects' one set of group subscriptions in a game context. A change of a head reaches only
+/// that head's object, found through the entity's display object, instead of every head object hearing
+/// every head's changes and discarding the others'. Subscribed while at least one head object lives.
+/// </summary>
+internal sealed class HeadEvents
+{
+    private static readonly Dictionary<GameContext, HeadEvents> ByContext = new(ReferenceEqualityComparer.Instance);
+
+    private readonly GameContext _game;
+    private readonly Group<GameEntity> _inHome, _health, _position, _next, _rank, _signs, _slow, _invincible;
+    private int _users;
+
+    private HeadEvents(GameContext game)
+    {
+        _game = game;
+        _inHome = game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.PlayerInHome));
+        _health = game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.NoHealth));
+        _position = game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.Position));
+        _next = game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.NextDirection));
+        _rank = game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.Rank, GameMatcher.ID));
+        _signs = game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.SignCount));
+        _slow = game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.PropSpeedDown));
+        _invincible = game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.Invincible));
+    }
+
+    /// <summary>Drops every context's subscriptions, as a fresh process has none.</summary>
+    public static void Forget()
+    {
+        foreach (var events in ByContext.Values) events.Subscribe(false);
+        ByContext.Clear();
+    }
+
+    public static void Join(GameContext game)
+    {
+        if (!ByContext.TryGetValue(game, out var events)) ByContext[game] = events = new HeadEvents(game);
+        if (events._users++ == 0) events.Subscribe(true);
+    }
+
+    public static void Leave(GameContext game)
+    {
+        if (!ByContext.TryGetValue(game, out var events) || --events._users > 0) return;
+        events.Subscribe(false);
+        ByContext.Remove(game);
+    }
+
+    private void Subscribe(bool on)
+    {
+        if (on)
+        {
+            _inHome.OnEntityUpdated += InHome;
+            _health.OnEntityUpdated += Health;
+            _position.OnEntityUpdated += Moved;
+            _next.OnEntityUpdated += Steered;
+            _rank.OnEntityAdded += Ranked;
+            _rank.OnEntityUpdated += Reranked;
+            _signs.OnEntityUpdated += Signed;
+            _slow.OnEntityAdded += SlowAdded;
+            _slow.OnEntityRemoved += SlowRemoved;
+            _invincible.OnEntityRemoved += InvincibleRemoved;
+        }
+        else
+        {
+            _inHome.OnEntityUpdated -= InHome;
+            _health.OnEntityUpdated -= Health;
+            _position.OnEntityUpdated -= Moved;
+            _next.OnEntityUpdated -= Steered;
+            _rank.OnEntityAdded -= Ranked;
+            _rank.OnEntityUpdated -= Reranked;
+            _signs.OnEntityUpdated -= Signed;
+            _slow.OnEntityAdded -= SlowAdded;
+            _slow.OnEntityRemoved -= SlowRemoved;
+            _invincible.OnEntityRemoved -= InvincibleRemoved;
+        }
+    }
+
+    /// <summary>The head object showing exactly this life of the entity, or none.</summary>
+    private static ColliderCtrl1? HeadOf(GameEntity e) =>
+        e.hasDisplayObject && e.displayObject.value is { Destroyed: false } o && o.GetComponent<ColliderCtrl1>() is { } head && head.Shows(e)
+            ? head
+            : null;
+
+    private static void InHome(Group<GameEntity> g, GameEntity e, int i, IComponent was, IComponent now) => HeadOf(e)?.lineUpdate(e);
+
+    private static void Health(Group<GameEntity> g, GameEntity e, int i, IComponent was, IComponent now) => HeadOf(e)?.HealthUpdate(e);
+
+    private static void Moved(Group<GameEntity> g, GameEntity e, int i, IComponent was, IComponent now) => HeadOf(e)?.moveUpdate(e);
+
+    private static void Steered(Group<GameEntity> g, GameEntity e, int i, IComponent was, IComponent now) => HeadOf(e)?.driectionUpdate(e);
+
+    private static void Ranked(Group<GameEntity> g, GameEntity e, int i, IComponent c) => HeadOf(e)?.RankAdd(e);
+
+    private static void Reranked(Group<GameEntity> g, GameEntity e, int i, IComponent was, IComponent now) => HeadOf(e)?.RankAdd(e);
+
+    private static void Signed(Group<GameEntity> g, GameEntity e, int i, IComponent was, IComponent now) => HeadOf(e)?.SignVoiceUpdate(e);
+
+    private static void SlowAdded(Group<GameEntity> g, GameEntity e, int i, IComponent c) => HeadOf(e)?.AddSpeedDown(e);
+
+    private static void SlowRemoved(Group<GameEntity> g, GameEntity e, int i, IComponent c) => HeadOf(e)?.RemoveSpeedDown();
+
+    private static void InvincibleRemoved(Group<GameEntity> g, GameEntity e, int i, IComponent c) => HeadOf(e)?.RemoveInvincible(e);
+}

@@ -1,0 +1,80 @@
+using System.Numerics;
+using Zemtaro.Engine;
+
+namespace Zemtaro.Game;
+
+/// <summary>
+/// The burst where a head dies: a ring flash and shards in the head's colour flying out and fading.
+/// Pooled: <see cref="Play"/> takes one from the pool "p" and it goes back when it has faded.
+/// </summary>
+public sealed class DeathBurst : EffectCtrl
+{
+    public const string Template = "DeathBurst";
+    public const float Duration = 0.9f;
+    private const int Shards = 16;
+
+    private readonly Vector2[] _velocity = new Vector2[Shards];
+    private readonly float[] _size = new float[Shards];
+    private Vector2 _at;
+    private float _age = Duration;
+
+    public Rgba Colour { get; private set; }
+
+    public override bool IsPlaying => _age < Duration;
+
+    /// <summary>Plays a burst at <paramref name="at"/> in <paramref name="colour"/>.</summary>
+    public static DeathBurst Play(Scene scene, Vector2 at, Rgba colour)
+    {
+        var o = scene.Pool("p").Spawn(Template, () => Make(scene));
+        var burst = o.GetComponent<DeathBurst>()!;
+        burst.Begin(at, colour);
+        return burst;
+    }
+
+    private static GameObject Make(Scene scene)
+    {
+        var o = scene.Create(Template);
+        o.AddComponent<DeathBurst>();
+        return o;
+    }
+
+    /// <summary>Like a particle effect that plays on awake, the burst starts whenever it is switched on.</summary>
+    protected override void OnEnable()
+    {
+        _age = 0;
+        base.OnEnable();
+    }
+
+    private void Begin(Vector2 at, Rgba colour)
+    {
+        _at = at;
+        Colour = colour with { A = 255 };
+        Transform.Position = new Vector3(at, 1.5f);
+        var random = GameScene.Current.Random;
+        for (var i = 0; i < Shards; i++)
+        {
+            var angle = (i + (float)random.NextDouble() * 0.8f) * (MathF.Tau / Shards);
+            var speed = 1.6f + 1.8f * (float)random.NextDouble();
+            _velocity[i] = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * speed;
+            _size[i] = 0.05f + 0.06f * (float)random.NextDouble();
+        }
+    }
+
+    protected override void Update()
+    {
+        if (!IsPlaying) return;
+        _age += FrameClock.FixedStep;
+        var k = Math.Clamp(_age / Duration, 0f, 1f);
+        var draw = Scene.Draw;
+        // The flash: a ring that widens and fades in the first third.
+        if (k < 0.35f)
+        {
+            var f = k / 0.35f;
+            draw.Circle(_at, 0.25f + 0.55f * f, DrawDepth.player - 0.2f, Rgba.White.Fade(0.55f * (1 - f)));
+        }
+        // Shards slow as they fly.
+        var travel = _age * (1f - 0.5f * k);
+        for (var i = 0; i < Shards; i++)
+            draw.Circle(_at + _velocity[i] * travel, _size[i] * (1f - 0.6f * k), DrawDepth.player - 0.3f, Colour.Fade(1f - k));
+    }
+}

@@ -1,0 +1,109 @@
+using System.Numerics;
+using Zemtaro.Engine;
+using Zemtaro.Engine.Entities;
+
+namespace Zemtaro.Game;
+
+/// <summary>
+/// Makes the local head unmistakable among the bots: a bright ring under it and the heading arrow just
+/// ahead of it, pointing along its heading.
+/// </summary>
+public sealed class DirctUICtrl : Behaviour
+{
+    /// <summary>How far ahead of the head the arrow sits, in world units.</summary>
+    public const float Ahead = 0.4f;
+
+    /// <summary>The arrow's length on screen, at a window 720 pixels high.</summary>
+    public const float ArrowPixels = 26f;
+
+    /// <summary>The local head's own colour of marks, unlike any player colour.</summary>
+    public static readonly Rgba Accent = new(0xFF, 0xCC, 0x33);
+
+    private readonly Vector2[] _arrow = new Vector2[3];
+    private Group<GameEntity>? _positions, _directions;
+    private GameEntity? _local;
+
+    /// <summary>Where the arrow sits (world) and its turn in degrees, counter-clockwise from straight up.</summary>
+    public Vector2 ArrowAt { get; private set; }
+
+    public float ArrowRotation { get; private set; }
+
+    protected override void Start()
+    {
+        var game = Contexts.sharedInstance.game;
+        _positions = game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.Position));
+        _directions = game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.Direction));
+        _positions.OnEntityUpdated += UpdatePos;
+        _directions.OnEntityUpdated += UpdateDir;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_positions != null) _positions.OnEntityUpdated -= UpdatePos;
+        if (_directions != null) _directions.OnEntityUpdated -= UpdateDir;
+    }
+
+    private static bool IsLocal(GameEntity e) => e.hasID && e.iD.id == MyinfoData.ID;
+
+    public void UpdatePos(Group<GameEntity> group, GameEntity e, int index, IComponent previous, IComponent current)
+    {
+        if (!IsLocal(e)) return;
+        _local = e;
+        var u = e.hasDirection ? e.direction.dirc : Vector3.Zero;
+        var n = u.LengthSquared() > 0 ? Vector3.Normalize(u) : Vector3.Zero;
+        var p = e.position.value;
+        ArrowAt = new Vector2(p.X + Ahead * n.X, p.Y + Ahead * n.Y);
+    }
+
+    public void UpdateDir(Group<GameEntity> group, GameEntity e, int index, IComponent previous, IComponent current)
+    {
+        if (!IsLocal(e)) return;
+        _local = e;
+        var d = e.direction.dirc;
+        ArrowRotation = -VectorAngle(Vector2.UnitY, new Vector2(d.X, d.Y));
+    }
+
+    /// <summary>The signed angle in degrees from one vector to another, negative when turning counter-clockwise.</summary>
+    public static float VectorAngle(Vector2 from, Vector2 to)
+    {
+        var lengths = MathF.Sqrt(from.LengthSquared() * to.LengthSquared());
+        if (lengths < 1e-15f) return 0f;
+        var a = MathF.Acos(Math.Clamp(Vector2.Dot(from, to) / lengths, -1f, 1f)) * 57.29578f;
+        return from.X * to.Y - from.Y * to.X > 0 ? -a : a;
+    }
+
+    protected override void Update()
+    {
+        if (_local is not { IsEnabled: true, hasPosition: true } e || !IsLocal(e) || !HeadContact.Alive(e)) return;
+        var draw = Scene.Draw;
+        var p = new Vector2(e.position.value.X, e.position.value.Y);
+        var radius = MapSetting.hexagonLength * (e.hasScale ? e.scale.value.X : 0.66f);
+        var pulse = 0.5f + 0.5f * MathF.Sin((float)(Scene.Clock.Time * 5.0));
+        // A pulsing gold halo and a gold and white rim under the head.
+        draw.Circle(p, radius * (1.7f + 0.25f * pulse), DrawDepth.player + 0.15f, Accent.Fade(0.2f + 0.15f * pulse));
+        draw.Circle(p, radius * 1.36f, DrawDepth.player + 0.12f, Accent);
+        draw.Circle(p, radius * 1.18f, DrawDepth.player + 0.1f, Rgba.White);
+        DrawArrow(draw);
+    }
+
+    private void DrawArrow(DrawList draw)
+    {
+        var ppu = Scene.Camera.PixelsPerUnit(Scene.Screen);
+        if (!(ppu > 0)) return;
+        var length = ArrowPixels * Scene.Screen.Height / 720f / ppu;
+        var (sin, cos) = MathF.SinCos(ArrowRotation * (MathF.PI / 180f));
+        var forward = new Vector2(-sin, cos);
+        var side = new Vector2(cos, sin);
+        Triangle(draw, length * 1.35f, forward, side, DrawDepth.player - 0.55f, new Rgba(20, 24, 40, 220));
+        Triangle(draw, length, forward, side, DrawDepth.player - 0.6f, Accent);
+    }
+
+    private void Triangle(DrawList draw, float length, Vector2 forward, Vector2 side, float depth, Rgba colour)
+    {
+        var c = ArrowAt;
+        _arrow[0] = c + forward * (length * 0.6f);
+        _arrow[1] = c - forward * (length * 0.4f) + side * (length * 0.45f);
+        _arrow[2] = c - forward * (length * 0.4f) - side * (length * 0.45f);
+        draw.Polygon(_arrow, depth, colour);
+    }
+}

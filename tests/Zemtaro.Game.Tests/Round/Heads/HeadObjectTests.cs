@@ -1,0 +1,118 @@
+using System.Numerics;
+using Zemtaro.Engine;
+
+namespace Zemtaro.Game.Tests.Round.Heads;
+
+public class HeadObjectTests : HeadScene
+{
+    [Fact]
+    public void AHeadTurnsTowardEachNewRequestFromItsCurrentHeading()
+    {
+        var head = Head(101, Vector2.Zero);
+        Scene.Step();
+        head.ReplaceNextDirection(Vector3.UnitX);
+        Scene.Step();
+        var rate = ObjectOf(head).MinRotaRadius;
+        var expected = Vector2.Normalize(new Vector2(rate / 60f, 1 - rate / 60f));
+        Assert.True(Vector2.Distance(expected, new Vector2(head.direction.dirc.X, head.direction.dirc.Y)) < 1e-5f);
+        Scene.Step(); // dead heads turn on too
+        head.ReplaceNoHealth(true);
+        for (var i = 0; i < 60; i++) Scene.Step();
+        Assert.True(Vector3.Distance(Vector3.UnitX, head.direction.dirc) < 1e-3f);
+    }
+
+    [Fact]
+    public void AChangeReachesOnlyTheObjectOfItsOwnHead()
+    {
+        var heads = new GameEntity[5];
+        for (var i = 0; i < heads.Length; i++) heads[i] = Head(1 + i, new Vector2(3 * i, 0));
+        Scene.Step();
+        heads[2].ReplacePosition(new Vector3(6, 4, 0));
+        heads[2].ReplaceNextDirection(-Vector3.UnitX);
+        for (var i = 0; i < heads.Length; i++)
+        {
+            var o = ObjectOf(heads[i]);
+            Assert.Equal(i == 2 ? new Vector3(6, 4, 1.5f) : new Vector3(3 * i, 0, 1.5f), o.position);
+            // the first heading of a head is no change, so only a replaced one is heard
+            Assert.Equal(i == 2 ? -Vector2.UnitX : Vector2.Zero, o.nextDirection);
+        }
+    }
+
+    [Fact]
+    public void AnObjectWhoseEntityWasDestroyedAndReusedDoesNotFollowTheStranger()
+    {
+        var head = Head(4, new Vector2(1, 1));
+        var view = ObjectOf(head);
+        Scene.Step();
+        head.Destroy();
+        var stranger = Game.CreateEntity();
+        Assert.Same(head, stranger); // the store hands the same object out again
+        Fill(stranger, 8, new Vector2(9, 9));
+        stranger.AddDisplayObject(view.GameObject);
+        stranger.ReplacePosition(new Vector3(7, 7, 0));
+        stranger.ReplaceNextDirection(Vector3.UnitX);
+        Scene.Step();
+        Assert.Null(view.game);
+        Assert.Equal(new Vector3(1, 1, 1.5f), view.position);
+        Assert.Equal(Vector2.Zero, view.nextDirection);
+        Assert.Equal(Vector3.UnitY, stranger.direction.dirc); // nobody turns the stranger's head
+    }
+
+    [Fact]
+    public void ABotCarriesItsNameFlagAndRankTheLocalHeadNeither()
+    {
+        var bot = Head(5, Vector2.Zero, country: 12);
+        var local = Head(MyinfoData.ID, new Vector2(4, 0));
+        Scene.Step();
+        var label = ObjectOf(bot).NameDisplayObject!;
+        Assert.Equal("bot5", label.Text);
+        Assert.Null(ObjectOf(local).NameDisplayObject);
+        Assert.Null(ObjectOf(local).RankGo);
+        var rank = ObjectOf(bot).RankGo!;
+        Assert.False(rank.Shown);
+        bot.AddRank(2);
+        Assert.True(rank.Shown);
+        bot.ReplaceRank(4);
+        Assert.False(rank.Shown);
+        // pictures that do not ship are left out, each named once in the log
+        Assert.Equal(SpriteCheck.Has("flag_12") ? "flag_12" : null, label.Picture);
+    }
+
+    [Fact]
+    public void DeathHidesTheLabelsAndBurstsAndTheNameComesBackTwoFramesAfterARespawn()
+    {
+        var bot = Head(5, Vector2.Zero, home: false);
+        Scene.Step();
+        bot.ReplacePlayerInHome(false);
+        Assert.True(ObjectOf(bot).line.Emitting);
+        bot.ReplaceNoHealth(true);
+        var view = ObjectOf(bot);
+        Assert.False(view.line.Emitting);
+        Assert.False(view.NameDisplayObject!.Shown);
+        Assert.Single(Scene.Objects, o => o.Name == DeathBurst.Template && o.ActiveSelf);
+        bot.ReplaceNoHealth(false);
+        Scene.Step();
+        Assert.False(view.NameDisplayObject.Shown);
+        Scene.Step();
+        Scene.Step();
+        Assert.True(view.NameDisplayObject.Shown);
+    }
+
+    [Fact]
+    public void DeathBurstsComeFromThePoolAndGoBackWhenTheyHaveFaded()
+    {
+        var pool = Scene.Pool("p");
+        var first = DeathBurst.Play(Scene, Vector2.Zero, new Rgba(200, 10, 10));
+        var frames = 0;
+        while (first.GameObject.ActiveSelf && frames++ < 200) Scene.Step();
+        Assert.InRange(frames, 50, 60);
+        Assert.Equal(1, pool.SpareCount);
+        var second = DeathBurst.Play(Scene, Vector2.One, new Rgba(10, 200, 10));
+        Assert.Same(first, second);
+        Assert.True(second.IsPlaying);
+        Assert.Equal(new Rgba(10, 200, 10), second.Colour);
+        Assert.Equal(0, pool.SpareCount);
+        // two at once: the second is a new object
+        Assert.NotSame(second, DeathBurst.Play(Scene, Vector2.Zero, Rgba.White));
+    }
+}
