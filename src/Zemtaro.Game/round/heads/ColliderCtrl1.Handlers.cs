@@ -61,9 +61,9 @@ public sealed partial class ColliderCtrl1
         RankGo.Picture = null;
         var name = Num.Text(rank);
         foreach (var icon in rankIconList)
-            if (icon == name)
+            if (icon.Name == name)
             {
-                RankGo.Picture = SpriteCheck.Has(icon) ? icon : null;
+                RankGo.Picture = SpriteCheck.Has(icon.Sprite) ? icon.Sprite : null;
                 break;
             }
         RankGo.Shown = true;

@@ -33,8 +33,8 @@ public sealed partial class ColliderCtrl1 : Behaviour, IContactListener
 
     public Rgba pathColor;
 
-    /// <summary>Rank pictures, found by the rank in decimal.</summary>
-    public static readonly string[] rankIconList = ["1", "2", "3"];
+    /// <summary>Rank pictures, found by the rank in decimal: the crowns of the first three.</summary>
+    public static readonly RankIcon[] rankIconList = [new("1", "crown_1"), new("2", "crown_2"), new("3", "crown_3")];
 
     public readonly HeadTrail line = new();
     public readonly HeadSparkles ps = new();
@@ -170,6 +170,9 @@ public sealed partial class ColliderCtrl1 : Behaviour, IContactListener
         ps.Playing = true;
     }
 }
+
+/// <summary>A rank picture: the name it is found by and the sprite it shows.</summary>
+public readonly record struct RankIcon(string Name, string Sprite);
 
 /// <summary>A label over a head: its text and picture (none when it does not ship), and whether it shows.</summary>
 public sealed class HeadLabel(string text, string? picture)

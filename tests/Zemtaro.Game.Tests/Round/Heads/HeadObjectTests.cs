@@ -62,20 +62,22 @@ public class HeadObjectTests : HeadScene
     public void ABotCarriesItsNameFlagAndRankTheLocalHeadNeither()
     {
         var bot = Head(5, Vector2.Zero, country: 12);
+        var stray = Head(6, new Vector2(8, 0), country: 99);
         var local = Head(MyinfoData.ID, new Vector2(4, 0));
         Scene.Step();
         var label = ObjectOf(bot).NameDisplayObject!;
         Assert.Equal("bot5", label.Text);
+        Assert.Equal("flag_12", label.Picture);
+        Assert.Equal("flag_0", ObjectOf(stray).NameDisplayObject!.Picture); // a country past the flags shows the first
         Assert.Null(ObjectOf(local).NameDisplayObject);
         Assert.Null(ObjectOf(local).RankGo);
         var rank = ObjectOf(bot).RankGo!;
         Assert.False(rank.Shown);
         bot.AddRank(2);
         Assert.True(rank.Shown);
+        Assert.Equal("crown_2", rank.Picture);
         bot.ReplaceRank(4);
         Assert.False(rank.Shown);
-        // pictures that do not ship are left out, each named once in the log
-        Assert.Equal(SpriteCheck.Has("flag_12") ? "flag_12" : null, label.Picture);
     }
 
     [Fact]

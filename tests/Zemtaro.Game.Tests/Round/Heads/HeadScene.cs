@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zemtaro.Engine;
+using Zemtaro.Engine.Storage;
 
 namespace Zemtaro.Game.Tests.Round.Heads;
 
@@ -14,6 +15,8 @@ public abstract class HeadScene : IDisposable
     {
         GameScene.Current = Scene;
         Contexts.sharedInstance = new Contexts();
+        GameHost.Stores = StoreFile.InMemory();
+        GlobalPersistanceData.Forget();
         Log.Sink = (line, isError) => { if (isError) Errors.Add(line); };
     }
 
@@ -54,11 +57,14 @@ public abstract class HeadScene : IDisposable
 
     public void Dispose()
     {
+        // The profile first: a profile whose object is destroyed under it would keep hearing statuses.
+        GlobalPersistanceData.Forget();
         foreach (var o in Scene.Objects) o.Destroy();
         Scene.Step();
         GameScene.Current = _previousScene;
         Contexts.sharedInstance = _previousContexts;
         Log.Sink = _previousSink;
+        GlobalPersistanceData.Forget();
         GC.SuppressFinalize(this);
     }
 }
