@@ -20,7 +20,7 @@ public class SteeringWindowTests
     private const int MoveWait = 40;
 
     // A round whose bots keep clear of the player's loop.
-    private const string Seed = "2";
+    private const string Seed = "3";
 
     // The menu's play button is drawn in this yellow.
     private static readonly Rgba PlayButton = new(250, 196, 64);
