@@ -1,13 +1,14 @@
 namespace Zemtaro.Engine;
 
 /// <summary>
-/// A named pool of scene objects: a despawned object is switched off and kept for the next spawn of its
-/// template instead of being destroyed and made again. An object's template is its name, which the pool
-/// gives every object it makes. A scene owns its pools (<see cref="Scene.Pool"/>), so they end with it.
+/// A named pool of scene objects: a despawned object is switched off and kept for the next spawn of the
+/// same template instead of being destroyed and made again. A scene owns its pools (<see cref="Scene.Pool"/>),
+/// so they end with it.
 /// </summary>
 public sealed class ObjectPool
 {
     private readonly Dictionary<string, Stack<GameObject>> _spare = [];
+    private readonly Dictionary<GameObject, string> _templateOf = new(ReferenceEqualityComparer.Instance);
 
     internal ObjectPool(string name) => Name = name;
 
@@ -24,21 +25,28 @@ public sealed class ObjectPool
         }
     }
 
+    /// <summary>A spare object switched on again, or a new one from <paramref name="make"/> when none is left.</summary>
+    public GameObject Spawn(Func<GameObject> make) => Spawn("", make);
+
     /// <summary>
     /// A spare object of <paramref name="template"/> switched on again, or a new one from
-    /// <paramref name="make"/>, named after the template, when none is left.
+    /// <paramref name="make"/> when none of that template is left.
     /// </summary>
     public GameObject Spawn(string template, Func<GameObject> make)
     {
         if (_spare.TryGetValue(template, out var stack))
             while (stack.TryPop(out var o))
             {
-                if (o.Destroyed) continue;
+                if (o.Destroyed)
+                {
+                    _templateOf.Remove(o);
+                    continue;
+                }
                 o.SetActive(true);
                 return o;
             }
         var made = make();
-        made.Name = template;
+        _templateOf[made] = template;
         return made;
     }
 
@@ -47,7 +55,8 @@ public sealed class ObjectPool
     {
         if (o.Destroyed || !o.ActiveSelf) return;
         o.SetActive(false);
-        if (!_spare.TryGetValue(o.Name, out var stack)) _spare[o.Name] = stack = new Stack<GameObject>();
+        var template = _templateOf.TryGetValue(o, out var t) ? t : "";
+        if (!_spare.TryGetValue(template, out var stack)) _spare[template] = stack = new Stack<GameObject>();
         stack.Push(o);
     }
 }
