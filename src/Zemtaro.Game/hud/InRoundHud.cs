@@ -64,6 +64,8 @@ public static class InRoundHud
         row.canvasGroup = rect.GameObject.AddComponent<CanvasGroup>();
         var backImage = RoundWidgets.Picture(rect, "Back", back, Vector2.Zero, Anchors.Stretch, Vector2.Zero);
         backImage.Type = ImageType.Sliced;
+        // The panels take the presses on them, as a finger on a panel is not a steer.
+        backImage.RaycastTarget = true;
         row.InfoImage = RoundWidgets.Picture(rect, "Body", null, new Vector2(-64, 24), Anchors.Stretch, new Vector2(28, 0));
         row.InfoImage.Type = ImageType.Sliced;
         row.InfoImage.Alpha = 0.9f;
@@ -112,9 +114,9 @@ public static class InRoundHud
         var prop = Pill(panel, "Prop", new Vector2(0, 84), new Vector2(InfoWidth, 34), UiSprites.Bolt);
         info.propprogressGo = prop.GameObject;
         info.propText = RoundWidgets.TextLabel(prop, "Text", 16, Rgba.White, TextAlign.Left);
-        info.propText.Rect.Place(Anchors.Left, new Vector2(38, 0), new Vector2(84, 28), new Vector2(0, 0.5f));
+        info.propText.Rect.Place(Anchors.Left, new Vector2(38, 0), new Vector2(112, 28), new Vector2(0, 0.5f));
         info.propText.ShrinkToFit = true;
-        var propBar = RoundWidgets.Picture(prop, "Bar", UiSprites.BarBack, new Vector2(80, 16), Anchors.Right, new Vector2(-10, 0), new Vector2(1, 0.5f));
+        var propBar = RoundWidgets.Picture(prop, "Bar", UiSprites.BarBack, new Vector2(56, 16), Anchors.Right, new Vector2(-8, 0), new Vector2(1, 0.5f));
         propBar.Type = ImageType.Sliced;
         info.propprogressImg = RoundWidgets.Picture(propBar, "Fill", UiSprites.BarYellow, Vector2.Zero, Anchors.Stretch, Vector2.Zero);
         info.propprogressImg.Type = ImageType.Filled;
@@ -130,6 +132,7 @@ public static class InRoundHud
     {
         var pill = RoundWidgets.Picture(parent, name, UiSprites.Pill, size, Anchors.TopLeft, at, Vector2.Zero);
         pill.Type = ImageType.Sliced;
+        pill.RaycastTarget = true;
         RoundWidgets.Picture(pill, "Icon", icon, new Vector2(size.Y + 2, size.Y + 2), Anchors.Left, new Vector2(2, 0), new Vector2(0, 0.5f));
         return pill.Rect;
     }
@@ -141,6 +144,7 @@ public static class InRoundHud
         name.canvasGroup = panel.GameObject.AddComponent<CanvasGroup>();
         var back = RoundWidgets.Picture(panel, "Back", UiSprites.Pill, Vector2.Zero, Anchors.Stretch, Vector2.Zero);
         back.Type = ImageType.Sliced;
+        back.RaycastTarget = true;
         name.rankImage = RoundWidgets.Picture(panel, "Crown", null, new Vector2(46, 46), Anchors.Left, new Vector2(6, -4), new Vector2(0, 0.5f));
         name.text = RoundWidgets.TextLabel(panel, "Text", 24, Rgba.White, TextAlign.Centre);
         name.text.Rect.Place(Anchors.Stretch, Vector2.Zero, new Vector2(-112, -6));

@@ -1,4 +1,5 @@
 using Zemtaro.Game.Tests.Profile;
+using Zemtaro.Tests;
 
 namespace Zemtaro.Game.Tests.Hud;
 
@@ -145,6 +146,20 @@ public sealed class ChartCtrlTests : HudFixture
         Assert.Empty(Chart.Entries);
         Assert.Equal("3.9%", Chart.chartList[0].SizeText.Text);
         Assert.False(Chart.chartList[1].Rect.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void APressOnTheBoardIsTheInterfacesAndPassesToTheGameWhileThePanelIsHidden()
+    {
+        var a = Head(1, "Ann");
+        Status(GameStatusType.startGame);
+        a.ReplaceHoldSize(300);
+        Ui.Step();
+        var row = UiDriver.CentreOf(Chart.chartList[0].Rect);
+        Assert.StartsWith("GameMainUI/Chart/Row0", Ui.ClickAt(row));
+        Status(GameStatusType.gotoMainUI);
+        Ui.Step();
+        Assert.Null(Ui.ClickAt(row));
     }
 
     [Theory]
