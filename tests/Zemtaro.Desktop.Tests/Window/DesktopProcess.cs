@@ -31,9 +31,13 @@ internal static class DesktopProcess
     }
 
     /// <summary>The program left running on <paramref name="display"/>, to be driven from outside; disposing ends it.</summary>
-    public static Running Start(string display, params string[] args)
+    public static Running Start(string display, params string[] args) => Start(display, null, args);
+
+    /// <summary>As <see cref="Start(string, string[])"/>, with <paramref name="prepare"/> given the data folder first (a profile to start from).</summary>
+    public static Running Start(string display, Action<string>? prepare, params string[] args)
     {
         var data = Directory.CreateTempSubdirectory("zemtaro-test-").FullName;
+        prepare?.Invoke(data);
         return new Running(Process.Start(StartInfo(display, data, args))!, data);
     }
 

@@ -1,0 +1,106 @@
+using System.Globalization;
+using Zemtaro.Engine.Storage;
+using Zemtaro.Engine.Ui;
+using Zemtaro.Game;
+
+namespace Zemtaro.Desktop.Tests.Window;
+
+/// <summary>
+/// A round on a profile past the introduction, driven from outside: Play, steer with a key, read the board,
+/// the kill count and the share from the widget dump, and drag across the board, which must not steer.
+/// </summary>
+public class HudWindowTests
+{
+    private const string Row0 = "GameMainUI/Chart/Row0", Arrow = "GameMainUI/Name/Arrow";
+
+    [Fact]
+    public void ThePlayersRoundShowsTheBoardAndInfoAndAPressOnThemDoesNotSteer()
+    {
+        var dump = Path.Combine(Path.GetTempPath(), $"zemtaro-hud-{Environment.ProcessId}.txt");
+        using var display = VirtualDisplay.Start();
+        using var game = DesktopProcess.Start(display.Name, PastTheIntroduction, "--seed", "2", "--frames", "5000", "--ui-dump", dump);
+        try
+        {
+            var window = display.Run("xdotool", "search", "--sync", "--name", GameInfo.Title).Split('\n')[0].Trim();
+            var menu = WaitFor(dump, w => w.ContainsKey("MainMenuUI/Play"), "the menu's play button");
+            Click(display, window, menu["MainMenuUI/Play"].Rect.Centre);
+
+            var round = WaitFor(dump, w => w.TryGetValue(Row0 + "/Size", out var s) && s.Text.EndsWith('%') && w.ContainsKey(Arrow), "the board's first row");
+            for (var i = 0; i < InRoundHud.BoardRows; i++)
+            {
+                var row = $"GameMainUI/Chart/Row{i}";
+                if (!round.ContainsKey(row)) continue;
+                Assert.False(string.IsNullOrWhiteSpace(round[row + "/Name"].Text), row);
+                Assert.EndsWith("%", round[row + "/Size"].Text);
+            }
+            Assert.Equal("X0", round["GameMainUI/MyInfo/Kills/Text"].Text);
+            Assert.Matches(@"^\d+(\.\d+)?%$", round["GameMainUI/MyInfo/Size/Text"].Text);
+
+            // Steer left with the keys: the arrow stands square again once the head has turned.
+            Hold(display, "Left", 700);
+            var steered = WaitFor(dump, w => Square(w[Arrow].Rect), "the head turned left", seconds: 5);
+            var arrow = steered[Arrow].Rect;
+
+            // A drag that starts on the board belongs to the interface: a stick there would turn the head down and right.
+            var from = steered[Row0].Rect.Centre;
+            display.Run("xdotool", "mousemove", "--window", window, Px(from.X), Px(from.Y));
+            Thread.Sleep(60);
+            display.Run("xdotool", "mousedown", "1");
+            Thread.Sleep(60);
+            display.Run("xdotool", "mousemove", "--window", window, Px(from.X - 120), Px(from.Y + 160));
+            Thread.Sleep(900);
+            display.Run("xdotool", "mouseup", "1");
+            Thread.Sleep(1200);
+            var after = WidgetDump.Read(File.ReadAllText(dump));
+            Assert.True(Square(after[Arrow].Rect), $"the arrow turned: {arrow} -> {after[Arrow].Rect}");
+            Assert.False(game.HasExited, "the program ended during the round");
+        }
+        finally
+        {
+            game.Stop();
+            File.Delete(dump);
+        }
+    }
+
+    private static void PastTheIntroduction(string data)
+    {
+        var folder = Path.Combine(data, GameHost.DataFolderName);
+        Directory.CreateDirectory(folder);
+        using var stores = StoreFile.Open(Path.Combine(folder, GameHost.StoreFileName));
+        stores.Save.Set("firstPlayer", false);
+    }
+
+    /// <summary>An arrow turned a quarter (or not at all) has bounds as wide as they are tall; any other angle widens both.</summary>
+    private static bool Square(PixelRect r) => MathF.Abs(r.Width - r.Height) <= 2 && r.Width < 60;
+
+    private static Dictionary<string, (PixelRect Rect, string Text)> WaitFor(string dump, Func<Dictionary<string, (PixelRect Rect, string Text)>, bool> ready, string what, int seconds = 20)
+    {
+        var widgets = new Dictionary<string, (PixelRect Rect, string Text)>();
+        for (var waited = 0; waited < seconds * 4; waited++)
+        {
+            if (File.Exists(dump) && ready(widgets = WidgetDump.Read(File.ReadAllText(dump)))) return widgets;
+            Thread.Sleep(250);
+        }
+        throw new TimeoutException($"no {what} in the widget dump:\n" + string.Join("\n", widgets.Select(w => $"{w.Key} {w.Value.Rect} {w.Value.Text}")));
+    }
+
+    private static void Click(VirtualDisplay display, string window, System.Numerics.Vector2 at)
+    {
+        display.Run("xdotool", "mousemove", "--window", window, Px(at.X + 3), Px(at.Y + 3));
+        Thread.Sleep(60);
+        display.Run("xdotool", "mousemove", "--window", window, Px(at.X), Px(at.Y));
+        Thread.Sleep(60);
+        display.Run("xdotool", "mousedown", "1");
+        Thread.Sleep(80);
+        display.Run("xdotool", "mouseup", "1");
+    }
+
+    private static void Hold(VirtualDisplay display, string key, int milliseconds)
+    {
+        display.Run("xdotool", "keydown", key);
+        Thread.Sleep(milliseconds);
+        display.Run("xdotool", "keyup", key);
+    }
+
+    private static string Px(float v) => ((int)MathF.Round(v)).ToString(CultureInfo.InvariantCulture);
+}
