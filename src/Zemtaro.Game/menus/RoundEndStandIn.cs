@@ -177,6 +177,11 @@ public sealed class RoundEndStandIn : Behaviour
         var panel = Shown;
         Open(Panel.None);
         if (panel == Panel.Revive) ReviveUICtrl.instance?.OpenOtherPanel();
-        else if (panel == Panel.Result) GameOverUICtrl.instance?.GotoMain();
+        else if (panel == Panel.Result)
+        {
+            // The result screen's way home asks for the interstitial first and leaves without waiting.
+            IAP_Ad.ShowInterAd();
+            GameOverUICtrl.instance?.GotoMain();
+        }
     }
 }

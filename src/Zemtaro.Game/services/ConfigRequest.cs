@@ -2,7 +2,7 @@ using Zemtaro.Engine;
 
 namespace Zemtaro.Game;
 
-public enum ConfigState { WaitingForNetwork, InFlight, Backoff, Held, Applied }
+public enum ConfigState { WaitingForNetwork, InFlight, Backoff, Held, Applied, Ended }
 
 /// <summary>
 /// The configuration request's road: wait for the network (a check every 10 s), ask, and on a failure
@@ -10,7 +10,7 @@ public enum ConfigState { WaitingForNetwork, InFlight, Backoff, Held, Applied }
 /// thread; <see cref="Poll"/>, called every step, brings its end into the frame loop. The first end,
 /// answered or failed, sets the game mode. A reply that arrives during a round waits for the menu. The
 /// last applied reply is kept, and stands in for the built-in values when the first check finds no
-/// network or the first request fails.
+/// network or the first request fails. Without a server address the request ends at once, failed.
 /// </summary>
 public sealed class ConfigRequest(AdMgr manager, Func<double> now)
 {
@@ -71,7 +71,13 @@ public sealed class ConfigRequest(AdMgr manager, Func<double> now)
         AnalyticsCtrl.PostEvent("Qv_AD", "Internet_ok", "Begin");
         if (!Uri.TryCreate(manager.url, UriKind.Absolute, out var uri))
         {
-            Failed("no configuration server is set");
+            // The address is fixed for the run: asking again could not help.
+            Log.Info("AdMgr: no configuration server is set; the built-in values stay");
+            AnalyticsCtrl.PostEvent("Qv_AD", "Server_failed", "Begin");
+            UseCache();
+            State = ConfigState.Ended;
+            _ended = true;
+            AdMgr.adInit();
             return;
         }
         Log.Info("请求服务器信息:" + manager.url);

@@ -12,6 +12,13 @@ public static class ServiceBoot
         scene.Create("MusicCtrl").AddComponent<MusicCtrl>();
         scene.Create("AdMgr").AddComponent<AdMgr>();
         scene.Create("FlowAnalytics").AddComponent<FlowAnalytics>();
+        scene.Create("GamePlayTimeCtrl").AddComponent<GamePlayTimeCtrl>();
+        scene.Create("AdsHintUI").AddComponent<AdsHintUICtrl>();
+        scene.Create("AdsLoadingUI").AddComponent<AdsLoadingUICtrl>();
+        scene.Create("NetSettingUI").AddComponent<NetSettingUICtrl>();
+        scene.Create("RemoveInterUI").AddComponent<RemoveInterUICtrl>();
+        scene.Create("IntersHintUI").AddComponent<IntersHintUICtrl>();
+        HostLayer.Panels = scene.Create("AdvertUI").AddComponent<AdvertPanelsUI>();
     }
 
     /// <summary>The game is closing: what analytics hold goes out now, the trail within 2 s.</summary>

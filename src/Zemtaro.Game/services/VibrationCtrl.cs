@@ -2,14 +2,21 @@ using Zemtaro.Engine;
 
 namespace Zemtaro.Game;
 
+/// <summary>Vibration strengths, as the haptic patterns name them.</summary>
+public enum Shockproofness { None = 0, LightImpact = 1, MediumImpact = 2, HeavyImpact = 3, Success = 4, Warning = 5, Failure = 6, Default = 7 }
+
 /// <summary>
-/// The one vibration service, on a scene object "Vibrator" made on first use. The desktop has no
-/// vibration motor: a trigger does nothing, and the first one says so in the log.
+/// The one vibration service, on a scene object "Vibrator" made on first use. Every trigger honours the
+/// profile's vibration switch: switched off, nothing vibrates. The desktop has no motor: a trigger is
+/// counted and the first one says so in the log.
 /// </summary>
 public class VibrationCtrl : Behaviour
 {
     private static VibrationCtrl? _instance;
     private static bool _saidNoMotor;
+
+    /// <summary>The vibrations that would have reached a motor, by pattern (tests read it).</summary>
+    public static readonly List<string> Played = [];
 
     public static VibrationCtrl Instance
     {
@@ -26,16 +33,50 @@ public class VibrationCtrl : Behaviour
     {
         _instance = null;
         _saidNoMotor = false;
+        Played.Clear();
     }
 
     /// <summary>The device's plain vibration.</summary>
-    public virtual void TriggerDefault() => NoMotor();
+    public virtual void TriggerDefault() => Vibrate("default");
 
-    /// <summary>One plain vibration; it does not consult the profile's vibration switch.</summary>
-    public virtual void TriggerVibrate() => NoMotor();
+    /// <summary>One plain vibration.</summary>
+    public virtual void TriggerVibrate() => Vibrate("vibrate");
 
-    private static void NoMotor()
+    public virtual void TriggerSelection() => Vibrate("selection");
+
+    public virtual void TriggerSuccess() => Vibrate("success");
+
+    public virtual void TriggerWarning() => Vibrate("warning");
+
+    public virtual void TriggerFailure() => Vibrate("failure");
+
+    public virtual void TriggerLightImpact() => Vibrate("light");
+
+    public virtual void TriggerMediumImpact() => Vibrate("medium");
+
+    public virtual void TriggerHeavyImpact() => Vibrate("heavy");
+
+    /// <summary>A vibration of a length and amplitude.</summary>
+    public void VibrationStrength(long milliseconds, int amplitude) => Vibrate($"{Num.Text(milliseconds)} ms at {Num.Text(amplitude)}");
+
+    public void VibrationStrength(Shockproofness shockproofness)
     {
+        switch (shockproofness)
+        {
+            case Shockproofness.LightImpact: TriggerLightImpact(); break;
+            case Shockproofness.MediumImpact: TriggerMediumImpact(); break;
+            case Shockproofness.HeavyImpact: TriggerHeavyImpact(); break;
+            case Shockproofness.Success: TriggerSuccess(); break;
+            case Shockproofness.Warning: TriggerWarning(); break;
+            case Shockproofness.Failure: TriggerFailure(); break;
+            default: TriggerDefault(); break;
+        }
+    }
+
+    private static void Vibrate(string pattern)
+    {
+        if (!GlobalPersistanceData.Instance.VibratePlay.Value) return;
+        Played.Add(pattern);
         if (_saidNoMotor) return;
         _saidNoMotor = true;
         Log.Info("VibrationCtrl: this device has no vibration motor; vibrations do nothing");

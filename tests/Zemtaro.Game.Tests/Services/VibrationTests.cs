@@ -5,14 +5,21 @@ namespace Zemtaro.Game.Tests.Services;
 [Collection(ProfileSingletons.Name)]
 public sealed class VibrationTests : ProfileFixture
 {
-    [Fact]
-    public void TheFirstTriggerMakesTheVibratorAndTheDesktopSaysOnceThatItCannotVibrate()
+    [Theory]
+    [InlineData(true, new[] { "vibrate", "vibrate", "default", "default", "success", "heavy" }, 1)]
+    [InlineData(false, new string[0], 0)]
+    public void TriggersHonourTheVibrationSwitchAndTheDesktopSaysOnceThatItCannotVibrate(bool on, string[] played, int notices)
     {
-        GlobalPersistanceData.SetVibratePlay(false);
+        GlobalPersistanceData.SetVibratePlay(on);
         VibrationCtrl.Instance.TriggerVibrate();
         VibrationCtrl.Instance.TriggerVibrate();
+        VibrationCtrl.Instance.VibrationStrength(Shockproofness.None);
+        VibrationCtrl.Instance.VibrationStrength(Shockproofness.Default);
+        VibrationCtrl.Instance.VibrationStrength(Shockproofness.Success);
+        VibrationCtrl.Instance.VibrationStrength(Shockproofness.HeavyImpact);
         Assert.Single(Scene.Objects, o => o.Name == "Vibrator");
-        Assert.Single(Infos, l => l.StartsWith("VibrationCtrl:"));
+        Assert.Equal(played, VibrationCtrl.Played);
+        Assert.Equal(notices, Infos.Count(l => l.StartsWith("VibrationCtrl:", StringComparison.Ordinal)));
         Assert.Empty(Errors);
     }
 }

@@ -1,0 +1,72 @@
+using System.Numerics;
+using Zemtaro.Engine;
+using Zemtaro.Engine.Ui;
+
+namespace Zemtaro.Game;
+
+/// <summary>
+/// A prompt of the platform services: its own canvas (this object) with a canvas group, a dim that
+/// swallows presses behind it and a centred panel. Hidden from the start; shown and hidden through
+/// the group, so its timed tasks run on while it is up.
+/// </summary>
+public abstract class ServiceScreen : GroupedScreen
+{
+    public static readonly Rgba Ink = new(60, 44, 30);
+    public static readonly Rgba DimColour = new(0, 0, 0, 150);
+
+    protected Canvas Canvas { get; private set; } = null!;
+
+    protected RectTransform Panel { get; private set; } = null!;
+
+    protected override void Awake()
+    {
+        Canvas = Widgets.CanvasOn(GameObject, Layer);
+        Group = GameObject.AddComponent<CanvasGroup>();
+        Group.SetShown(false);
+        Widgets.Dim(Canvas, DimColour);
+        var panel = Widgets.Image(Canvas, "Panel", UiSprites.Panel);
+        panel.Type = ImageType.Sliced;
+        panel.Rect.Place(Anchors.Centre, Vector2.Zero, PanelSize);
+        Panel = panel.Rect;
+        Build();
+    }
+
+    protected virtual UiLayer Layer => UiLayer.Prompts;
+
+    protected virtual Vector2 PanelSize => new(360, 300);
+
+    /// <summary>Makes the panel's widgets.</summary>
+    protected abstract void Build();
+
+    /// <summary>Opacity 1, interactive, blocking hits, on top of its layer.</summary>
+    protected void Open() => Canvas.Show();
+
+    /// <summary>Opacity 0, not interactive, letting hits through.</summary>
+    protected void Close() => Group.SetShown(false);
+
+    public bool IsOpen => Group.Alpha > 0;
+
+    /// <summary>A line of text by text id, placed in the panel.</summary>
+    protected TextViewCtrl Text(string name, int textId, Vector2 position, Vector2 size, float em = 26)
+    {
+        var label = Widgets.Label(Panel, name, em: em, colour: Ink);
+        label.Rect.Place(Anchors.Top, position, size);
+        label.Wrap = true;
+        label.ShrinkToFit = true;
+        return label.WithTextId(textId);
+    }
+
+    /// <summary>A button with a label by text id.</summary>
+    protected Button Button(string name, string sprite, int textId, Action onClick, Vector2 position, Vector2 size)
+    {
+        var button = Widgets.Button(Panel, name, sprite, onClick);
+        ((Image)button.Target!).Type = ImageType.Sliced;
+        button.Rect.Place(Anchors.Bottom, position, size);
+        var label = Widgets.Label(button, "Label", em: 26, colour: Rgba.White);
+        label.Rect.Fill(6);
+        label.ShrinkToFit = true;
+        label.Shadow = new Rgba(0, 0, 0, 90);
+        label.WithTextId(textId);
+        return button;
+    }
+}
