@@ -49,7 +49,8 @@ public sealed partial class UiSystem
         for (var i = 0; i < children.Count; i++)
         {
             var o = children[i].GameObject;
-            if (!o.ActiveSelf || o.Destroyed || o.Rect is not { } child) continue;
+            // A canvas below another is a root of its own, laid out in its own place on the stack.
+            if (!o.ActiveSelf || o.Destroyed || o.Rect is not { OwnCanvas: null } child) continue;
             var group = child.Group;
             child.Alpha = rect.Alpha * (group?.Alpha ?? 1f);
             child.Interactable = rect.Interactable && (group?.Interactable ?? true);

@@ -79,6 +79,20 @@ public class HitTests
     }
 
     [Fact]
+    public void ACanvasInsideAnotherStandsOnItsOwnLayerAndIsDrawnOnce()
+    {
+        var prompt = Widgets.CanvasOn(_scene.Create("Prompt", _menu.Transform), UiLayer.Prompts);
+        var dim = Widgets.Dim(prompt, new Rgba(0, 0, 0, 128));
+        var cover = Widgets.Canvas(_scene, "Cover", UiLayer.Screens);
+        Widgets.Image(cover, "Band").Rect.Place(Anchors.Centre, Vector2.Zero, new Vector2(400, 200));
+        _scene.Step();
+        Assert.Equal(1, _scene.Ui.Shown.Count(r => r == dim.Rect));
+        Assert.Equal("Menu/Prompt/Dim", _ui.ClickAt(PlayCentre));
+        prompt.Hide();
+        Assert.Equal("Cover/Band", _ui.ClickAt(PlayCentre));
+    }
+
+    [Fact]
     public void TheDriverNamesWhatTookAClickMeantForAnother()
     {
         Widgets.Dim(Widgets.Canvas(_scene, "Prompt", UiLayer.Prompts), new Rgba(0, 0, 0, 128));
