@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using Raylib_cs;
-using Xunit.Abstractions;
 using Zemtaro.Desktop.Platform;
 
 namespace Zemtaro.Desktop.Tests.Text;
@@ -13,8 +12,8 @@ public sealed class RaylibWindowCollection : ICollectionFixture<RaylibWindowFixt
 
 /// <summary>
 /// One hidden raylib window for the tests that draw. GL work must stay on the thread that made the context,
-/// so every call runs on the fixture's own thread. Without a display the tests cannot run: outside CI they
-/// say so and pass; in CI (where .ci/run provides a virtual display) that is a failure.
+/// so every call runs on the fixture's own thread. Without a display its tests are skipped (see
+/// <see cref="DrawingFactAttribute"/>); a window that does not open with a display there is a failure.
 /// </summary>
 public sealed class RaylibWindowFixture : IDisposable
 {
@@ -41,14 +40,8 @@ public sealed class RaylibWindowFixture : IDisposable
 
     public bool IsReady { get; private set; }
 
-    /// <summary>Whether the window exists; false (noted in the output) outside CI when there is no display.</summary>
-    public bool Usable(ITestOutputHelper output)
-    {
-        if (IsReady) return true;
-        Assert.False(Environment.GetEnvironmentVariable("CI") == "true", "no display for the raylib window in CI");
-        output.WriteLine("No display: run under xvfb-run to exercise the drawing.");
-        return false;
-    }
+    /// <summary>Fails the test when the window did not open.</summary>
+    public void EnsureReady() => Assert.True(IsReady, "the raylib window did not open: " + (DisplayCheck.Problem() ?? "no usable OpenGL"));
 
     public T Run<T>(Func<T> job)
     {

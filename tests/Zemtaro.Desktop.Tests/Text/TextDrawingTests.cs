@@ -1,13 +1,12 @@
 using System.Numerics;
 using Raylib_cs;
-using Xunit.Abstractions;
 using Zemtaro.Desktop.Text;
 
 namespace Zemtaro.Desktop.Tests.Text;
 
 /// <summary>What the renderer puts on screen matches the shaped layout, whether a glyph comes from raylib's bake or the atlas.</summary>
 [Collection(RaylibWindowCollection.Name)]
-public class TextDrawingTests(RaylibWindowFixture window, ITestOutputHelper output)
+public class TextDrawingTests(RaylibWindowFixture window)
 {
     private const float PixelEm = 40f;
     private const int Width = 480, Height = 160, Left = 20, Top = 30;
@@ -25,11 +24,11 @@ public class TextDrawingTests(RaylibWindowFixture window, ITestOutputHelper outp
         { "en", "Score Ж", false },
     };
 
-    [Theory]
+    [DrawingTheory]
     [MemberData(nameof(Texts))]
     public void DrawnInkMatchesTheShapedLayout(string tag, string text, bool knownAhead)
     {
-        if (!window.Usable(output)) return;
+        window.EnsureReady();
         window.Run(() =>
         {
             using var fonts = new FontLibrary(textsOf: t => knownAhead && t == tag ? [text] : []);
@@ -52,14 +51,14 @@ public class TextDrawingTests(RaylibWindowFixture window, ITestOutputHelper outp
     }
 
     /// <summary>A CJK face handed to raylib whole would silently come back as its ASCII font; ours bake every codepoint asked for.</summary>
-    [Theory]
+    [DrawingTheory]
     [InlineData("zh-Hans", "开始游戏")]
     [InlineData("zh-Hant", "開始遊戲")]
     [InlineData("ja", "ゲーム開始")]
     [InlineData("ko", "게임 시작")]
     public void CjkFacesBakeRealFonts(string tag, string text)
     {
-        if (!window.Usable(output)) return;
+        window.EnsureReady();
         window.Run(() =>
         {
             using var fonts = new FontLibrary(textsOf: _ => [text]);

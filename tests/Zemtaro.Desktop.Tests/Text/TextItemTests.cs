@@ -1,6 +1,5 @@
 using System.Numerics;
 using Raylib_cs;
-using Xunit.Abstractions;
 using Zemtaro.Desktop.Backend;
 using Zemtaro.Engine;
 
@@ -8,14 +7,14 @@ namespace Zemtaro.Desktop.Tests.Text;
 
 /// <summary>Text items of the draw list reach the screen through the fonts, at their position and alignment.</summary>
 [Collection(RaylibWindowCollection.Name)]
-public class TextItemTests(RaylibWindowFixture window, ITestOutputHelper output)
+public class TextItemTests(RaylibWindowFixture window)
 {
     private const float Em = 40f;
 
-    [Fact]
+    [DrawingFact]
     public void TextItemsLandAtTheirAlignmentInTheirLanguage()
     {
-        if (!window.Usable(output)) return;
+        window.EnsureReady();
         var items = new (string Text, string Language, Vector2 At, TextAlign Align)[]
         {
             ("ครั้ง", "th", new(100, 60), TextAlign.Left),
