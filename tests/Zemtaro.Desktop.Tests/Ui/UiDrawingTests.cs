@@ -1,6 +1,5 @@
 using System.Numerics;
 using Raylib_cs;
-using Xunit.Abstractions;
 using Zemtaro.Desktop.Backend;
 using Zemtaro.Desktop.Tests.Text;
 using Zemtaro.Engine;
@@ -10,16 +9,16 @@ namespace Zemtaro.Desktop.Tests.Ui;
 
 /// <summary>The interface's items as the renderer puts them on screen: clipped, filled and nine-sliced.</summary>
 [Collection(RaylibWindowCollection.Name)]
-public class UiDrawingTests(RaylibWindowFixture window, ITestOutputHelper output)
+public class UiDrawingTests(RaylibWindowFixture window)
 {
     private const int Size = 240; // a 240 x 240 screen: one canvas unit is a third of a pixel
 
     private static readonly Rgba Red = new(255, 0, 0), Green = new(0, 255, 0), Nothing = new(0, 0, 0, 0);
 
-    [Fact]
+    [DrawingFact]
     public void AMaskClipsItsChildAndARadialFillShowsOnlyItsSweep()
     {
-        if (!window.Usable(output)) return;
+        window.EnsureReady();
         var scene = new Scene();
         scene.Screen.Resize(Size, Size);
         var canvas = Widgets.Canvas(scene, "C", UiLayer.Screens);
@@ -43,10 +42,10 @@ public class UiDrawingTests(RaylibWindowFixture window, ITestOutputHelper output
         Assert.Equal(Nothing, pixels(150, 210));
     }
 
-    [Fact]
+    [DrawingFact]
     public void ANineSlicedSpriteKeepsItsCornersWhateverItsSize()
     {
-        if (!window.Usable(output)) return;
+        window.EnsureReady();
         var scene = new Scene();
         scene.Screen.Resize(Size, Size);
         var canvas = Widgets.Canvas(scene, "C", UiLayer.Screens);
