@@ -1,4 +1,3 @@
-using Xunit.Abstractions;
 using Zemtaro.Desktop.Backend;
 using Zemtaro.Desktop.Tests.Text;
 using Zemtaro.Desktop.Text;
@@ -11,15 +10,15 @@ namespace Zemtaro.Desktop.Tests.Hud;
 
 /// <summary>Every label of the in-round interface, filled with its longest text, fits its rect in each language with the real fonts.</summary>
 [Collection(RaylibWindowCollection.Name)]
-public sealed class HudLabelFitTests(RaylibWindowFixture window, ITestOutputHelper output)
+public sealed class HudLabelFitTests(RaylibWindowFixture window)
 {
     public static TheoryData<Languege> Languages => new(Enum.GetValues<Languege>().Where(l => l != Languege.None));
 
-    [Theory]
+    [DrawingTheory]
     [MemberData(nameof(Languages))]
     public void EveryHudLabelFitsItsRect(Languege language)
     {
-        if (!window.Usable(output)) return;
+        window.EnsureReady();
         var misfits = window.Run(() =>
         {
             // Only what this test sets is put back: other collections may run beside it.
