@@ -46,14 +46,15 @@ public class MapFrameBench
         _flip ^= 1;
         var colour = _flip == 0 ? new Rgba(0xE8, 0x5D, 0x4A) : new Rgba(0x3A, 0x8F, 0xD9);
         var stride = layer.Count / 200;
-        for (var i = 0; i < 200; i++) layer.Set(i * stride, colour);
-        _host!.DrawOnly();
+        _host!.Scene.BeginFrame();
+        for (var i = 0; i < 200; i++) layer.Set(i * stride, CellLook.Solid(colour));
+        _host.DrawOnly();
     }
 
     [Benchmark]
     public void EveryCellRedrawn()
     {
-        _layer!.MarkAllDirty();
-        _host!.DrawOnly();
+        _host!.InvalidateCellCaches();
+        _host.DrawOnly();
     }
 }

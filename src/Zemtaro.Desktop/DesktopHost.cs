@@ -76,6 +76,7 @@ internal sealed class DesktopHost : IDisposable
         Scene.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         RaylibInput.Poll(Scene.Input);
         Scene.SetFocus(Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized()); // a minimised game is paused
+        Scene.BeginFrame();
         if (oneStep) Scene.Step();
         else Scene.Advance(Raylib.GetFrameTime());
         _audio?.Update();
@@ -84,6 +85,9 @@ internal sealed class DesktopHost : IDisposable
 
     /// <summary>Draws the scene as it is, without stepping it (benchmarks).</summary>
     internal void DrawOnly() => _renderer.DrawFrame(Scene);
+
+    /// <summary>The next drawing redraws every cached cell (benchmarks).</summary>
+    internal void InvalidateCellCaches() => _renderer.InvalidateCellCaches();
 
     /// <summary>A tall window fits the monitor: phone-shaped, smaller on a short screen.</summary>
     private static void FitToMonitor()

@@ -18,7 +18,6 @@ public static class GameBoot
         scene.Create("GameCtrl").AddComponent<GameCtrl>();
         scene.Create("MainCamera").AddComponent<CameraCtrl>();
         scene.Create("MapCellView").AddComponent<MapCellView>();
-        scene.Create("HeadMarkers").AddComponent<HeadMarkers>();
         Steering.Create(scene);
         scene.Create("DirctUI").AddComponent<DirctUICtrl>();
         scene.Create("MainMenuUI").AddComponent<MainMenuUICtrl>();

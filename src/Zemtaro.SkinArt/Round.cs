@@ -10,7 +10,7 @@ internal static class Round
 
     public static readonly int BackgroundHeight = (int)MathF.Round(BackgroundWidth * Rows * MathF.Sqrt(3) / (Columns * 1.5f));
 
-    public static readonly Col Board = Col.Hex(0xEEF2F8), Grout = Col.Hex(0xD3DBE8);
+    public static readonly Col Board = Col.Hex(0xECF0F6), Grout = Col.Hex(0xD6DDE8);
 
     /// <summary>The cells of the empty board; a cell's centre is at the tile's centre.</summary>
     public static Image Background()

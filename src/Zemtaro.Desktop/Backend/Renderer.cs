@@ -70,6 +70,12 @@ internal sealed class Renderer : IDisposable
         _ui.EndClip();
     }
 
+    /// <summary>The next frame draws every cell of every layer again (benchmarks).</summary>
+    internal void InvalidateCellCaches()
+    {
+        foreach (var layer in _layers) layer.Invalidate();
+    }
+
     private void DrawLayer(int i, OrthoCamera camera, Screen screen)
     {
         if (_layers[i].Layer.Visible) _layers[i].Draw(camera, screen);
@@ -143,7 +149,7 @@ internal sealed class Renderer : IDisposable
         for (var i = 0; !changed && i < layers.Count; i++) changed = CacheOf(layers[i]) == null;
         if (!changed) return;
         var keep = new List<CellLayerCache>(layers.Count);
-        foreach (var layer in layers) keep.Add(CacheOf(layer) ?? new CellLayerCache(layer));
+        foreach (var layer in layers) keep.Add(CacheOf(layer) ?? new CellLayerCache(layer, _sprites));
         foreach (var old in _layers)
             if (!keep.Contains(old)) old.Dispose();
         // Far to near, so they interleave with the sorted draw list.

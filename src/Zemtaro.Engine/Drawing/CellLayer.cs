@@ -3,35 +3,50 @@ using System.Numerics;
 namespace Zemtaro.Engine;
 
 /// <summary>
-/// A fixed set of flat-topped hexagon cells drawn from a cache. The game sets each cell's fill colour
-/// and scale; a change marks the cell dirty, and the backend redraws only dirty cells into its cached
-/// picture of the layer (drawing thousands of cells each frame is too slow in software GL). Between
-/// cells, and under a cell drawn smaller than full size, shows <see cref="Gap"/>.
+/// How one cell of a <see cref="CellLayer"/> looks: a texture laid in world space (so land reads as one
+/// continuous pattern across its cells) or a plain colour, at a scale of the cell, with an optional piece
+/// (a small sprite turned by an angle) on top. <see cref="Colour"/> is the fill when there is no texture
+/// and stands in for a texture the backend cannot load; its alpha is the look's opacity either way.
+/// </summary>
+public readonly record struct CellLook(int Texture, Rgba Colour, float ScaleX = 1, float ScaleY = 1, bool HasPiece = false, float PieceAngle = 0)
+{
+    public const int NoTexture = -1;
+
+    /// <summary>Nothing drawn: what lies under the layer shows.</summary>
+    public static readonly CellLook None = new(NoTexture, Rgba.Clear, 0, 0);
+
+    public static CellLook Solid(Rgba colour) => new(NoTexture, colour);
+}
+
+/// <summary>A texture of a cell layer and the world size one repeat of it covers.</summary>
+public readonly record struct CellTexture(string Sprite, Vector2 WorldSize);
+
+/// <summary>
+/// A fixed set of flat-topped hexagon cells drawn from a cache. The game sets each cell's look; a change
+/// joins the set of cells changed this displayed frame, which the backend reads to redraw only those
+/// cells into its cached picture (drawing thousands of cells each frame is too slow in software GL). The
+/// set is emptied when the scene begins the next displayed frame, never by the backend.
 /// </summary>
 public sealed class CellLayer
 {
     private readonly Vector2[] _centres;
-    private readonly Rgba[] _fills;
-    private readonly float[] _scales;
-    private readonly bool[] _isDirty;
-    private readonly List<int> _dirty = [];
+    private readonly CellLook[] _looks;
+    private readonly bool[] _changed;
+    private readonly List<int> _changes = [];
+    private readonly List<CellTexture> _textures = [];
 
     /// <param name="centres">World centre of each cell.</param>
     /// <param name="side">Side length of a cell, which is also its centre-to-corner radius.</param>
-    public CellLayer(ReadOnlySpan<Vector2> centres, float side, float depth, Rgba fill, Rgba gap)
+    public CellLayer(ReadOnlySpan<Vector2> centres, float side, float depth)
     {
         if (!(side > 0)) throw new ArgumentOutOfRangeException(nameof(side), "a cell needs a positive side");
         _centres = centres.ToArray();
-        _fills = new Rgba[_centres.Length];
-        _scales = new float[_centres.Length];
-        _isDirty = new bool[_centres.Length];
-        Array.Fill(_fills, fill);
-        Array.Fill(_scales, 1f);
+        _looks = new CellLook[_centres.Length];
+        _changed = new bool[_centres.Length];
+        Array.Fill(_looks, CellLook.None);
         Side = side;
         Depth = depth;
-        Gap = gap;
         (Min, Max) = Bounds(_centres, side);
-        AllDirty = true;
     }
 
     public int Count => _centres.Length;
@@ -39,8 +54,6 @@ public sealed class CellLayer
     public float Side { get; }
 
     public float Depth { get; }
-
-    public Rgba Gap { get; }
 
     /// <summary>Bottom-left corner of the box that holds every cell whole.</summary>
     public Vector2 Min { get; }
@@ -50,39 +63,45 @@ public sealed class CellLayer
 
     public bool Visible { get; set; } = true;
 
-    /// <summary>The whole layer needs drawing (at first, or after the backend lost its cache).</summary>
-    public bool AllDirty { get; private set; }
+    /// <summary>Cells whose look changed since this displayed frame began, each once, in the order first changed.</summary>
+    public IReadOnlyList<int> Changed => _changes;
 
-    /// <summary>Cells changed since the backend last drew, each once, in the order first changed.</summary>
-    public IReadOnlyList<int> Dirty => _dirty;
+    /// <summary>The textures looks refer to, by index.</summary>
+    public IReadOnlyList<CellTexture> Textures => _textures;
+
+    /// <summary>The piece's sprite and its size in world units; none until set.</summary>
+    public CellTexture? Piece { get; set; }
 
     public Vector2 Centre(int cell) => _centres[cell];
 
-    public Rgba Fill(int cell) => _fills[cell];
+    public ref readonly CellLook Look(int cell) => ref _looks[cell];
 
-    public float Scale(int cell) => _scales[cell];
-
-    /// <summary>Sets a cell's look; marks it dirty only when something changed.</summary>
-    public void Set(int cell, Rgba fill, float scale = 1f)
+    /// <summary>The index of a texture, added on first use.</summary>
+    public int Texture(string sprite, Vector2 worldSize)
     {
-        if ((uint)cell >= (uint)_centres.Length) return;
-        scale = Math.Clamp(scale, 0f, 1f);
-        if (_fills[cell] == fill && _scales[cell] == scale) return;
-        _fills[cell] = fill;
-        _scales[cell] = scale;
-        if (AllDirty || _isDirty[cell]) return;
-        _isDirty[cell] = true;
-        _dirty.Add(cell);
+        for (var i = 0; i < _textures.Count; i++)
+            if (_textures[i].Sprite == sprite && _textures[i].WorldSize == worldSize) return i;
+        _textures.Add(new CellTexture(sprite, worldSize));
+        return _textures.Count - 1;
     }
 
-    public void MarkAllDirty() => AllDirty = true;
-
-    /// <summary>Called by the backend once it has drawn the dirty cells.</summary>
-    public void ClearDirty()
+    /// <summary>Sets a cell's look (scales clamped to 0..1); it joins the changed cells only when it differs.</summary>
+    public void Set(int cell, in CellLook look)
     {
-        foreach (var c in _dirty) _isDirty[c] = false;
-        _dirty.Clear();
-        AllDirty = false;
+        if ((uint)cell >= (uint)_centres.Length) return;
+        var l = look with { ScaleX = Math.Clamp(look.ScaleX, 0f, 1f), ScaleY = Math.Clamp(look.ScaleY, 0f, 1f) };
+        if (_looks[cell] == l) return;
+        _looks[cell] = l;
+        if (_changed[cell]) return;
+        _changed[cell] = true;
+        _changes.Add(cell);
+    }
+
+    /// <summary>The scene begins a displayed frame: what changed before has been drawn.</summary>
+    public void BeginFrame()
+    {
+        foreach (var c in _changes) _changed[c] = false;
+        _changes.Clear();
     }
 
     private static (Vector2, Vector2) Bounds(Vector2[] centres, float side)

@@ -123,6 +123,15 @@ public sealed class Scene
         }
     }
 
+    /// <summary>
+    /// The host begins a displayed frame: everything drawn so far has been shown, so the cell layers
+    /// start their sets of changed cells afresh. Called once per displayed frame, before its steps.
+    /// </summary>
+    public void BeginFrame()
+    {
+        foreach (var layer in CellLayers) layer.BeginFrame();
+    }
+
     /// <summary>Runs one fixed step.</summary>
     public void Step()
     {

@@ -16,10 +16,28 @@ public sealed partial class MapTools
     /// <summary><see cref="setMapesStatus"/> at the copy's own position.</summary>
     public bool setMapsStatus(in Map copy) => setMapesStatus(copy.mapPosition, copy);
 
+    private readonly List<CellChanges> _watchers = [];
+
+    /// <summary>From now on every cell a write-back or reset changes is added to <paramref name="changes"/>.</summary>
+    public void Watch(CellChanges changes)
+    {
+        if (!_watchers.Contains(changes)) _watchers.Add(changes);
+    }
+
+    public void Unwatch(CellChanges changes) => _watchers.Remove(changes);
+
+    private void Changed(int index)
+    {
+        for (var i = 0; i < _watchers.Count; i++) _watchers[i].Add(index);
+    }
+
     private bool Write(int x, int y, in Map copy, bool withWall)
     {
         if (!Contains(x, y)) return true;
-        ref var cell = ref mapes[x * maxY + y];
+        var index = x * maxY + y;
+        ref var cell = ref mapes[index];
+        if (Same(cell, copy, withWall)) return true;
+        Changed(index);
         cell.captureID = copy.captureID;
         cell.lastCaptureID = copy.lastCaptureID;
         cell.signID = copy.signID;
@@ -37,6 +55,13 @@ public sealed partial class MapTools
         return true;
     }
 
+    private static bool Same(in Map cell, in Map copy, bool withWall) =>
+        cell.captureID == copy.captureID && cell.lastCaptureID == copy.lastCaptureID && cell.signID == copy.signID
+        && cell.mapType == copy.mapType && cell.type == copy.type
+        && cell.signScale == copy.signScale && cell.targetSignScale == copy.targetSignScale
+        && cell.captureScale == copy.captureScale && cell.targetCaptureScale == copy.targetCaptureScale
+        && (!withWall || (cell.wallSingle == copy.wallSingle && cell.wallAngle == copy.wallAngle));
+
     /// <summary>Empties every cell but the walls: owners 0, scales 0; gas goes too.</summary>
     public void reSetMap()
     {
@@ -45,6 +70,9 @@ public sealed partial class MapTools
         {
             ref var c = ref cells[i];
             if (c.mapType == (int)MapType.wall) continue;
+            if (c.mapType == (int)MapType.empty && c.captureID == 0 && c.lastCaptureID == 0 && c.signID == 0
+                && c.signScale == 0 && c.targetSignScale == 0 && c.captureScale == 0 && c.targetCaptureScale == 0) continue;
+            Changed(i);
             c.mapType = (int)MapType.empty;
             c.captureID = 0;
             c.lastCaptureID = 0;

@@ -13,16 +13,16 @@ public sealed class LogicSystem : Feature
 
     public LogicSystem(Contexts contexts) : base("Vrell")
     {
-        Slot(new PendingSystem("CreateMapSystem"));
+        Slot(new CreateMapSystem(contexts));
         Slot(new CreateWallSystem(contexts));
-        Slot(new PendingSystem("RenderPlayerSystem"));
+        Slot(new RenderPlayerSystem(contexts));
         Slot(new PlayerMoveSystem(contexts));
         Slot(new PlayerSignSystem(contexts));
         Slot(new CaptureSystem(contexts));
         Slot(new PlayerOccupationSystem1(contexts));
         Slot(new CameraPositionSystem(contexts));
         Slot(new CameraSystem(contexts));
-        Slot(new PendingSystem("CameraDrawSystem"));
+        Slot(new CameraDrawSystem(contexts));
         Slot(new PendingSystem("GasActionSystem"));
         Slot(new PendingSystem("GasKillSystem"));
         Slot(new AISystem1(contexts));

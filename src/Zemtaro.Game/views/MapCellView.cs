@@ -4,90 +4,191 @@ using Zemtaro.Engine;
 namespace Zemtaro.Game;
 
 /// <summary>
-/// Shows the grid through a cached cell layer once it is built (the camera controller frames it):
-/// cells of the playable hexagon in the board colour, a band of wall around it. Each step it reads
-/// the cells again; the layer marks only those whose look changed, so the backend redraws only them.
+/// Shows the grid through a cached cell layer once it is built (the camera controller frames it). Land
+/// and trails show in their owners' skins (land tiles laid in world space, trails lighter), released
+/// land fading in its former owner's, walls with their single pieces, gas, and a band of wall and the
+/// dark surround outside the playable hexagon; empty cells let the background tiles show. Each step it
+/// looks again only at the cells the grid reports changed, and at the cells of owners whose look or
+/// life changed, so its work grows with the changes, not with the map. It never writes the grid.
 /// </summary>
 public sealed class MapCellView : Behaviour
 {
     public static readonly Rgba Surround = new(0x1E, 0x2A, 0x40);
-    public static readonly Rgba Board = new(0xEC, 0xF0, 0xF6);
-    public static readonly Rgba Grout = new(0xD6, 0xDD, 0xE8);
     public static readonly Rgba Wall = new(0x50, 0x62, 0x86);
     public static readonly Rgba Gas = new(0x7A, 0xB8, 0x4E);
-
-    /// <summary>Empty cells are drawn a little small so the grout between them shows the cell pattern.</summary>
-    public const float EmptyScale = 0.9f;
 
     /// <summary>Rings of cells drawn as wall around the playable hexagon.</summary>
     public const int WallBand = 2;
 
-    private int[] _x = [], _y = [];
-    private bool[] _inside = [];
+    /// <summary>World size of one repeat of a land, wall or gas tile: about five cells across.</summary>
+    public const float TileWorld = 1.6f;
+
+    /// <summary>
+    /// Columns (even, so parities stay) and rows of surround laid around the grid: the background tiles
+    /// reach a little past the grid's first column and row, and the surround hides what lies there.
+    /// </summary>
+    public const int PadColumns = 4, PadRows = 5;
+
+    /// <summary>A trail is its owner's land at this opacity: clearly the owner's, clearly not yet land.</summary>
+    public const float TrailOpacity = 0.6f;
+
+    /// <summary>A renderer's scale that spans a whole cell: two sides across.</summary>
+    private const float WholeCell = 2 * MapSetting.hexagonLength;
+
+    private readonly CellChanges _changes = new();
+    private readonly Dictionary<int, OwnerLook> _owners = [];
+    private readonly Dictionary<int, GameEntity> _present = [];
+    private readonly List<int> _changedOwners = [];
+    private readonly List<int> _gone = [];
+    private MapTools? _grid;
+    private Map[] _cells = [];
+    private byte[] _zone = []; // Inside, Band or Outside, by grid index
+    private int _wallTexture, _gasTexture, _rows;
+
+    private const byte Inside = 0, Band = 1, Outside = 2;
 
     public CellLayer? Layer { get; private set; }
+
+    /// <summary>The layer's cell for grid cell (x, y).</summary>
+    public int LayerCell(int x, int y) => (x + PadColumns) * _rows + y + PadRows;
+
+    private int LayerCell(int gridIndex) => LayerCell(gridIndex / _grid!.maxY, gridIndex % _grid.maxY);
+
+    /// <summary>What an owner's land and trail cells look like.</summary>
+    private readonly record struct OwnerLook(bool Alive, int Land, int Trail, Vector2 LandScale, Vector2 TrailScale, Rgba LandColour, Rgba TrailColour);
 
     protected override void Update()
     {
         var grid = MapTools.instance;
-        if (Layer == null && grid.IsBuilt) Build(grid);
-        if (Layer == null) return;
-        for (var i = 0; i < _x.Length; i++)
+        if (!grid.IsBuilt) return;
+        if (Layer == null || _grid != grid || _cells != grid.mapes) Build(grid);
+        var layer = Layer!;
+        ReadOwners();
+        if (_changedOwners.Count > 0)
         {
-            ref readonly var cell = ref grid.Peek(_x[i], _y[i]);
-            if (!_inside[i] || cell.mapType == (int)MapType.wall) Layer.Set(i, Wall);
-            else Layer.Set(i, Look(cell, out var scale), scale);
+            for (var i = 0; i < _cells.Length; i++)
+            {
+                ref readonly var c = ref _cells[i];
+                if (_changedOwners.Contains(c.captureID) || _changedOwners.Contains(c.signID) || _changedOwners.Contains(c.lastCaptureID))
+                    layer.Set(LayerCell(i), Look(i));
+            }
+        }
+        for (var i = 0; i < _changes.Count; i++) layer.Set(LayerCell(_changes[i]), Look(_changes[i]));
+        _changes.Clear();
+    }
+
+    /// <summary>The look of grid cell <paramref name="i"/> from its type and its owner's skin.</summary>
+    private CellLook Look(int i)
+    {
+        ref readonly var c = ref _cells[i];
+        var zone = _zone[i];
+        if (zone == Outside) return CellLook.Solid(Surround);
+        if (zone == Band || c.mapType == (int)MapType.wall)
+            return new CellLook(_wallTexture, Wall, HasPiece: c.wallSingle && GameCtrl.wallSingleMat != null && GameCtrl.wallSingleMesh != null, PieceAngle: (int)c.wallAngle);
+        switch ((MapType)c.mapType)
+        {
+            case MapType.gas:
+                return new CellLook(_gasTexture, Gas);
+            case MapType.capture when _owners.TryGetValue(c.captureID, out var o) && o.Alive:
+                return new CellLook(o.Land, o.LandColour, o.LandScale.X * c.captureScale, o.LandScale.Y * c.captureScale);
+            case MapType.sign or MapType.signAndCapture when _owners.TryGetValue(c.signID, out var o) && o.Alive:
+                return new CellLook(o.Trail, o.TrailColour, o.TrailScale.X * c.signScale, o.TrailScale.Y * c.signScale);
+            case MapType.empty when c.lastCaptureID != 0 && _owners.TryGetValue(c.lastCaptureID, out var o):
+                return new CellLook(o.Land, o.LandColour, o.LandScale.X * c.captureScale, o.LandScale.Y * c.captureScale);
+            default:
+                return CellLook.None;
         }
     }
 
-    /// <summary>Land and trails in their owner's colour, gas in its own, the rest board.</summary>
-    private static Rgba Look(in Map cell, out float scale)
+    /// <summary>Notes every owner whose look or life changed since the last step, and owners that are gone.</summary>
+    private void ReadOwners()
     {
-        scale = 1f;
-        switch ((MapType)cell.mapType)
+        _changedOwners.Clear();
+        _present.Clear();
+        var players = GameCtrl.instance?.players;
+        if (players != null)
+            foreach (var p in players.GetEntities())
+            {
+                if (!p.hasID || !p.hasPlayerCaptureRenderer || !p.hasPlayerSignRenderer) continue;
+                var id = p.iD.id;
+                _present[id] = p;
+                var look = LookOf(p, id);
+                if (_owners.TryGetValue(id, out var was) && was == look) continue;
+                _owners[id] = look;
+                _changedOwners.Add(id);
+            }
+        _gone.Clear();
+        foreach (var id in _owners.Keys)
+            if (!_present.ContainsKey(id)) _gone.Add(id);
+        foreach (var id in _gone)
         {
-            case MapType.capture: return PlayerColours.Land(cell.captureID);
-            case MapType.sign:
-            case MapType.signAndCapture: return PlayerColours.Trail(cell.signID);
-            case MapType.gas: return Gas;
-            default:
-                scale = EmptyScale;
-                return Board;
+            _owners.Remove(id);
+            _changedOwners.Add(id);
         }
     }
+
+    private OwnerLook LookOf(GameEntity p, int id)
+    {
+        var land = p.playerCaptureRenderer;
+        var trail = p.playerSignRenderer;
+        var layer = Layer!;
+        return new OwnerLook(!p.hasNoHealth || !p.noHealth.noHealth,
+            TextureOf(layer, land.mat?.Texture), TextureOf(layer, trail.mat?.Texture),
+            land.scale / WholeCell, trail.scale / WholeCell,
+            PlayerColours.Land(id).Fade(land.alpha), PlayerColours.Trail(id).Fade(TrailOpacity));
+    }
+
+    private static int TextureOf(CellLayer layer, Sprite? sprite) =>
+        sprite == null ? CellLook.NoTexture : layer.Texture(sprite.Name, new Vector2(TileWorld));
 
     protected override void OnDestroy()
     {
+        _grid?.Unwatch(_changes);
         if (Layer != null) Scene.CellLayers.Remove(Layer);
     }
 
     private void Build(MapTools grid)
     {
-        // The playable cells, then the rings around them, grown a neighbour at a time.
-        var shown = new bool[grid.maxX * grid.maxY];
-        var inside = new bool[shown.Length];
-        for (var x = 0; x < grid.maxX; x++)
-            for (var y = 0; y < grid.maxY; y++)
-                shown[x * grid.maxY + y] = inside[x * grid.maxY + y] = grid.inWall(grid.Peek(x, y).worldPosition, 1f);
-        for (var ring = 0; ring < WallBand; ring++) Grow(grid, shown);
+        if (Layer != null) Scene.CellLayers.Remove(Layer);
+        _grid?.Unwatch(_changes);
+        _grid = grid;
+        _cells = grid.mapes;
+        _changes.Clear();
+        grid.Watch(_changes);
+        _owners.Clear();
 
-        List<Vector2> centres = [];
-        List<int> xs = [], ys = [];
-        List<bool> isInside = [];
-        for (var x = 0; x < grid.maxX; x++)
-            for (var y = 0; y < grid.maxY; y++)
+        // The playable cells, then the band of rings around them, grown a neighbour at a time.
+        var count = grid.maxX * grid.maxY;
+        var shown = new bool[count];
+        _zone = new byte[count];
+        for (var i = 0; i < count; i++)
+        {
+            shown[i] = grid.inWall(_cells[i].worldPosition, 1f);
+            _zone[i] = shown[i] ? Inside : Outside;
+        }
+        for (var ring = 0; ring < WallBand; ring++) Grow(grid, shown);
+        for (var i = 0; i < count; i++)
+            if (shown[i] && _zone[i] == Outside) _zone[i] = Band;
+        _rows = grid.maxY + 2 * PadRows;
+        var columns = grid.maxX + 2 * PadColumns;
+        var centres = new Vector2[columns * _rows];
+        for (var x = 0; x < columns; x++)
+            for (var y = 0; y < _rows; y++)
             {
-                if (!shown[x * grid.maxY + y]) continue;
-                var p = grid.Peek(x, y).worldPosition;
-                centres.Add(new Vector2(p.X, p.Y));
-                xs.Add(x);
-                ys.Add(y);
-                isInside.Add(inside[x * grid.maxY + y]);
+                var p = HexGrid.CellCentre(x - PadColumns, y - PadRows);
+                centres[x * _rows + y] = new Vector2(p.X, p.Y);
             }
-        (_x, _y, _inside) = (xs.ToArray(), ys.ToArray(), isInside.ToArray());
-        Layer = new CellLayer(centres.ToArray(), MapSetting.hexagonLength, depth: 6, Board, Grout);
-        Scene.CellLayers.Add(Layer);
-        Log.Info($"MapCellView: {Num.Text(centres.Count)} cells drawn, {Num.Text(_inside.Count(static i => i))} inside the wall");
+
+        var layer = Layer = new CellLayer(centres, MapSetting.hexagonLength, DrawDepth.capture);
+        var art = GameCtrl.instance?.art ?? new RoundArt();
+        _wallTexture = layer.Texture(art.wall.Name, new Vector2(TileWorld));
+        _gasTexture = layer.Texture(art.gas.Name, new Vector2(TileWorld));
+        layer.Piece = new CellTexture(art.wallSingle.Name, GameCtrl.wallSingleSize == Vector2.Zero ? new Vector2(0.62f, 1.07f) : GameCtrl.wallSingleSize);
+        Scene.CellLayers.Add(layer);
+        ReadOwners();
+        for (var i = 0; i < layer.Count; i++) layer.Set(i, CellLook.Solid(Surround));
+        for (var i = 0; i < count; i++) layer.Set(LayerCell(i), Look(i));
+        Log.Info($"MapCellView: {Num.Text(count)} cells, {Num.Text(_zone.Count(static z => z == Inside))} inside the wall");
     }
 
     private static void Grow(MapTools grid, bool[] shown)

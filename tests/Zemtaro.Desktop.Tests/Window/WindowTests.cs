@@ -27,7 +27,7 @@ public class WindowTests
             for (var dy = -10; dy <= 10; dy++)
             {
                 var c = At(image, image.Width / 2 + dx, image.Height / 2 + dy);
-                if (c == MapCellView.Board || c == MapCellView.Grout || Near(c, MapCellView.Board)) board++;
+                if (Near(c, CreateMapSystem.Board) || Near(c, CreateMapSystem.Grout)) board++;
             }
             Assert.True(board > 21 * 21 / 2, $"only {board} board pixels around the centre");
             // Before the first round the camera rests on the map's centre at its smallest size: the view is all

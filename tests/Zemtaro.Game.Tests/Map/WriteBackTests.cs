@@ -129,4 +129,37 @@ public class WriteBackTests
         var cell = grid.getMapes(grid.mapCenter);
         Assert.True(grid.inWall(cell, 0f)); // the cell form always tests at full size
     }
+
+    [Fact]
+    public void WriteBacksAndTheResetTellEveryWatcherOfTheCellsThatReallyChangedEachOnce()
+    {
+        var changes = new CellChanges();
+        _grid.Watch(changes);
+        var cell = _grid.getMapes(4, 2);
+        _grid.setMapsStatus(4, 2, cell);                 // the same values: nothing changed
+        Assert.Equal(0, changes.Count);
+        cell.mapType = (int)MapType.capture;
+        cell.captureID = 3;
+        _grid.setMapsStatus(4, 2, cell);
+        cell.captureScale = 0.5f;
+        _grid.setMapsStatus(cell);                       // changed again: still listed once
+        var wall = _grid.getMapes(1, 1);
+        wall.mapType = (int)MapType.wall;
+        _grid.setMapsStatus(wall);
+        Assert.Equal([4 * _grid.maxY + 2, 1 * _grid.maxY + 1], Cells(changes));
+
+        // The reset empties only what is not empty already, and leaves walls.
+        _grid.reSetMap();
+        changes.Clear();
+        _grid.setMapsStatus(4, 2, cell);
+        _grid.reSetMap();
+        Assert.Equal([4 * _grid.maxY + 2], Cells(changes));
+        changes.Clear();
+        _grid.Unwatch(changes);
+        cell.captureID = 5;
+        _grid.setMapsStatus(4, 2, cell);
+        Assert.Equal(0, changes.Count);
+    }
+
+    private static int[] Cells(CellChanges changes) => Enumerable.Range(0, changes.Count).Select(i => changes[i]).ToArray();
 }

@@ -1,4 +1,5 @@
 using Zemtaro.Engine;
+using Zemtaro.Game.Tests.Round;
 
 namespace Zemtaro.Game.Tests.Views;
 
@@ -6,7 +7,7 @@ namespace Zemtaro.Game.Tests.Views;
 public class MapCellViewTests
 {
     [Fact]
-    public void TheLayerShowsTheHexagonWithItsWallAndFollowsOnlyChangedCells()
+    public void TheLayerShowsTheHexagonInItsWallBandOnTheSurroundAndFollowsOnlyChangedCells()
     {
         var scene = new Scene();
         var old = (GameScene.Current, MapTools.instance);
@@ -22,32 +23,66 @@ public class MapCellViewTests
             var layer = view.Layer!;
             scene.Step();
 
-            // Every cell inside the wall is board, every other cell of the band is wall, and the band surrounds the board.
-            var inside = 0;
+            // Inside the wall nothing covers the background; around it a band of wall, and the surround beyond.
+            int inside = 0, band = 0;
             for (var i = 0; i < layer.Count; i++)
             {
-                var c = layer.Centre(i);
-                var isInside = grid.inWall(new System.Numerics.Vector3(c, 0), 1f);
-                Assert.Equal(isInside ? MapCellView.Board : MapCellView.Wall, layer.Fill(i));
+                var look = layer.Look(i);
+                var isInside = grid.inWall(new System.Numerics.Vector3(layer.Centre(i), 0), 1f);
+                if (isInside) Assert.Equal(CellLook.None, look);
+                else if (look.Colour == MapCellView.Wall) band++;
+                else Assert.Equal(CellLook.Solid(MapCellView.Surround), look);
                 if (isInside) inside++;
             }
             Assert.InRange(inside, length * length * 0.8, length * length * 1.2); // a hexagon of radius L holds about L² cells
-            Assert.True(layer.Count > inside);
+            Assert.InRange(band, 6 * length, 6 * 3 * length);                   // two rings around it
 
-            // A cell that turns to wall is the only one the backend has to draw again.
-            layer.ClearDirty();
+            // A cell that turns to wall is the only one the backend has to draw again this frame.
+            scene.BeginFrame();
             var centre = grid.getMapes(grid.mapCenter);
             centre.mapType = (int)MapType.wall;
             grid.setMapsStatus(centre);
             scene.Step();
-            var dirty = Assert.Single(layer.Dirty);
-            Assert.Equal(MapCellView.Wall, layer.Fill(dirty));
+            var changed = Assert.Single(layer.Changed);
+            Assert.Equal(MapCellView.Wall, layer.Look(changed).Colour);
             scene.Step();
-            Assert.Single(layer.Dirty); // nothing else changed, so nothing more is marked
+            Assert.Single(layer.Changed);  // nothing else changed; the set lasts until the next displayed frame
+            scene.BeginFrame();
+            scene.Step();
+            Assert.Empty(layer.Changed);
         }
         finally
         {
             (GameScene.Current, MapTools.instance) = old;
         }
+    }
+}
+
+public class MapCellViewSkinTests : RoundFixture
+{
+    [Fact]
+    public void LandAndTrailsShowInTheirOwnersSkinsAndFollowAnOwnerWhoseSkinChanges()
+    {
+        StartBackgroundRound();
+        var view = Scene.Create("view").AddComponent<MapCellView>();
+        Step(40);
+        var layer = view.Layer!;
+        var bot = Players.First(p => CellsOf(p.iD.id, MapType.capture) > 0);
+        var id = bot.iD.id;
+        var land = bot.playerCaptureRenderer.mat.Texture!.Name;
+
+        ref readonly CellLook LookOf(int i) => ref layer.Look(view.LayerCell(i / Grid.maxY, i % Grid.maxY));
+        string[] LandTextures() => Enumerable.Range(0, Grid.mapes.Length)
+            .Where(i => Grid.mapes[i].mapType == (int)MapType.capture && Grid.mapes[i].captureID == id)
+            .Select(i => LookOf(i).Texture is var t && t >= 0 ? layer.Textures[t].Sprite : "none").Distinct().ToArray();
+
+        Assert.Equal([land], LandTextures());
+        var trail = Enumerable.Range(0, Grid.mapes.Length).FirstOrDefault(i => Grid.mapes[i].mapType == (int)MapType.sign, -1);
+        if (trail >= 0) Assert.Equal(MapCellView.TrailOpacity, LookOf(trail).Colour.A / 255f, 2);
+
+        // A new skin changes no cell of the grid, yet every cell of its land shows it from the next step.
+        bot.playerCaptureRenderer.mat.Texture = new Sprite("2030");
+        Step();
+        Assert.Equal(["2030"], LandTextures());
     }
 }
