@@ -17,6 +17,7 @@ public static class GameStatics
         StaticState.Register(typeof(GameCtrl), GameCtrl.ResetStatics);
         StaticState.Register(typeof(AIActionCtrl), static () => AIActionCtrl.instance = null);
         StaticState.Register(typeof(MapTools), static () => MapTools.instance = null);
+        StaticState.Register(typeof(ContentSprites), ContentSprites.Forget);
         StaticState.Register(typeof(GlobalPersistanceData), GlobalPersistanceData.Forget);
         StaticState.Register(typeof(SeriesDay), SeriesDay.Forget);
         StaticState.Register(typeof(MyinfoData), static () => MyinfoData.nameList.Clear());
