@@ -1,6 +1,7 @@
 using System.Globalization;
 using Raylib_cs;
 using Zemtaro.Engine;
+using Zemtaro.Engine.Ui;
 using Zemtaro.Game;
 
 namespace Zemtaro.Desktop.Tests.Window;
@@ -22,8 +23,8 @@ public class SteeringWindowTests
     // A round whose bots keep clear of the player's loop.
     private const string Seed = "3";
 
-    // The menu's play button is drawn in this yellow.
-    private static readonly Rgba PlayButton = new(250, 196, 64);
+    // The profile's first land skin: the player's land shows its tile.
+    private const string FirstLand = "2005";
 
     [Fact]
     public void APlayerClicksPlayAndSteersALoopThatTurnsIntoLand()
@@ -31,7 +32,8 @@ public class SteeringWindowTests
         var shots = Directory.CreateTempSubdirectory("zemtaro-steer-").FullName;
         var keep = true;
         using var display = VirtualDisplay.Start();
-        using var game = DesktopProcess.Start(display.Name, "--seed", Seed, "--frames", "4000");
+        var dump = Path.Combine(shots, "widgets.txt");
+        using var game = DesktopProcess.Start(display.Name, "--seed", Seed, "--frames", "4000", "--ui-dump", dump);
         try
         {
             var window = display.Run("xdotool", "search", "--sync", "--name", GameInfo.Title).Split('\n')[0].Trim();
@@ -39,12 +41,7 @@ public class SteeringWindowTests
             Thread.Sleep(5000);
             var box = Geometry(display, window);
             var menu = Shot(display, shots, "menu", box);
-            var play = Find(menu, box, PlayButton);
-            for (var tries = 0; play == null && tries < 20; tries++)
-            {
-                Thread.Sleep(500);
-                play = Find(menu = Shot(display, shots, "menu", box), box, PlayButton);
-            }
+            var play = PlayButton(dump);
             Assert.True(play != null, $"no play button on the menu; screenshots in {shots}");
             Move(display, window, play.Value.X, play.Value.Y);
             Press(display, "mousedown");
@@ -74,9 +71,9 @@ public class SteeringWindowTests
             var after = Shot(display, shots, "after", box);
             Assert.False(game.HasExited, "the program ended during the round");
 
-            var land = PlayerColours.Land(MyinfoData.ID);
-            var landBefore = Count(start, c => Near(c, land));
-            var landAfter = Count(after, c => Near(c, land));
+            var land = MainColours(FirstLand);
+            var landBefore = Count(start, c => land.Any(l => Near(c, l)));
+            var landAfter = Count(after, c => land.Any(l => Near(c, l)));
             var changed = Differing(menu, after);
             var grew = landAfter > Math.Max(3 * landBefore, landBefore + 300) && changed > menu.Pixels.Length / 50;
             keep = !grew;
@@ -146,18 +143,38 @@ public class SteeringWindowTests
         }
     }
 
-    /// <summary>The middle of the pixels of one colour, or null when none shows.</summary>
-    private static (int X, int Y)? Find(Picture p, Box box, Rgba colour)
+    /// <summary>The middle of the menu's play button from the widget dump, waiting for it up to 10 s; null when it never shows.</summary>
+    private static (int X, int Y)? PlayButton(string dump)
     {
-        long x = 0, y = 0, n = 0;
-        for (var i = 0; i < p.Pixels.Length; i++)
+        for (var waited = 0; waited < 40; waited++)
         {
-            if (!Near(p.Pixels[i], colour)) continue;
-            x += i % box.W;
-            y += i / box.W;
-            n++;
+            if (File.Exists(dump) && WidgetDump.Read(File.ReadAllText(dump)).TryGetValue("MainMenuUI/Play", out var play))
+                return ((int)play.Rect.Centre.X, (int)play.Rect.Centre.Y);
+            Thread.Sleep(250);
         }
-        return n < 100 ? null : ((int)(x / n), (int)(y / n));
+        return null;
+    }
+
+    /// <summary>The two colours that cover most of a land skin's tile.</summary>
+    private static Rgba[] MainColours(string skin)
+    {
+        var image = Raylib.LoadImage(Path.Combine(AppContext.BaseDirectory, "content", "sprites", skin + ".png"));
+        try
+        {
+            var counts = new Dictionary<Rgba, int>();
+            for (var y = 0; y < image.Height; y++)
+            for (var x = 0; x < image.Width; x++)
+            {
+                var c = Raylib.GetImageColor(image, x, y);
+                var key = new Rgba((byte)(c.R & 0xF0 | 8), (byte)(c.G & 0xF0 | 8), (byte)(c.B & 0xF0 | 8));
+                counts[key] = counts.GetValueOrDefault(key) + 1;
+            }
+            return counts.OrderByDescending(c => c.Value).Take(2).Select(c => c.Key).ToArray();
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
     }
 
     private static int Count(Picture p, Func<Rgba, bool> match) => p.Pixels.Count(match);
