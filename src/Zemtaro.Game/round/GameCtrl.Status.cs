@@ -15,7 +15,7 @@ public sealed partial class GameCtrl
     /// <summary>Start of the survival span in whole seconds since 1970; 0 while none runs.</summary>
     public long singleRoundTime;
 
-    /// <summary>The engine's real time at the round's start; at its end, the round's length in seconds.</summary>
+    /// <summary>The wall clock's seconds at the round's start; at its end, the round's length in seconds.</summary>
     public double gameTime;
 
     /// <summary>The last round's length in whole seconds.</summary>
@@ -78,7 +78,7 @@ public sealed partial class GameCtrl
                     RestartStopped(p);
                 }
                 inReviving = false;
-                gameTime = Scene.Clock.RealTime - gameTime;
+                gameTime = RealSeconds() - gameTime;
                 _time = (int)gameTime;
                 GA_Ctrl.GA_EVENT("EndlessLevelTime", Num.Text(_time / 60), Num.Text(_time));
                 GA_Ctrl.GA_EVENT("FirstGamePlayNumber", Num.Text(_time), true);
@@ -105,9 +105,12 @@ public sealed partial class GameCtrl
     {
         canRevive = true;
         curReviveTimes = 0;
-        gameTime = Scene.Clock.RealTime;
+        gameTime = RealSeconds();
         StartSurvivalSpan();
     }
+
+    // Real time, whether the host feeds the frames from the display or steps them one by one.
+    private static double RealSeconds() => (WallClock.UtcNow().ToUniversalTime() - DateTime.UnixEpoch).TotalSeconds;
 
     private void StartSurvivalSpan()
     {

@@ -158,13 +158,13 @@ public class StatusMachineTests : StatusFixture
         Assert.Equal([(TaskType.survivalseconds, 31)], Tasks);
         Die(); // the revive offer ends the span: reported, then zeroed
         Assert.Equal((TaskType.survivalseconds, 33), Tasks[^1]);
-        Scene.Advance(100); // real time runs on behind the offer
+        ExtraSeconds += 100; // 100 s more behind the offer, on top of the 33 s played
         Tasks.Clear();
         GameEvent.evtGameCtrl.Invoke(GameStatusType.gotoGameOverUI);
         Assert.Empty(Tasks); // the span was zeroed by the offer
-        Assert.Equal(100, Ctrl._time);
-        Assert.Contains("EndlessLevelTime:1:100", Analytics.Events);
-        Assert.Contains("FirstGamePlayNumber:100:successs", Analytics.Events);
+        Assert.Equal(133, Ctrl._time);
+        Assert.Contains("EndlessLevelTime:2:133", Analytics.Events);
+        Assert.Contains("FirstGamePlayNumber:133:successs", Analytics.Events);
     }
 
     [Fact]
