@@ -12,6 +12,7 @@ public sealed class DeathBurst : EffectCtrl
     public const string Template = "DeathBurst";
     public const float Duration = 0.9f;
     private const int Shards = 16;
+    private static readonly Rgba Rim = new(24, 28, 40, 200);
 
     private readonly Vector2[] _velocity = new Vector2[Shards];
     private readonly float[] _size = new float[Shards];
@@ -56,7 +57,7 @@ public sealed class DeathBurst : EffectCtrl
             var angle = (i + (float)random.NextDouble() * 0.8f) * (MathF.Tau / Shards);
             var speed = 1.6f + 1.8f * (float)random.NextDouble();
             _velocity[i] = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * speed;
-            _size[i] = 0.05f + 0.06f * (float)random.NextDouble();
+            _size[i] = 0.08f + 0.08f * (float)random.NextDouble();
         }
     }
 
@@ -66,15 +67,21 @@ public sealed class DeathBurst : EffectCtrl
         _age += FrameClock.FixedStep;
         var k = Math.Clamp(_age / Duration, 0f, 1f);
         var draw = Scene.Draw;
-        // The flash: a ring that widens and fades in the first third.
+        // The flash: a ring in the head's colour that widens and fades in the first third.
         if (k < 0.35f)
         {
             var f = k / 0.35f;
-            draw.Circle(_at, 0.25f + 0.55f * f, DrawDepth.player - 0.2f, Rgba.White.Fade(0.55f * (1 - f)));
+            draw.Circle(_at, 0.3f + 0.7f * f, DrawDepth.player - 0.2f, Colour.Fade(0.6f * (1 - f)));
+            draw.Circle(_at, (0.3f + 0.7f * f) * 0.8f, DrawDepth.player - 0.21f, Rgba.White.Fade(0.5f * (1 - f)));
         }
-        // Shards slow as they fly.
+        // Shards slow as they fly; a dark rim keeps them visible on land of their own colour.
         var travel = _age * (1f - 0.5f * k);
         for (var i = 0; i < Shards; i++)
-            draw.Circle(_at + _velocity[i] * travel, _size[i] * (1f - 0.6f * k), DrawDepth.player - 0.3f, Colour.Fade(1f - k));
+        {
+            var at = _at + _velocity[i] * travel;
+            var r = _size[i] * (1f - 0.6f * k);
+            draw.Circle(at, r * 1.3f, DrawDepth.player - 0.3f, Rim.Fade(1f - k));
+            draw.Circle(at, r, DrawDepth.player - 0.31f, Colour.Fade(1f - k));
+        }
     }
 }

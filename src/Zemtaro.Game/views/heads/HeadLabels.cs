@@ -4,15 +4,21 @@ using Zemtaro.Engine;
 namespace Zemtaro.Game;
 
 /// <summary>
-/// The name label over a bot, with its country's flag to the left of the name, and the rank label below
-/// it. Pictures that do not ship are left out.
+/// The name label over a bot, with its country's flag to the left of the name on a dark pill, and the rank
+/// label below it. Pictures that do not ship are left out.
 /// </summary>
 public static class HeadLabels
 {
-    public const float NameEm = 0.2f;
-    public static readonly Vector2 FlagSize = new(0.2f, 0.14f);
+    public const float NameEm = 0.28f;
+    public static readonly Vector2 FlagSize = new(0.26f, 0.17f);
     public static readonly Vector2 RankSize = new(0.26f, 0.26f);
-    private static readonly Rgba Shadow = new(0, 0, 0, 150);
+
+    /// <summary>The gap between the flag and the name.</summary>
+    public const float FlagGap = 0.075f;
+
+    private const int ArcPoints = 8;
+    private static readonly Rgba Backing = new(20, 26, 44, 120);
+    private static readonly Vector2[] Pill = new Vector2[2 * ArcPoints];
 
     /// <summary>The flag picture of a country index.</summary>
     public static string FlagName(int country) => "flag_" + Num.Text(country);
@@ -20,11 +26,13 @@ public static class HeadLabels
     public static void DrawName(DrawList draw, string name, string? flag, Vector3 at)
     {
         var centre = new Vector2(at.X, at.Y);
-        draw.Text(name, centre + new Vector2(0.012f, -0.012f), NameEm, DrawDepth.player - 0.45f, Shadow, TextAlign.Centre, DrawSpace.World);
-        draw.Text(name, centre, NameEm, DrawDepth.player - 0.5f, Rgba.White, TextAlign.Centre, DrawSpace.World);
-        if (flag == null) return;
         var w = TextWidth(name, NameEm);
-        draw.Sprite(flag, centre + new Vector2(-0.5f * w - 0.075f - FlagSize.X * 0.5f, 0), FlagSize, DrawDepth.player - 0.5f, Rgba.White);
+        var left = centre.X - 0.5f * w - (flag != null ? FlagGap + FlagSize.X : 0);
+        var right = centre.X + 0.5f * w;
+        DrawPill(draw, left, right, centre.Y, NameEm * 0.62f, DrawDepth.player - 0.4f);
+        draw.Text(name, centre, NameEm, DrawDepth.player - 0.5f, Rgba.White, TextAlign.Centre, DrawSpace.World);
+        if (flag != null)
+            draw.Sprite(flag, new Vector2(centre.X - 0.5f * w - FlagGap - FlagSize.X * 0.5f, centre.Y), FlagSize, DrawDepth.player - 0.5f, Rgba.White);
     }
 
     public static void DrawRank(DrawList draw, string icon, Vector3 at) =>
@@ -39,5 +47,18 @@ public static class HeadLabels
         var w = 0f;
         foreach (var c in text) w += c >= '\u2E80' ? 1f : char.IsUpper(c) ? 0.66f : 0.54f;
         return w * em;
+    }
+
+    /// <summary>A stadium from <paramref name="left"/> to <paramref name="right"/> (its straight part), one convex polygon.</summary>
+    private static void DrawPill(DrawList draw, float left, float right, float y, float radius, float depth)
+    {
+        for (var i = 0; i < ArcPoints; i++)
+        {
+            var a = MathF.PI * i / (ArcPoints - 1);
+            var (sin, cos) = MathF.SinCos(a - MathF.PI / 2);
+            Pill[i] = new Vector2(right + cos * radius, y + sin * radius);
+            Pill[ArcPoints + i] = new Vector2(left - cos * radius, y - sin * radius);
+        }
+        draw.Polygon(Pill, depth, Backing);
     }
 }
