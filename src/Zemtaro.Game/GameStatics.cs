@@ -51,7 +51,7 @@ public static class GameStatics
         StaticState.Register(typeof(JoystickMoveCtrl), static () => JoystickMoveCtrl.instance = null);
         StaticState.Register(typeof(MusicCtrl), MusicCtrl.Forget);
         StaticState.Register(typeof(PlatformWrapper), PlatformWrapper.Forget);
-        StaticState.Register(typeof(HostLayer), static () => HostLayer.Panels = null);
+        StaticState.Register(typeof(HostLayer), static () => (HostLayer.Panels, HostLayer.Make) = (null, static w => new HostLayer(w)));
         StaticState.Register(typeof(IAP_Ad), static () => IAP_Ad.callbackList.Clear());
         StaticState.Register(typeof(QvAdsCtrl), static () =>
         {

@@ -13,7 +13,8 @@ public sealed class DesktopPlatform : PlatformFactory
 
     public override void initSDK() => W.Guard(() =>
     {
-        W.jo = new HostLayer(W);
+        W.jo = null; // a host that cannot be made leaves none
+        W.jo = HostLayer.Make(W);
         W.jo.initQvSDK(Config_Android.SERVER_URL);
     });
 
@@ -61,7 +62,7 @@ public sealed class DesktopPlatform : PlatformFactory
         W.Send(h => h.QvAdjustEvent(token));
     }
 
-    private static void Call(string name, Action<HostLayer> call)
+    private static void Call(string name, Action<IHostLayer> call)
     {
         Log.Info("DesktopPlatform " + name);
         Log.Info("PlatformWrapper " + name);

@@ -12,14 +12,33 @@ public interface IAdvertPanels
     void ShowInterstitial(float countdownSeconds, Action closed);
 }
 
+/// <summary>The host layer's calls: what a device's host answers and shows.</summary>
+public interface IHostLayer
+{
+    void initQvSDK(string serverUrl);
+    bool isQvRewardLoaded();
+    bool isQvInterLoaded();
+    void showQvRewardAd(string tag, string finishMessage, string failedMessage);
+    void showQvInterAd(string message);
+    void showQvBannerAd();
+    void hideQvBannerAd();
+    void showComment();
+    void GameQuit();
+    void TAEventPropertie(string key, string jsonStr);
+    void QvAdjustEvent(string token);
+}
+
 /// <summary>
 /// The desktop's host layer. A device's host loads and shows adverts and forwards events to its
 /// services; this stand-in answers readiness from the service settings, shows adverts through
 /// <see cref="Panels"/> (answered at once by outcome when there are none), writes property and
 /// attribution events to the analytics sink and logs the rest.
 /// </summary>
-public sealed class HostLayer(PlatformWrapper wrapper)
+public sealed class HostLayer(PlatformWrapper wrapper) : IHostLayer
 {
+    /// <summary>Makes the host layer when the platform initialises; tests put a failing one here.</summary>
+    public static Func<PlatformWrapper, IHostLayer> Make { get; set; } = static w => new HostLayer(w);
+
     /// <summary>The advert panels of the screen; null in a headless run.</summary>
     public static IAdvertPanels? Panels { get; set; }
 

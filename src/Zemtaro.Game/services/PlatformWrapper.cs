@@ -22,7 +22,7 @@ public sealed class PlatformWrapper : Behaviour
     public static Action<bool>? rewardCallBack;
 
     /// <summary>The host layer; empty until <see cref="PlatformFactory.initSDK"/> made it.</summary>
-    public HostLayer? jo;
+    public IHostLayer? jo;
 
     public static PlatformWrapper Instance
     {
@@ -113,16 +113,16 @@ public sealed class PlatformWrapper : Behaviour
     }
 
     /// <summary>A host call that needs the host: without one, it is the guarded failure.</summary>
-    internal void Host(Action<HostLayer> call) => Guard(() => call(jo ?? throw new InvalidOperationException("the host layer is not initialised")));
+    internal void Host(Action<IHostLayer> call) => Guard(() => call(jo ?? throw new InvalidOperationException("the host layer is not initialised")));
 
     /// <summary>An event for the host: dropped without one, guarded with one.</summary>
-    internal void Send(Action<HostLayer> call)
+    internal void Send(Action<IHostLayer> call)
     {
         if (jo is { } host) Guard(() => call(host));
     }
 
     /// <summary>A readiness question: false without a host or when the host fails.</summary>
-    internal bool Ask(Func<HostLayer, bool> question)
+    internal bool Ask(Func<IHostLayer, bool> question)
     {
         if (jo is not { } host) return false;
         var answer = false;

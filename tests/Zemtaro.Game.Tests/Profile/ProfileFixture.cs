@@ -86,5 +86,13 @@ public sealed class RecordingSink : IAnalyticsSink
 {
     public List<string> Events { get; } = [];
 
+    public List<string> Properties { get; } = [];
+
+    public List<string> Attributions { get; } = [];
+
     public void DesignEvent(string eventId) => Events.Add(eventId);
+
+    public void PropertyEvent(string key, string json) => Properties.Add(key + " " + json);
+
+    public void AttributionEvent(string token) => Attributions.Add(token);
 }

@@ -16,6 +16,8 @@ public abstract class ServiceFixture : ProfileFixture
         MusicCtrl.Forget();
         QvAdsCtrl.Forget();
         HostLayer.Panels = null;
+        HostLayer.Make = static w => new HostLayer(w);
+        PlatformFactory.Use(new DesktopPlatform());
         ServiceSettings.Reset();
         ServiceSettings.DataFolder = Path.Combine(Path.GetTempPath(), "zemtaro-no-settings");
         Set("network", "online");
@@ -52,6 +54,7 @@ public abstract class ServiceFixture : ProfileFixture
         MusicCtrl.Forget();
         QvAdsCtrl.Forget();
         HostLayer.Panels = null;
+        HostLayer.Make = static w => new HostLayer(w);
         ServiceSettings.Reset();
         ServiceSettings.DataFolder = null;
         PlatformFactory.Use(new DesktopPlatform());
