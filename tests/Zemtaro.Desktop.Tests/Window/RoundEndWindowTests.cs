@@ -3,9 +3,10 @@ namespace Zemtaro.Desktop.Tests.Window;
 public class RoundEndWindowTests
 {
     [Fact]
-    public void ADeathAtTheWallOffersTheReviveWhichCanBeTakenOrDeclinedOnTheWayToTheResultAndHome()
+    public void ADeathOffersTheReviveWhichCanBeTakenOrDeclinedOnTheWayToTheResultAndHome()
     {
-        // Seed 5 with Left held runs the head into the left wall before any bot meets it.
+        // With Left held the head runs for the left wall; it dies there or on its way, by a bot. With no
+        // remote threshold every death offers a revive while the round's three offers last.
         using var game = new PlayedWindow("--seed", "5");
         game.WaitFor("MainMenuUI/Play", 30);
         game.Tap("Return");
@@ -26,7 +27,7 @@ public class RoundEndWindowTests
         game.WaitFor("ReviveOffer/Panel/Yes", 5, shown: false);
         Assert.DoesNotContain("RoundResult/Panel", game.Widgets().Keys);
 
-        // Revived on its land, the head dies at the same wall again: this time the offer is declined.
+        // Revived on its land, the head runs for the wall again: this time the offer is declined.
         game.KeyDown("Left");
         try
         {
