@@ -67,6 +67,39 @@ public class UiDrawingTests(RaylibWindowFixture window)
         Assert.True(middle.G > middle.R && middle.A == 255, $"the middle is {middle}");
     }
 
+    [Theory]
+    [InlineData(TextAlign.Left, VerticalAlign.Top)]
+    [InlineData(TextAlign.Centre, VerticalAlign.Middle)]
+    [InlineData(TextAlign.Right, VerticalAlign.Bottom)]
+    public void ABoxedTextSitsInsideItsBoxWhereItsAlignmentSays(TextAlign align, VerticalAlign vertical)
+    {
+        window.EnsureReady();
+        var scene = new Scene();
+        scene.Screen.Resize(Size, Size);
+        var canvas = Widgets.Canvas(scene, "C", UiLayer.Screens);
+        // A box from (30, 60) to (210, 180) in pixels.
+        var label = Widgets.Label(canvas, "L", "Play", 90);
+        label.Rect.Place(Anchors.TopLeft, new Vector2(90, 180), new Vector2(540, 360), Vector2.Zero);
+        label.Align = align;
+        label.VerticalAlign = vertical;
+        scene.Step();
+        var pixels = window.Run(() => Draw(scene));
+        int left = Size, right = -1, top = Size, bottom = -1;
+        for (var y = 0; y < Size; y++)
+            for (var x = 0; x < Size; x++)
+            {
+                if (pixels(x, y).A < 128) continue;
+                (left, right, top, bottom) = (Math.Min(left, x), Math.Max(right, x), Math.Min(top, y), Math.Max(bottom, y));
+            }
+        Assert.True(left >= 30 && right <= 210 && top >= 60 && bottom <= 180, $"ink at {left}..{right} x {top}..{bottom}");
+        var (inkX, inkY) = ((left + right) / 2f, (top + bottom) / 2f);
+        var (wantX, wantY) = (align switch { TextAlign.Left => 30 + (right - left) / 2f, TextAlign.Right => 210 - (right - left) / 2f, _ => 120f },
+            vertical switch { VerticalAlign.Top => 60 + (bottom - top) / 2f, VerticalAlign.Bottom => 180 - (bottom - top) / 2f, _ => 120f });
+        // Glyph side bearings and the line's ascent and descent leave a few pixels of air.
+        Assert.InRange(inkX - wantX, -8, 8);
+        Assert.InRange(inkY - wantY, -12, 12);
+    }
+
     /// <summary>Draws the scene's screen items into a texture and returns a reader of its pixels (clear where nothing was drawn).</summary>
     private static Func<int, int, Rgba> Draw(Scene scene)
     {
