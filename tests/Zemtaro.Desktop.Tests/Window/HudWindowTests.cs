@@ -1,7 +1,8 @@
-using System.Globalization;
 using Zemtaro.Engine.Storage;
 using Zemtaro.Engine.Ui;
 using Zemtaro.Game;
+
+using static Zemtaro.Desktop.Tests.Window.WindowDriver;
 
 namespace Zemtaro.Desktop.Tests.Window;
 
@@ -72,35 +73,4 @@ public class HudWindowTests
 
     /// <summary>An arrow turned a quarter (or not at all) has bounds as wide as they are tall; any other angle widens both.</summary>
     private static bool Square(PixelRect r) => MathF.Abs(r.Width - r.Height) <= 2 && r.Width < 60;
-
-    private static Dictionary<string, (PixelRect Rect, string Text)> WaitFor(string dump, Func<Dictionary<string, (PixelRect Rect, string Text)>, bool> ready, string what, int seconds = 20)
-    {
-        var widgets = new Dictionary<string, (PixelRect Rect, string Text)>();
-        for (var waited = 0; waited < seconds * 4; waited++)
-        {
-            if (File.Exists(dump) && ready(widgets = WidgetDump.Read(File.ReadAllText(dump)))) return widgets;
-            Thread.Sleep(250);
-        }
-        throw new TimeoutException($"no {what} in the widget dump:\n" + string.Join("\n", widgets.Select(w => $"{w.Key} {w.Value.Rect} {w.Value.Text}")));
-    }
-
-    private static void Click(VirtualDisplay display, string window, System.Numerics.Vector2 at)
-    {
-        display.Run("xdotool", "mousemove", "--window", window, Px(at.X + 3), Px(at.Y + 3));
-        Thread.Sleep(60);
-        display.Run("xdotool", "mousemove", "--window", window, Px(at.X), Px(at.Y));
-        Thread.Sleep(60);
-        display.Run("xdotool", "mousedown", "1");
-        Thread.Sleep(80);
-        display.Run("xdotool", "mouseup", "1");
-    }
-
-    private static void Hold(VirtualDisplay display, string key, int milliseconds)
-    {
-        display.Run("xdotool", "keydown", key);
-        Thread.Sleep(milliseconds);
-        display.Run("xdotool", "keyup", key);
-    }
-
-    private static string Px(float v) => ((int)MathF.Round(v)).ToString(CultureInfo.InvariantCulture);
 }

@@ -1,8 +1,9 @@
 using System.Globalization;
 using Raylib_cs;
 using Zemtaro.Engine;
-using Zemtaro.Engine.Ui;
 using Zemtaro.Game;
+
+using static Zemtaro.Desktop.Tests.Window.WindowDriver;
 
 namespace Zemtaro.Desktop.Tests.Window;
 
@@ -26,6 +27,8 @@ public class SteeringWindowTests
     // The profile's first land skin: the player's land shows its tile.
     private const string FirstLand = "2005";
 
+    private const string PlayButton = "MainMenuUI/Play", StartUpCover = "FirstInGameUI/Cover";
+
     [Fact]
     public void APlayerClicksPlayAndSteersALoopThatTurnsIntoLand()
     {
@@ -37,15 +40,11 @@ public class SteeringWindowTests
         try
         {
             var window = display.Run("xdotool", "search", "--sync", "--name", GameInfo.Title).Split('\n')[0].Trim();
-            // The start-up bar covers the menu for 3.1 s and fades for 2 s; by then the window has its place.
-            Thread.Sleep(5000);
+            // The start-up bar covers the menu for 3.1 s and fades for 2 s.
+            var menuWidgets = WaitFor(dump, w => w.ContainsKey(PlayButton) && !w.ContainsKey(StartUpCover), "the menu without the start-up bar");
             var box = Geometry(display, window);
             var menu = Shot(display, shots, "menu", box);
-            var play = PlayButton(dump);
-            Assert.True(play != null, $"no play button on the menu; screenshots in {shots}");
-            Move(display, window, play.Value.X, play.Value.Y);
-            Press(display, "mousedown");
-            Press(display, "mouseup");
+            Click(display, window, menuWidgets[PlayButton].Rect.Centre);
             Thread.Sleep(100);
             var start = Shot(display, shots, "start", box);
 
@@ -101,7 +100,7 @@ public class SteeringWindowTests
 
     private static void Move(VirtualDisplay display, string window, int x, int y)
     {
-        display.Run("xdotool", "mousemove", "--window", window, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture));
+        display.Run("xdotool", "mousemove", "--window", window, Px(x), Px(y));
         // A press right after a move can be reported at the old place: let a frame pass.
         Thread.Sleep(MoveWait);
     }
@@ -111,13 +110,6 @@ public class SteeringWindowTests
         display.Run("xdotool", action, "1");
         // The button is read once a frame: a move in the same frame would stand in for the press point.
         Thread.Sleep(MoveWait);
-    }
-
-    private static void Hold(VirtualDisplay display, string key, int milliseconds)
-    {
-        display.Run("xdotool", "keydown", key);
-        Thread.Sleep(milliseconds);
-        display.Run("xdotool", "keyup", key);
     }
 
     /// <summary>The window's pixels as they show on the screen now.</summary>
@@ -141,18 +133,6 @@ public class SteeringWindowTests
         {
             Raylib.UnloadImage(image);
         }
-    }
-
-    /// <summary>The middle of the menu's play button from the widget dump, waiting for it up to 10 s; null when it never shows.</summary>
-    private static (int X, int Y)? PlayButton(string dump)
-    {
-        for (var waited = 0; waited < 40; waited++)
-        {
-            if (File.Exists(dump) && WidgetDump.Read(File.ReadAllText(dump)).TryGetValue("MainMenuUI/Play", out var play))
-                return ((int)play.Rect.Centre.X, (int)play.Rect.Centre.Y);
-            Thread.Sleep(250);
-        }
-        return null;
     }
 
     /// <summary>The two colours that cover most of a land skin's tile.</summary>

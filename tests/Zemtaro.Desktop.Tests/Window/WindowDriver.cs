@@ -1,0 +1,42 @@
+using System.Globalization;
+using System.Numerics;
+using Zemtaro.Engine.Ui;
+
+namespace Zemtaro.Desktop.Tests.Window;
+
+/// <summary>What window tests do to the program from outside: wait for widgets in its dump, click, hold keys.</summary>
+internal static class WindowDriver
+{
+    /// <summary>Reads the program's widget dump until <paramref name="ready"/> holds; throws with the last dump after the time limit.</summary>
+    public static Dictionary<string, (PixelRect Rect, string Text)> WaitFor(string dump, Func<Dictionary<string, (PixelRect Rect, string Text)>, bool> ready, string what, int seconds = 20)
+    {
+        var widgets = new Dictionary<string, (PixelRect Rect, string Text)>();
+        for (var waited = 0; waited < seconds * 4; waited++)
+        {
+            if (File.Exists(dump) && ready(widgets = WidgetDump.Read(File.ReadAllText(dump)))) return widgets;
+            Thread.Sleep(250);
+        }
+        throw new TimeoutException($"no {what} in the widget dump:\n" + string.Join("\n", widgets.Select(w => $"{w.Key} {w.Value.Rect} {w.Value.Text}")));
+    }
+
+    /// <summary>A click held across frames, as a person's is; the pointer arrives from a few pixels away so the move is seen.</summary>
+    public static void Click(VirtualDisplay display, string window, Vector2 at)
+    {
+        display.Run("xdotool", "mousemove", "--window", window, Px(at.X + 3), Px(at.Y + 3));
+        Thread.Sleep(60);
+        display.Run("xdotool", "mousemove", "--window", window, Px(at.X), Px(at.Y));
+        Thread.Sleep(60);
+        display.Run("xdotool", "mousedown", "1");
+        Thread.Sleep(80);
+        display.Run("xdotool", "mouseup", "1");
+    }
+
+    public static void Hold(VirtualDisplay display, string key, int milliseconds)
+    {
+        display.Run("xdotool", "keydown", key);
+        Thread.Sleep(milliseconds);
+        display.Run("xdotool", "keyup", key);
+    }
+
+    public static string Px(float v) => ((int)MathF.Round(v)).ToString(CultureInfo.InvariantCulture);
+}
