@@ -12,31 +12,21 @@ public sealed class ProfileSingletons
 
 /// <summary>
 /// A fresh scene, an in-memory store, the fixture tables, a settable clock and captured log and
-/// analytics for each test; everything is put back afterwards.
+/// analytics for each test; the process-wide state is put back before and after.
 /// </summary>
 public abstract class ProfileFixture : IDisposable
 {
-    private readonly Scene _previousScene = GameScene.Current;
-    private readonly Action<string, bool> _previousSink = Log.Sink;
-    private readonly Func<DateTime> _previousClock = WallClock.UtcNow;
-
     protected ProfileFixture()
     {
+        GameStatics.ResetAll();
         GameScene.Current = Scene;
         GameHost.Stores = Stores;
         ProfileSaveTypes.RegisterAll(Stores.Save);
         GameHost.Analytics = Analytics;
         MyinfoData.Use(ProfileTables.Make());
-        MyinfoData.nameList.Clear();
         Scene.Reseed(7);
         WallClock.UtcNow = () => Now.ToUniversalTime();
         Log.Sink = (line, isError) => (isError ? Errors : Infos).Add(line);
-        GlobalPersistanceData.Forget();
-        SeriesDay.Forget();
-        AdMgr.SetDefaults();
-        VibrationCtrl.Forget();
-        FlowAnalytics.lastTimeSec = 0;
-        FlowAnalytics.lastVaule = "";
     }
 
     protected Scene Scene { get; } = new();
@@ -68,15 +58,11 @@ public abstract class ProfileFixture : IDisposable
     public void Dispose()
     {
         TearDown();
-        GlobalPersistanceData.Forget();
-        SeriesDay.Forget();
-        GameScene.Current = _previousScene;
-        // Never null: the default would open the player's own data folder.
+        GameStatics.ResetAll();
+        // Never the default stores: they would open the player's own data folder.
         GameHost.Stores = StoreFile.InMemory();
         GameHost.Analytics = new RecordingSink();
         MyinfoData.Use(null);
-        WallClock.UtcNow = _previousClock;
-        Log.Sink = _previousSink;
         Stores.Dispose();
         GC.SuppressFinalize(this);
     }

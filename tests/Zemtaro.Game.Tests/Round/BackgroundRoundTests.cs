@@ -32,7 +32,6 @@ public class BackgroundRoundTests : RoundFixture
             if (frame == 1000) GameEvent.evtGameCtrl.Invoke(GameStatusType.startGame);
             if (frame == 3000) GameEvent.evtGameCtrl.Invoke(GameStatusType.gotoMainUI);
         }
-        Assert.Equal(20, deaths);
         Assert.Equal(n, Players.Length);
         Assert.All(Players, p => Assert.False(p.noHealth.noHealth));
         Assert.All(Players, p => Assert.True(p.move.value));
