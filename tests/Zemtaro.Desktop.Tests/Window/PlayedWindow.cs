@@ -121,6 +121,12 @@ internal sealed class PlayedWindow : IDisposable
         XDo("mouseup", "1");
     }
 
+    /// <summary>Unmaps the window, as minimising does: the game hears it as a pause.</summary>
+    public void Minimise() => XDo("windowunmap", Window());
+
+    /// <summary>Whether the game is still running.</summary>
+    public bool Running => !_game.HasExited;
+
     private string XDo(params string[] args)
     {
         var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true };

@@ -105,6 +105,9 @@ public class WindowTests
     [InlineData("--seed")]
     [InlineData("--seed", "seven")]
     [InlineData("--fullscreen")]
+    [InlineData("--set")]
+    [InlineData("--set", "network")]
+    [InlineData("--set", "=online")]
     public void UnreadableOptionsAreRefused(params string[] args) =>
         Assert.False(LaunchOptions.TryParse(args, out _, out _));
 

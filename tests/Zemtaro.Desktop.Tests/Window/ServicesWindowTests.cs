@@ -1,0 +1,56 @@
+using System.Text.RegularExpressions;
+using Zemtaro.Tests;
+
+namespace Zemtaro.Desktop.Tests.Window;
+
+public class ServicesWindowTests
+{
+    /// <summary>
+    /// Against loopback servers: the configuration is asked for once, a round ended at the wall leads home
+    /// through the interstitial panel (its countdown read back, closed by a click), and a pause posts the trail.
+    /// </summary>
+    [Fact]
+    public void TheConfigurationIsAskedOnceTheInterstitialShowsOnTheWayHomeAndAPausePostsTheTrail()
+    {
+        using var config = new LoopbackServer(new ScriptedReply(Body: """{"conf":{"moveSpeed":11,"gameflowSwitch":1,"Flow_Switch_Self":1},"country":"US"}"""));
+        using var events = new LoopbackServer(new ScriptedReply(Body: "ok"));
+        using var game = new PlayedWindow("--seed", "5", "--set", "network=online",
+            "--set", "configServer=" + config.Address, "--set", "eventServer=" + events.Address, "--set", "interstitialCountdownSeconds=3");
+        game.WaitFor("MainMenuUI/Play", 30);
+        game.Tap("Return");
+        game.WaitFor("MainMenuUI/Play", 10, shown: false);
+
+        // Seed 5 with Left held runs the head into the left wall before any bot meets it.
+        game.KeyDown("Left");
+        try
+        {
+            game.WaitFor("ReviveOffer/Panel/No", 40);
+        }
+        finally
+        {
+            game.KeyUp("Left");
+        }
+        game.Tap("Escape");
+        game.WaitFor("RoundResult/Panel/Home", 5);
+        game.Click("RoundResult/Panel/Home");
+
+        game.WaitFor("AdvertUI/Panel/Countdown", 5);
+        Assert.Matches(new Regex("^You can close in [1-3] s$"), game.Widgets()["AdvertUI/Panel/Countdown"].Text);
+        Assert.Equal("Advertisement", game.Widgets()["AdvertUI/Panel/Title"].Text);
+        game.WaitFor("AdvertUI/Panel/Close", 6);
+        game.Click("AdvertUI/Panel/Close");
+        game.WaitFor("AdvertUI/Panel/Title", 5, shown: false);
+        game.WaitFor("MainMenuUI/Play", 5);
+
+        game.Minimise();
+        var until = DateTime.UtcNow.AddSeconds(15);
+        while (events.Requests.IsEmpty && DateTime.UtcNow < until) Thread.Sleep(100);
+        var post = Assert.Single(events.Requests);
+        Assert.Equal(("POST", "/event/user_behavior"), (post.Method, post.Target));
+        Assert.StartsWith("device_id=&day_count=0&app_id=91&open_count=0&app_version=&parameters=aa%7C0_", post.Body);
+        Assert.Contains("be%7C", post.Body); // the death at the wall
+
+        var asked = Assert.Single(config.Requests);
+        Assert.Equal("GET /advertise/advlist?appid=91&country=-1", asked.Method + " " + asked.Target);
+    }
+}
