@@ -48,7 +48,7 @@ public class ServicesWindowTests
         var post = Assert.Single(events.Requests);
         Assert.Equal(("POST", "/event/user_behavior"), (post.Method, post.Target));
         Assert.StartsWith("device_id=&day_count=0&app_id=91&open_count=0&app_version=&parameters=aa%7C0_", post.Body);
-        Assert.Contains("be%7C", post.Body); // the death at the wall
+        Assert.Matches(new Regex("_b[de]%7C[0-9]+_"), post.Body); // the death, by the wall or a bot
 
         var asked = Assert.Single(config.Requests);
         Assert.Equal("GET /advertise/advlist?appid=91&country=-1", asked.Method + " " + asked.Target);
