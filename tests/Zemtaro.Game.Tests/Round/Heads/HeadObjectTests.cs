@@ -117,4 +117,69 @@ public class HeadObjectTests : HeadScene
         // two at once: the second is a new object
         Assert.NotSame(second, DeathBurst.Play(Scene, Vector2.Zero, Rgba.White));
     }
+
+    [Fact]
+    public void AHeadDyingWithItsSlowFieldGivesTheSlowedHeadsTheirSpeedBack()
+    {
+        var holder = Head(5, Vector2.Zero, home: false);
+        var slowed = Head(6, new Vector2(3, 0));
+        var gone = Head(7, new Vector2(6, 0));
+        slowed.AddSpeed(2f);
+        slowed.AddInPropSpeedDown(holder);
+        holder.AddPropType(PropType.SpeedDown);
+        holder.AddPropSpeedDown(300, 1.5f, 2.5f, [slowed, gone]);
+        gone.Destroy(); // a kept reference to a head gone since changes nothing
+        Scene.Step();
+        var view = ObjectOf(holder);
+        Assert.True(view.speedDownShown);
+        Assert.Equal(2.5f, view.speedDownRadius);
+        holder.ReplaceNoHealth(true);
+        Assert.Equal(3.5f, slowed.speed.speed);
+        Assert.False(slowed.hasInPropSpeedDown);
+        Assert.False(holder.hasPropSpeedDown);
+        Assert.Equal(PropType.None, holder.propType.type);
+        Assert.False(view.speedDownShown);
+    }
+
+    [Theory]
+    [InlineData(101, 1, true)]
+    [InlineData(101, 0, false)]
+    [InlineData(5, 3, false)] // a bot's steps are not heard
+    public void TheLocalHeadsStepsAwayFromHomeAreHeard(int id, int signs, bool heard)
+    {
+        var audio = new SoundNames();
+        Scene.Audio = audio;
+        var head = Head(id, Vector2.Zero, home: false);
+        head.AddSignCount(0);
+        head.ReplaceSignCount(signs);
+        Assert.Equal(heard ? ["Capturing"] : [], audio.Names);
+    }
+
+    private sealed class SoundNames : IAudio
+    {
+        public List<string> Names { get; } = [];
+
+        public void PlaySound(string name, float volume = 1f) => Names.Add(name);
+
+        public void PlayMusic(string name, float volume = 1f) { }
+
+        public void StopMusic() { }
+
+        public float MusicVolume { get; set; }
+    }
+
+    [Fact]
+    public void TheArrowSitsJustAheadOfTheLocalHeadAlongItsHeadingAndIgnoresBots()
+    {
+        var arrow = Scene.Create("DirctUI").AddComponent<DirctUICtrl>();
+        var local = Head(MyinfoData.ID, Vector2.Zero);
+        var bot = Head(5, new Vector2(9, 9));
+        Scene.Step();
+        local.ReplaceDirection(new Vector3(-1, 1, 0));
+        local.ReplacePosition(new Vector3(2, 3, 0));
+        bot.ReplaceDirection(Vector3.UnitX);
+        bot.ReplacePosition(new Vector3(9, 8, 0));
+        Assert.Equal(45f, arrow.ArrowRotation, 3);
+        Assert.True(Vector2.Distance(new Vector2(2 - 0.4f * 0.70710677f, 3 + 0.4f * 0.70710677f), arrow.ArrowAt) < 1e-5f);
+    }
 }
