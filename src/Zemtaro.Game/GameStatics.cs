@@ -63,7 +63,6 @@ public static class GameStatics
         StaticState.Register(typeof(HeadEvents), HeadEvents.Forget);
         StaticState.Register(typeof(LayerCtrl), static () => LayerCtrl.instance = null);
         StaticState.Register(typeof(CountryFlags), CountryFlags.Forget);
-        StaticState.Register(typeof(SpriteCheck), SpriteCheck.Forget);
         StaticState.Register(typeof(Leaderboard), static () => Leaderboard.instance = null);
         StaticState.Register(typeof(ShareScript), static () => ShareScript.instance = null);
         StaticState.Register(typeof(NotificationTools), NotificationTools.Forget);

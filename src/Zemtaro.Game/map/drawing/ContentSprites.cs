@@ -2,7 +2,11 @@ using Zemtaro.Engine;
 
 namespace Zemtaro.Game;
 
-/// <summary>Whether a sprite file ships with the content, asked once per name; the first miss of a name is logged.</summary>
+/// <summary>
+/// Whether a sprite ships with the content (in the interface atlas or as its own file), asked once per name;
+/// the first miss of a name is logged. A missing picture is drawn without: a head in its owner's colour, a
+/// flag or a crown not at all.
+/// </summary>
 public static class ContentSprites
 {
     private static readonly Dictionary<string, bool> Known = [];
@@ -11,8 +15,8 @@ public static class ContentSprites
     {
         if (string.IsNullOrEmpty(name)) return false;
         if (Known.TryGetValue(name, out var has)) return has;
-        has = Resources.Find("sprites/" + name + ".png") != null;
-        if (!has) Log.Error("Sprites: \"" + name + "\" is missing; the owner's colour stands in");
+        has = SpriteAtlas.Interface.Contains(name) || Resources.Find("sprites/" + name + ".png") != null;
+        if (!has) Log.Error("Sprites: \"" + name + "\" is missing; drawn without it");
         Known[name] = has;
         return has;
     }

@@ -63,7 +63,7 @@ public sealed partial class ColliderCtrl1
         foreach (var icon in rankIconList)
             if (icon.Name == name)
             {
-                RankGo.Picture = SpriteCheck.Has(icon.Sprite) ? icon.Sprite : null;
+                RankGo.Picture = ContentSprites.Has(icon.Sprite) ? icon.Sprite : null;
                 break;
             }
         RankGo.Shown = true;

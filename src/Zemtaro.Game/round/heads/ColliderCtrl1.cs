@@ -63,6 +63,9 @@ public sealed partial class ColliderCtrl1 : Behaviour, IContactListener
         }
     }
 
+    /// <summary>The radius of the head's face as it is drawn: its scale is the face's width.</summary>
+    public static float DrawnRadius(GameEntity e) => (e.hasScale ? e.scale.value.X : 0.66f) * 0.5f;
+
     /// <summary>Whether this object shows exactly this life of <paramref name="e"/>.</summary>
     public bool Shows(GameEntity e) => ReferenceEquals(game, e);
 
@@ -84,7 +87,7 @@ public sealed partial class ColliderCtrl1 : Behaviour, IContactListener
             var country = e.hasCountry ? e.country.country : 0;
             if (country < 0 || country >= CountryFlags.Count) country = 0;
             var flag = HeadLabels.FlagName(country);
-            NameDisplayObject = new HeadLabel(e.hasName ? e.name.name : "", SpriteCheck.Has(flag) ? flag : null);
+            NameDisplayObject = new HeadLabel(e.hasName ? e.name.name : "", ContentSprites.Has(flag) ? flag : null);
             RankGo ??= new HeadLabel("Rank" + Num.Text(id), null) { Shown = false };
         }
         SetTrail(e);
@@ -98,7 +101,7 @@ public sealed partial class ColliderCtrl1 : Behaviour, IContactListener
         Transform.Position = position with { Z = 1.5f };
         if (e == null) return;
         Turn(e);
-        if (_body != null && e.hasScale) _body.Radius = MapSetting.hexagonLength * e.scale.value.X * BodyShare;
+        if (_body != null) _body.Radius = DrawnRadius(e) * BodyShare;
         Draw(e);
     }
 
@@ -161,7 +164,7 @@ public sealed partial class ColliderCtrl1 : Behaviour, IContactListener
             return;
         }
         var pattern = e.hasPathID && e.pathID.value != -1 ? e.pathID.sprite?.Name : null;
-        if (pattern == null || !SpriteCheck.Has(pattern))
+        if (pattern == null || !ContentSprites.Has(pattern))
         {
             ps.Stop();
             return;

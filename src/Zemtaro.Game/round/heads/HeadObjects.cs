@@ -13,7 +13,7 @@ public static class HeadObjects
         head.AddComponent<EntityLink>();
         var body = head.AddComponent<CircleCollider>();
         body.Layer = LayerCtrl.init().PlayerLayer;
-        body.Radius = MapSetting.hexagonLength * (entity.hasScale ? entity.scale.value.X : 0.66f) * ColliderCtrl1.BodyShare;
+        body.Radius = ColliderCtrl1.DrawnRadius(entity) * ColliderCtrl1.BodyShare;
         head.AddComponent<ColliderCtrl1>().position = position with { Z = 1.5f };
         head.LinkEntity(entity);
         return head;

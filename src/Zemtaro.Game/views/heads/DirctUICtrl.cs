@@ -77,12 +77,12 @@ public sealed class DirctUICtrl : Behaviour
         if (_local is not { IsEnabled: true, hasPosition: true } e || !IsLocal(e) || !HeadContact.Alive(e)) return;
         var draw = Scene.Draw;
         var p = new Vector2(e.position.value.X, e.position.value.Y);
-        var radius = MapSetting.hexagonLength * (e.hasScale ? e.scale.value.X : 0.66f);
+        var radius = ColliderCtrl1.DrawnRadius(e);
         var pulse = 0.5f + 0.5f * MathF.Sin((float)(Scene.Clock.Time * 5.0));
         // A pulsing gold halo and a gold and white rim under the head.
-        draw.Circle(p, radius * (1.7f + 0.25f * pulse), DrawDepth.player + 0.15f, Accent.Fade(0.2f + 0.15f * pulse));
-        draw.Circle(p, radius * 1.36f, DrawDepth.player + 0.12f, Accent);
-        draw.Circle(p, radius * 1.18f, DrawDepth.player + 0.1f, Rgba.White);
+        draw.Circle(p, radius * (1.45f + 0.2f * pulse), DrawDepth.player + 0.15f, Accent.Fade(0.2f + 0.15f * pulse));
+        draw.Circle(p, radius * 1.2f, DrawDepth.player + 0.12f, Accent);
+        draw.Circle(p, radius * 1.1f, DrawDepth.player + 0.1f, Rgba.White);
         DrawArrow(draw);
     }
 

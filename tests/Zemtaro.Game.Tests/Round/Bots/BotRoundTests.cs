@@ -90,7 +90,7 @@ public class BotRoundTests : RoundFixture
         Assert.Equal(10, n);
         Assert.Equal(n, Players.Length);
         // largest land, deaths, returns, and the longest a bot stayed on its land on the way home (at most n + 1)
-        Assert.Equal((814, 44, 42, 8), (most, deaths, returns, longestCircling));
+        Assert.Equal((704, 45, 43, 8), (most, deaths, returns, longestCircling));
         Assert.DoesNotContain(Errors, e => e.Contains("dirc", StringComparison.Ordinal) || e.Contains("zero", StringComparison.Ordinal));
     }
 }

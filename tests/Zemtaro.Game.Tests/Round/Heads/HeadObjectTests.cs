@@ -147,25 +147,12 @@ public class HeadObjectTests : HeadScene
     [InlineData(5, 3, false)] // a bot's steps are not heard
     public void TheLocalHeadsStepsAwayFromHomeAreHeard(int id, int signs, bool heard)
     {
-        var audio = new SoundNames();
+        var audio = new Hud.RecordingAudio();
         Scene.Audio = audio;
         var head = Head(id, Vector2.Zero, home: false);
         head.AddSignCount(0);
         head.ReplaceSignCount(signs);
-        Assert.Equal(heard ? ["Capturing"] : [], audio.Names);
-    }
-
-    private sealed class SoundNames : IAudio
-    {
-        public List<string> Names { get; } = [];
-
-        public void PlaySound(string name, float volume = 1f) => Names.Add(name);
-
-        public void PlayMusic(string name, float volume = 1f) { }
-
-        public void StopMusic() { }
-
-        public float MusicVolume { get; set; }
+        Assert.Equal(heard ? ["Capturing"] : [], audio.Sounds);
     }
 
     [Fact]
