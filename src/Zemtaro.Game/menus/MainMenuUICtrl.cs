@@ -47,6 +47,7 @@ public sealed class MainMenuUICtrl : GroupedScreen
         Group = GameObject.AddComponent<CanvasGroup>();
         Group.SetShown(false);
         var play = Widgets.Button(canvas, "Play", UiSprites.ButtonYellow, OnPlay);
+        play.GameObject.AddComponent<UIAudio>();
         ((Image)play.Target!).Type = ImageType.Sliced;
         play.Rect.Place(Anchors.At(0.5f, 0.85f), Vector2.Zero, new Vector2(240, 72));
         canvas.MainButton = play;

@@ -91,6 +91,24 @@ public sealed class AudioTests : ProfileFixture
         Assert.Equal(["revive"], _audio.Stopped);
     }
 
+    [Fact]
+    public void TapsPlayOnClicksAndOnEveryToggleChangeAtTheProfilesVolume()
+    {
+        Scene.Screen.Resize(540, 960);
+        var canvas = Engine.Ui.Widgets.Canvas(Scene, "C", Engine.Ui.UiLayer.Screens);
+        var button = Engine.Ui.Widgets.Button(canvas, "B");
+        button.GameObject.AddComponent<UIAudio>();
+        var toggle = Engine.Ui.Widgets.Image(canvas, "T").GameObject.AddComponent<Engine.Ui.Toggle>();
+        toggle.GameObject.AddComponent<UIAudio>();
+        Engine.Ui.Widgets.Image(canvas, "Bare").GameObject.AddComponent<UIAudio>();
+        Scene.Step();
+        GlobalPersistanceData.SetAudioValue(0);
+        button.Click();
+        toggle.IsOn = !toggle.IsOn;
+        toggle.IsOn = !toggle.IsOn;
+        Assert.Equal([(SoundNames.Tap, 0f), (SoundNames.Tap, 0f), (SoundNames.Tap, 0f)], _audio.Played);
+    }
+
     /// <summary>Every sound the game plays by name ships as a readable file.</summary>
     [Fact]
     public void EveryNamedSoundShipsAsAShortPcmFile()

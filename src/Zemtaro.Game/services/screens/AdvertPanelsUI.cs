@@ -57,6 +57,7 @@ public sealed class AdvertPanelsUI : ServiceScreen, IAdvertPanels
         _countdown = _countdownLabel.WithTextId(RewardInText);
         _close = Widgets.Button(Panel, "Close", UiSprites.Close, OnClose);
         _close.Rect.Place(Anchors.TopRight, new Vector2(-16, 16), new Vector2(56, 56));
+        _close.GameObject.AddComponent<UIAudio>();
         Canvas.BackButton = _close;
     }
 

@@ -60,6 +60,7 @@ public abstract class ServiceScreen : GroupedScreen
     protected Button Button(string name, string sprite, int textId, Action onClick, Vector2 position, Vector2 size)
     {
         var button = Widgets.Button(Panel, name, sprite, onClick);
+        button.GameObject.AddComponent<UIAudio>();
         ((Image)button.Target!).Type = ImageType.Sliced;
         button.Rect.Place(Anchors.Bottom, position, size);
         var label = Widgets.Label(button, "Label", em: 26, colour: Rgba.White);

@@ -1,0 +1,25 @@
+using Zemtaro.Engine;
+using Zemtaro.Engine.Ui;
+
+namespace Zemtaro.Game;
+
+/// <summary>
+/// The tap sound of a button or a toggle on the same object: on each click, and on each change of the
+/// toggle, on or off alike. Played once at the profile's volume, past the audio manager.
+/// </summary>
+public sealed class UIAudio : Behaviour
+{
+    public Button? BTN;
+    public Toggle? TOG;
+    public string TapAudio = SoundNames.Tap;
+
+    protected override void Start()
+    {
+        BTN = GameObject.GetComponent<Button>();
+        TOG = GameObject.GetComponent<Toggle>();
+        BTN?.OnClick(PlayAudio);
+        TOG?.OnChanged(_ => PlayAudio());
+    }
+
+    public void PlayAudio() => Scene.Audio.PlaySound(TapAudio, GlobalPersistanceData.Instance.AudioValue.Value);
+}
