@@ -42,6 +42,7 @@ public static class GameStatics
         StaticState.Register(typeof(FirstInGameUICtrl), static () => FirstInGameUICtrl.Instance = null);
         StaticState.Register(typeof(GameMainCtrl), static () => GameMainCtrl.instance = null);
         StaticState.Register(typeof(ChartCtrl), static () => ChartCtrl.Instance = null);
+        StaticState.Register(typeof(HudText), HudText.Forget);
         StaticState.Register(typeof(MyinfoUICtrl), static () => MyinfoUICtrl.SkinItemFor = MyinfoUICtrl.StillHead);
         StaticState.Register(typeof(ReviveUICtrl), static () => ReviveUICtrl.instance = null);
         StaticState.Register(typeof(GameOverUICtrl), static () => GameOverUICtrl.instance = null);

@@ -103,6 +103,12 @@ public sealed class Label : Graphic
             Lines = "";
             return Vector2.Zero;
         }
+        if (!Wrap && Text.IndexOf('\n') < 0)
+        {
+            // One line as it stands: no splitting, and the text itself is what is drawn (a changing HUD number costs nothing).
+            Lines = Text;
+            return new Vector2(measure.Width(Text, Language, px) / scale, lineHeight);
+        }
         var widest = 0f;
         var lineCount = 0;
         foreach (var paragraph in Text.Split('\n'))

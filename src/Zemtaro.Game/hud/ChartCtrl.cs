@@ -189,7 +189,7 @@ public sealed class ChartCtrl : Behaviour
             playerChart.canvasGroup.Alpha = 1;
             playerChart.Rect.GameObject.SetActive(true);
             playerChart.SizeText.Text = ShareText(own);
-            playerChart.RankText.Text = Num.Text(ownPosition + 1);
+            playerChart.RankText.Text = HudText.Int(ownPosition + 1);
             GameEvent.chartEvent.Invoke(ownPosition + 1);
             SetPictures(playerChart, own);
         }

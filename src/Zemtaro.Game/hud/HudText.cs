@@ -18,6 +18,29 @@ public static class HudText
         label.Language = LanguageTags.Of(Language);
     }
 
-    /// <summary>A held share in percent as a decimal without trailing zeros, followed by "%".</summary>
-    public static string Percent(float share) => Num.Text(share) + "%";
+    private static readonly Dictionary<float, string> Percents = [];
+    private static readonly string?[] Ints = new string?[256];
+
+    /// <summary>A whole number's decimal text; those of 0 to 255 are made once.</summary>
+    public static string Int(int value) =>
+        value is >= 0 and < 256 ? Ints[value] ??= Num.Text(value) : Num.Text(value);
+
+    /// <summary>Forgets the texts made so far (a fresh run).</summary>
+    internal static void Forget()
+    {
+        Percents.Clear();
+        Array.Clear(Ints);
+    }
+
+    /// <summary>
+    /// A held share in percent as a decimal without trailing zeros, followed by "%". Each value's text is made
+    /// once: shares have two decimals, so the board's redraws soon find every text made.
+    /// </summary>
+    public static string Percent(float share)
+    {
+        if (Percents.TryGetValue(share, out var text)) return text;
+        text = Num.Text(share) + "%";
+        if (Percents.Count < 20000) Percents[share] = text;
+        return text;
+    }
 }

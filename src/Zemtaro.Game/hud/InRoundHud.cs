@@ -39,7 +39,7 @@ public static class InRoundHud
         var chart = board.GameObject.AddComponent<ChartCtrl>();
         chart.canvasGroup = board.GameObject.AddComponent<CanvasGroup>();
         for (var i = 0; i < BoardRows; i++)
-            chart.chartList.Add(Row(board, "Row" + Num.Text(i), i * (RowHeight + RowGap), UiSprites.RowDark, Num.Text(i + 1)));
+            chart.chartList.Add(Row(board, "Row" + Num.Text(i), i * (RowHeight + RowGap), null, Num.Text(i + 1)));
         chart.playerChart = Row(board, "Own", BoardRows * (RowHeight + RowGap) + 8, UiSprites.RowOwn, "");
         chart.playerChart.NameText.WithTextId(113);
         foreach (var r in MyinfoData.gameData._PathColorConfigure)
@@ -56,28 +56,30 @@ public static class InRoundHud
         return chart;
     }
 
-    private static ChartItemCtrl Row(RectTransform board, string name, float y, string back, string place)
+    private static ChartItemCtrl Row(RectTransform board, string name, float y, string? back, string place)
     {
         var rect = Widgets.Node(board, name).Place(Anchors.TopStretch, new Vector2(0, y), new Vector2(0, RowHeight), new Vector2(0.5f, 0));
         var row = rect.GameObject.AddComponent<ChartItemCtrl>();
         row.Rect = rect;
         row.canvasGroup = rect.GameObject.AddComponent<CanvasGroup>();
-        var backImage = RoundWidgets.Picture(rect, "Back", back, Vector2.Zero, Anchors.Stretch, Vector2.Zero);
-        backImage.Type = ImageType.Sliced;
-        // The panels take the presses on them, as a finger on a panel is not a steer.
-        backImage.RaycastTarget = true;
+        if (back != null)
+        {
+            var backImage = RoundWidgets.Picture(rect, "Back", back, Vector2.Zero, Anchors.Stretch, Vector2.Zero);
+            backImage.Type = ImageType.Sliced;
+        }
         row.InfoImage = RoundWidgets.Picture(rect, "Body", null, new Vector2(-64, 24), Anchors.Stretch, new Vector2(28, 0));
         row.InfoImage.Type = ImageType.Sliced;
-        row.InfoImage.Alpha = 0.9f;
-        row.RankText = RoundWidgets.TextLabel(rect, "Rank", 18, Rgba.White, TextAlign.Centre);
+        row.RankText = RoundWidgets.TextLabel(rect, "Rank", 18, Rgba.White, TextAlign.Centre, shadow: true);
         row.RankText.Rect.Place(Anchors.Left, new Vector2(2, 0), new Vector2(24, 30), new Vector2(0, 0.5f));
         row.RankText.Text = place;
         row.RankText.ShrinkToFit = true;
         row.RankImage = RoundWidgets.Picture(rect, "Head", null, new Vector2(32, 32), Anchors.Left, new Vector2(26, 0), new Vector2(0, 0.5f));
-        row.NameText = RoundWidgets.TextLabel(rect, "Name", 17, Rgba.White, TextAlign.Left);
+        // The row's pictures take the presses on them, as a finger on a panel is not a steer.
+        row.InfoImage.RaycastTarget = row.RankImage.RaycastTarget = true;
+        row.NameText = RoundWidgets.TextLabel(rect, "Name", 17, Rgba.White, TextAlign.Left, shadow: true);
         row.NameText.Rect.Place(Anchors.Stretch, new Vector2(62, 0), new Vector2(-134, -4), new Vector2(0, 0.5f));
         row.NameText.ShrinkToFit = true;
-        row.SizeText = RoundWidgets.TextLabel(rect, "Size", 17, Rgba.White, TextAlign.Right);
+        row.SizeText = RoundWidgets.TextLabel(rect, "Size", 17, Rgba.White, TextAlign.Right, shadow: true);
         row.SizeText.Rect.Place(Anchors.Right, new Vector2(-8, 0), new Vector2(64, 30), new Vector2(1, 0.5f));
         row.SizeText.ShrinkToFit = true;
         rect.GameObject.SetActive(false);
@@ -96,7 +98,7 @@ public static class InRoundHud
         info.MyKillCountText.Text = "X0";
         info.MyKillCountText.ShrinkToFit = true;
 
-        info.bestRecordText = RoundWidgets.TextLabel(panel, "Best", 16, RoundWidgets.Gold, TextAlign.Left);
+        info.bestRecordText = RoundWidgets.TextLabel(panel, "Best", 16, RoundWidgets.Gold, TextAlign.Left, shadow: true);
         info.bestRecordText.Rect.Place(Anchors.TopLeft, new Vector2(102, 4), new Vector2(InfoWidth - 102, 28), Vector2.Zero);
         info.bestRecordText.ShrinkToFit = true;
 

@@ -93,7 +93,7 @@ public sealed class NameCtrl : Behaviour
     /// <summary>The sprite of the first crown whose name is the rank in decimal; none when no name matches.</summary>
     public string? GetRankIcon(int rank)
     {
-        var name = Num.Text(rank);
+        var name = HudText.Int(rank);
         foreach (var (n, sprite) in RankUIList)
             if (n == name) return sprite;
         return null;

@@ -129,7 +129,7 @@ public sealed class NameUICtrl : Behaviour
 
     private static Label MakeTag(RectTransform parent)
     {
-        var tag = RoundWidgets.TextLabel(parent, "Name", 22, Rgba.White, TextAlign.Centre);
+        var tag = RoundWidgets.TextLabel(parent, "Name", 22, Rgba.White, TextAlign.Centre, shadow: true);
         tag.Rect.Size = new Vector2(240, 32);
         tag.ShrinkToFit = true;
         return tag;

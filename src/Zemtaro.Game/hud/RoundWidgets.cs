@@ -64,11 +64,12 @@ public static class RoundWidgets
         return card.GameObject;
     }
 
-    /// <summary>A label with the interface's drop shadow, not a touch target.</summary>
-    public static Label TextLabel(Component parent, string name, float em, Rgba colour, TextAlign align)
+    /// <summary>A label, not a touch target; with <paramref name="shadow"/> the interface's drop shadow, for texts over the map or bright bars.</summary>
+    public static Label TextLabel(Component parent, string name, float em, Rgba colour, TextAlign align, bool shadow = false)
     {
         var label = Widgets.Label(parent, name, "", em, colour);
         label.Align = align;
+        if (!shadow) return label;
         label.Shadow = Shadow;
         label.ShadowOffset = new Vector2(0, 2);
         return label;

@@ -203,7 +203,7 @@ public sealed class SmallMapUI : Behaviour
             playernum = head.rank.rank;
             break;
         }
-        playercount.Text = Num.Text(playernum);
+        playercount.Text = HudText.Int(playernum);
     }
 
     /// <summary>Whole seconds followed by the seconds mark; the texts of 0 to 99 are made once.</summary>

@@ -1,0 +1,76 @@
+using System.Numerics;
+using BenchmarkDotNet.Attributes;
+using Raylib_cs;
+using Zemtaro.Desktop;
+using Zemtaro.Engine;
+using Zemtaro.Engine.Storage;
+using Zemtaro.Game;
+
+namespace Zemtaro.Bench;
+
+/// <summary>
+/// A whole in-round frame in a real window (run under xvfb-run): a step of the round with the bots moving and
+/// the local head turning on the spot, then the drawing of map, heads and, with <see cref="Interface"/>, the
+/// ranking board, tags, info panel and name panel. Goals: at most 1.3 × the frame without the interface, 0 B.
+/// </summary>
+[MemoryDiagnoser]
+public class HudFrameBench
+{
+    private DesktopHost? _host;
+    private Scene _scene = null!;
+    private GameEntity _me = null!;
+    private float _turn;
+
+    [Params(false, true)]
+    public bool Interface;
+
+    [GlobalSetup]
+    public void Open()
+    {
+        if (Desktop.Platform.DisplayCheck.Problem() is { } problem) throw new InvalidOperationException(problem);
+        GameStatics.ResetAll();
+        GameHost.Stores = StoreFile.InMemory();
+        GlobalPersistanceData.setFirstPlayer(false);
+        _scene = new Scene();
+        GameBoot.Start(_scene);
+        _host = DesktopHost.Open(_scene, "bench") ?? throw new InvalidOperationException("no window");
+        Raylib.SetTargetFPS(0);
+        for (var i = 0; i < 600 && !MapTools.instance.IsBuilt; i++) _scene.Step();
+        GameEvent.gameinitEvt.Invoke();
+        for (var i = 0; i < 400; i++) _scene.Step();
+        GameEvent.evtGameCtrl.Invoke(GameStatusType.startGame);
+        for (var i = 0; i < 120; i++) _scene.Step();
+        _me = Array.Find(Contexts.sharedInstance.game.GetGroup(GameMatcher.Player).GetEntities(), e => e.iD.id == MyinfoData.ID)
+            ?? throw new InvalidOperationException("no local head");
+        // The local head stands on its land, so it lives through the run; its heading still turns every frame.
+        _me.ReplaceMove(false);
+        Show(Interface);
+        for (var i = 0; i < 60; i++) Frame();
+        Console.WriteLine($"// interface {Interface}: {_scene.Ui.Shown.Count} widgets shown");
+    }
+
+    /// <summary>Shows or hides the in-round interface's canvases.</summary>
+    private void Show(bool shown)
+    {
+        foreach (var name in (string[])["GameMainUI", "NameTags"]) _scene.Find(name)!.SetActive(shown);
+    }
+
+    [GlobalCleanup]
+    public void Close()
+    {
+        _host?.Dispose();
+        GameStatics.ResetAll();
+    }
+
+    [Benchmark]
+    public void InRoundFrame() => Frame();
+
+    private void Frame()
+    {
+        _turn += 0.05f;
+        _me.ReplaceDirection(new Vector3(MathF.Sin(_turn), MathF.Cos(_turn), 0));
+        _me.ReplacePosition(_me.position.value);
+        _scene.Step();
+        _host!.DrawOnly();
+    }
+}
