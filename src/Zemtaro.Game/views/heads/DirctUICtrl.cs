@@ -79,10 +79,10 @@ public sealed class DirctUICtrl : Behaviour
         var p = new Vector2(e.position.value.X, e.position.value.Y);
         var radius = ColliderCtrl1.DrawnRadius(e);
         var pulse = 0.5f + 0.5f * MathF.Sin((float)(Scene.Clock.Time * 5.0));
-        // A pulsing gold halo and a gold and white rim under the head.
-        draw.Circle(p, radius * (1.45f + 0.2f * pulse), DrawDepth.player + 0.15f, Accent.Fade(0.2f + 0.15f * pulse));
-        draw.Circle(p, radius * 1.2f, DrawDepth.player + 0.12f, Accent);
-        draw.Circle(p, radius * 1.1f, DrawDepth.player + 0.1f, Rgba.White);
+        // A pulsing gold halo and a gold and white rim under the head, wide enough to clear a square face's corners.
+        draw.Circle(p, radius * (1.9f + 0.25f * pulse), DrawDepth.player + 0.15f, Accent.Fade(0.2f + 0.15f * pulse));
+        draw.Circle(p, radius * 1.55f, DrawDepth.player + 0.12f, Accent);
+        draw.Circle(p, radius * 1.42f, DrawDepth.player + 0.1f, Rgba.White);
         DrawArrow(draw);
     }
 
@@ -101,9 +101,10 @@ public sealed class DirctUICtrl : Behaviour
     private void Triangle(DrawList draw, float length, Vector2 forward, Vector2 side, float depth, Rgba colour)
     {
         var c = ArrowAt;
-        _arrow[0] = c + forward * (length * 0.6f);
-        _arrow[1] = c - forward * (length * 0.4f) + side * (length * 0.45f);
-        _arrow[2] = c - forward * (length * 0.4f) - side * (length * 0.45f);
+        // The arrow stands on its point ahead of the head, so a large face does not cover it.
+        _arrow[0] = c + forward * (length * 0.9f);
+        _arrow[1] = c - forward * (length * 0.1f) + side * (length * 0.45f);
+        _arrow[2] = c - forward * (length * 0.1f) - side * (length * 0.45f);
         draw.Polygon(_arrow, depth, colour);
     }
 }
