@@ -28,7 +28,7 @@ public static class InRoundHud
         NamePanel(root);
         SmallMap(root);
         main.parentTrans = Widgets.Node(root, "Banners").Fill();
-        main.lianshaPos = Widgets.Node(main.parentTrans, "LianShaPos").Place(Anchors.Centre, new Vector2(0, -170), new Vector2(10, 10));
+        main.lianshaPos = Widgets.Node(main.parentTrans, "LianShaPos").Place(Anchors.Centre, new Vector2(0, -95), new Vector2(10, 10));
         Tags(scene);
         return main;
     }
@@ -125,8 +125,8 @@ public static class InRoundHud
         prop.GameObject.SetActive(false);
 
         info.parentTrans = Widgets.Node(panel, "Popups").Fill();
-        info.dataChangePos = Widgets.Node(info.parentTrans, "DataChangePos").Place(Anchors.TopLeft, new Vector2(70, 84), new Vector2(4, 4), Vector2.Zero);
-        info.skinUnlockHintPos = Widgets.Node(info.parentTrans, "SkinUnlockHintPos").Place(Anchors.TopLeft, new Vector2(0, 130), new Vector2(4, 4), Vector2.Zero);
+        info.dataChangePos = Widgets.Node(info.parentTrans, "DataChangePos").Place(Anchors.TopLeft, new Vector2(30, 150), new Vector2(4, 4), Vector2.Zero);
+        info.skinUnlockHintPos = Widgets.Node(info.parentTrans, "SkinUnlockHintPos").Place(Anchors.TopLeft, new Vector2(0, 200), new Vector2(4, 4), Vector2.Zero);
         return info;
     }
 

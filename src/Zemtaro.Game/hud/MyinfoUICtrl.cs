@@ -144,7 +144,7 @@ public sealed class MyinfoUICtrl : Behaviour
         rect.Scale = System.Numerics.Vector2.One;
         rect.Position = dataChangePos.Position;
         if (popup.Transform.Find("Text")?.GameObject.GetComponent<Label>() is { } label) label.Text = text;
-        rect.DoMove(dataChangePos.Position + new System.Numerics.Vector2(0, -36), PopupSeconds).SetEase(Ease.OutCubic);
+        rect.DoMove(dataChangePos.Position + new System.Numerics.Vector2(0, -24), PopupSeconds).SetEase(Ease.OutCubic);
         StartTask(PlayDataChangeAnim(popup));
     }
 

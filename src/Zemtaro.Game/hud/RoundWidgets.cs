@@ -17,9 +17,9 @@ public static class RoundWidgets
         var banner = Widgets.Image(parent, LianShaName, UiSprites.Banner);
         banner.Type = ImageType.Sliced;
         banner.RaycastTarget = false;
-        banner.Rect.Place(Anchors.Centre, Vector2.Zero, new Vector2(440, 100));
+        banner.Rect.Place(Anchors.Centre, Vector2.Zero, new Vector2(380, 92));
         var text = TextLabel(banner, "Text", 38, Rgba.White, TextAlign.Centre);
-        text.Rect.Place(Anchors.Stretch, new Vector2(0, -6), new Vector2(-120, -40));
+        text.Rect.Place(Anchors.Stretch, new Vector2(0, -6), new Vector2(-110, -36));
         text.ShrinkToFit = true;
         text.WithTextId(0);
         return banner.GameObject;

@@ -76,6 +76,15 @@ public sealed class GameMainCtrlTests : HudFixture
         Assert.Single(Main.parentTrans.Transform.Children, c => c.GameObject.Name == RoundWidgets.LianShaName);
     }
 
+    [Fact]
+    public void EveryShowAsksForTheBannerAdAgain()
+    {
+        Status(GameStatusType.startGame);
+        Status(GameStatusType.gotoMainUI);
+        Status(GameStatusType.startGame);
+        Assert.Equal(2, Infos.Count(l => l.StartsWith("DesktopPlatform showBanner", StringComparison.Ordinal)));
+    }
+
     [Theory]
     [InlineData(GameStatusType.startGame, true)]
     [InlineData(GameStatusType.gotoMainUI, false)]
