@@ -59,9 +59,9 @@ public sealed partial class ColliderCtrl1
             return;
         }
         RankGo.Picture = null;
-        var name = Num.Text(rank);
+        // Compared as numbers: the ranking rewrites ranks often, and a text per change would be garbage.
         foreach (var icon in rankIconList)
-            if (icon.Name == name)
+            if (Num.TryInt(icon.Name, out var named) && named == rank)
             {
                 RankGo.Picture = ContentSprites.Has(icon.Sprite) ? icon.Sprite : null;
                 break;
