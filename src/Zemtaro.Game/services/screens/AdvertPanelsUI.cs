@@ -37,7 +37,10 @@ public sealed class AdvertPanelsUI : ServiceScreen, IAdvertPanels
     protected override void Build()
     {
         Instance = this;
-        ((Image)Panel.GameObject.GetComponent<Image>()!).Sprite = UiSprites.PanelDark;
+        // An advert covers the game whole: an opaque backdrop over the entire window.
+        var backdrop = Panel.GameObject.GetComponent<Image>()!;
+        backdrop.Sprite = null;
+        backdrop.Colour = new Rgba(22, 24, 38);
         Panel.Fill();
         _rays = Widgets.Image(Panel, "Picture", UiSprites.Rays, new Rgba(255, 210, 90, 200));
         _rays.Rect.Place(Anchors.Centre, Vector2.Zero, new Vector2(520, 520));

@@ -19,14 +19,14 @@ public sealed class NetSettingUICtrl : ServiceScreen
     public Button settingBtn = null!, laterBtn = null!;
     public bool isPlayAnim;
 
-    protected override Vector2 PanelSize => new(360, 320);
+    protected override Vector2 PanelSize => new(360, 400);
 
     protected override void Build()
     {
         Text("Title", TitleText, new Vector2(0, 24), new Vector2(320, 50), 32);
         Text("Message", MessageText, new Vector2(0, 84), new Vector2(310, 100));
-        settingBtn = Button("Setting", UiSprites.ButtonBlue, SettingText, () => { ToSetting(); Hide(); }, new Vector2(0, -104), new Vector2(240, 60));
-        laterBtn = Button("Later", UiSprites.ButtonGrey, LaterText, Hide, new Vector2(0, -30), new Vector2(240, 60));
+        settingBtn = Button("Setting", UiSprites.ButtonBlue, SettingText, () => { ToSetting(); Hide(); }, new Vector2(0, -100), new Vector2(240, 60));
+        laterBtn = Button("Later", UiSprites.ButtonGrey, LaterText, Hide, new Vector2(0, -26), new Vector2(240, 60));
         Canvas.MainButton = settingBtn;
         Canvas.BackButton = laterBtn;
     }
