@@ -99,17 +99,17 @@ public class GeometryTests
         Assert.Equal(inside, HexGrid.InsideHexagon(dx, dy, 10f));
     }
 
-    [Fact]
-    public void TheEdgesAreExactlyWhereTheTestTurns()
+    /// <summary>Points (distances from the centre) on the boundary of the hexagon of radius 10, and the way out there.</summary>
+    [Theory]
+    [InlineData(8.267949f, 3f, 1f, 0f)] // the slanted edge at height 3: 10 - 3 tan 30° = 10 - √3
+    [InlineData(6.535898f, 6f, 1f, 0f)] // and at height 6: 10 - 2√3
+    [InlineData(0f, 8.660254f, 0f, 1f)] // the top edge: 10 sin 60° = 5√3
+    [InlineData(4f, 8.660254f, 0f, 1f)]
+    public void TheEdgesLieWhereTheRadiusPutsThem(float x, float y, float outX, float outY)
     {
-        // Points on the slanted edge and on the top edge, worked out as the test works them out.
-        const float r = 10f, dy = 3f;
-        var dx = r - dy * MapSetting.tan30;
-        Assert.False(HexGrid.InsideHexagon(dx, dy, r));
-        Assert.True(HexGrid.InsideHexagon(MathF.BitDecrement(dx), dy, r));
-        var top = r * MapSetting.sine60;
-        Assert.False(HexGrid.InsideHexagon(0f, top, r));
-        Assert.True(HexGrid.InsideHexagon(0f, MathF.BitDecrement(top), r));
+        const float hair = 1e-4f;
+        Assert.False(HexGrid.InsideHexagon(x + hair * outX, y + hair * outY, 10f));
+        Assert.True(HexGrid.InsideHexagon(x - hair * outX, y - hair * outY, 10f));
     }
 
     [Theory]
