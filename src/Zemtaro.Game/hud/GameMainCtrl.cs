@@ -16,7 +16,7 @@ public sealed class GameMainCtrl : Behaviour
     public const float BannerSeconds = 1f;
 
     public static readonly int[] serialTextId = [50, 51, 52, 53, 54, 55, 56, 57];
-    public static readonly string[] serialAudioName = ["liansha1", "liansha2", "liansha3", "liansha4", "liansha5", "liansha6", "liansha7", "liansha8"];
+    public static readonly string[] serialAudioName = [.. Enumerable.Range(1, 8).Select(SoundNames.LianSha)];
 
     public CanvasGroup cg = null!;
     public RectTransform parentTrans = null!;

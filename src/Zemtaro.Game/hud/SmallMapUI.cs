@@ -14,7 +14,7 @@ namespace Zemtaro.Game;
 public sealed class SmallMapUI : Behaviour
 {
     public const float FeedSeconds = 2f;
-    public const string WarningSound = "warning";
+    public const string WarningSound = SoundNames.GasWarning;
 
     /// <summary>The gas border's vertices as fractions of its size, in bar order.</summary>
     public static readonly Vector2[] Vertices = [new(0.25f, 0), new(0.75f, 0), new(1, 0.5f), new(0.75f, 1), new(0.25f, 1), new(0, 0.5f)];

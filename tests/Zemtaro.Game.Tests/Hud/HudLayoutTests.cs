@@ -1,0 +1,32 @@
+using Zemtaro.Engine.Ui;
+using Zemtaro.Game.Tests.Profile;
+
+namespace Zemtaro.Game.Tests.Hud;
+
+[Collection(ProfileSingletons.Name)]
+public sealed class HudLayoutTests : HudFixture
+{
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(900, 500)]
+    [InlineData(300, 200)]
+    [InlineData(1920, 1080)]
+    public void TheBoardInfoAndNamePanelsStayInsideTheWindowApartFromEachOther(int width, int height)
+    {
+        Scene.Screen.Resize(width, height);
+        Status(GameStatusType.startGame);
+        var me = Head(MyinfoData.ID, "Me", ai: false);
+        Head(1, "Bot").ReplaceHoldSize(400);
+        me.ReplaceHoldSize(10);
+        Ui.Step(2);
+        var board = Bounds("GameMainUI/Chart");
+        var info = Bounds("GameMainUI/MyInfo");
+        var name = Bounds("GameMainUI/Name");
+        foreach (var r in new[] { board, info, name })
+            Assert.True(r.X >= 0 && r.Y >= 0 && r.X + r.Width <= width + 0.5f && r.Y + r.Height <= height + 0.5f, $"{r} outside {width}x{height}");
+        Assert.True(info.X + info.Width <= board.X, $"info {info} runs into the board {board}");
+        Assert.True(name.Y >= Math.Max(board.Y + board.Height, info.Y + info.Height), $"name panel {name} over the board or info");
+    }
+
+    private PixelRect Bounds(string path) => Ui.Find(path).PixelBounds;
+}
