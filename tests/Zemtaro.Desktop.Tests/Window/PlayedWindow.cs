@@ -121,6 +121,28 @@ internal sealed class PlayedWindow : IDisposable
         XDo("mouseup", "1");
     }
 
+    /// <summary>Waits for the menu and starts a round with Enter.</summary>
+    public void StartRound()
+    {
+        WaitFor("MainMenuUI/Play", 30);
+        Tap("Return");
+        WaitFor("MainMenuUI/Play", 10, shown: false);
+    }
+
+    /// <summary>Holds a key down until each of <paramref name="paths"/> in turn has shown, within the seconds given with it.</summary>
+    public void HoldUntil(string key, params (string Path, double Seconds)[] paths)
+    {
+        KeyDown(key);
+        try
+        {
+            foreach (var (path, seconds) in paths) WaitFor(path, seconds);
+        }
+        finally
+        {
+            KeyUp(key);
+        }
+    }
+
     /// <summary>Unmaps the window, as minimising does: the game hears it as a pause.</summary>
     public void Minimise() => XDo("windowunmap", Window());
 

@@ -8,35 +8,15 @@ public class RoundEndWindowTests
         // With Left held the head runs for the left wall; it dies there or on its way, by a bot. With no
         // remote threshold every death offers a revive while the round's three offers last.
         using var game = new PlayedWindow("--seed", "5");
-        game.WaitFor("MainMenuUI/Play", 30);
-        game.Tap("Return");
-        game.WaitFor("MainMenuUI/Play", 10, shown: false);
-
-        game.KeyDown("Left");
-        try
-        {
-            game.WaitFor("DeathNote/Flash", 40);
-            game.WaitFor("ReviveOffer/Panel/Yes", 10);
-        }
-        finally
-        {
-            game.KeyUp("Left");
-        }
+        game.StartRound();
+        game.HoldUntil("Left", ("DeathNote/Flash", 40), ("ReviveOffer/Panel/Yes", 10));
         Assert.Equal("Revive?", game.Widgets()["ReviveOffer/Panel/Title"].Text);
         game.Click("ReviveOffer/Panel/Yes");
         game.WaitFor("ReviveOffer/Panel/Yes", 5, shown: false);
         Assert.DoesNotContain("RoundResult/Panel", game.Widgets().Keys);
 
         // Revived on its land, the head runs for the wall again: this time the offer is declined.
-        game.KeyDown("Left");
-        try
-        {
-            game.WaitFor("ReviveOffer/Panel/No", 40);
-        }
-        finally
-        {
-            game.KeyUp("Left");
-        }
+        game.HoldUntil("Left", ("ReviveOffer/Panel/No", 40));
         game.Tap("Escape");
         game.WaitFor("RoundResult/Panel/Home", 5);
         Assert.Equal("Game over", game.Widgets()["RoundResult/Panel/Title"].Text);

@@ -16,20 +16,9 @@ public class ServicesWindowTests
         using var events = new LoopbackServer(new ScriptedReply(Body: "ok"));
         using var game = new PlayedWindow("--seed", "5", "--set", "network=online",
             "--set", "configServer=" + config.Address, "--set", "eventServer=" + events.Address, "--set", "interstitialCountdownSeconds=3");
-        game.WaitFor("MainMenuUI/Play", 30);
-        game.Tap("Return");
-        game.WaitFor("MainMenuUI/Play", 10, shown: false);
-
-        // Seed 5 with Left held runs the head into the left wall before any bot meets it.
-        game.KeyDown("Left");
-        try
-        {
-            game.WaitFor("ReviveOffer/Panel/No", 40);
-        }
-        finally
-        {
-            game.KeyUp("Left");
-        }
+        game.StartRound();
+        // With Left held the head runs for the left wall; it dies there or on its way, by a bot.
+        game.HoldUntil("Left", ("ReviveOffer/Panel/No", 40));
         game.Tap("Escape");
         game.WaitFor("RoundResult/Panel/Home", 5);
         game.Click("RoundResult/Panel/Home");

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Zemtaro.Engine.Storage;
 
 namespace Zemtaro.Engine.Tests.Storage;
@@ -42,34 +41,7 @@ public class StoreKillTests
     /// <summary>Runs a child, kills it after the given time from its first report, and returns the last value reported per slot.</summary>
     private static Dictionary<long, long> RunAndKill(string path, long start, int killAfterMs)
     {
-        var child = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true, // read only when the child fails, so it cannot fill up
-            UseShellExecute = false,
-        };
-        foreach (var argument in (string[])[typeof(StoreChild).Assembly.Location, StoreChild.Verb, path, Num.Text(start)])
-            child.ArgumentList.Add(argument);
-        using var process = new Process { StartInfo = child };
-        var lines = new System.Collections.Concurrent.ConcurrentQueue<string>();
-        using var firstLine = new ManualResetEventSlim();
-        // Drained all the time, so the child never blocks on a full pipe and dies mid-write.
-        process.OutputDataReceived += (_, e) =>
-        {
-            if (e.Data == null) return;
-            lines.Enqueue(e.Data);
-            firstLine.Set();
-        };
-        process.Start();
-        process.BeginOutputReadLine();
-        if (!firstLine.Wait(TimeSpan.FromSeconds(20)))
-        {
-            process.Kill();
-            Assert.Fail("child failed: " + process.StandardError.ReadToEnd());
-        }
-        Thread.Sleep(killAfterMs);
-        process.Kill(); // SIGKILL on Unix: no handler, no flush, no dispose runs in the child
-        process.WaitForExit(); // also waits until every line already in the pipe was read
+        var lines = Zemtaro.Tests.KilledChild.Run(typeof(StoreChild).Assembly.Location, [StoreChild.Verb, path, Num.Text(start)], killAfterMs);
         var last = new Dictionary<long, long>();
         foreach (var line in lines) Record(last, line);
         return last;

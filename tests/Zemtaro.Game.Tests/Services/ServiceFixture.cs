@@ -11,6 +11,13 @@ public abstract class ServiceFixture : ProfileFixture
     protected ServiceFixture()
     {
         GameHost.Http = Transport;
+        ForgetServices();
+        ServiceSettings.DataFolder = Path.Combine(Path.GetTempPath(), "zemtaro-no-settings");
+        Set("network", "online");
+    }
+
+    private static void ForgetServices()
+    {
         AdMgr.Forget();
         PlatformWrapper.Forget();
         MusicCtrl.Forget();
@@ -19,8 +26,6 @@ public abstract class ServiceFixture : ProfileFixture
         HostLayer.Make = static w => new HostLayer(w);
         PlatformFactory.Use(new DesktopPlatform());
         ServiceSettings.Reset();
-        ServiceSettings.DataFolder = Path.Combine(Path.GetTempPath(), "zemtaro-no-settings");
-        Set("network", "online");
     }
 
     protected LoopbackOnlyTransport Transport { get; } = new();
@@ -49,14 +54,7 @@ public abstract class ServiceFixture : ProfileFixture
     {
         Assert.Empty(Transport.Refused);
         GameHost.Http = _previousTransport;
-        AdMgr.Forget();
-        PlatformWrapper.Forget();
-        MusicCtrl.Forget();
-        QvAdsCtrl.Forget();
-        HostLayer.Panels = null;
-        HostLayer.Make = static w => new HostLayer(w);
-        ServiceSettings.Reset();
+        ForgetServices();
         ServiceSettings.DataFolder = null;
-        PlatformFactory.Use(new DesktopPlatform());
     }
 }

@@ -136,33 +136,7 @@ public sealed class TrailTests : ServiceFixture
     /// <summary>Runs a child until its first report, then kills it after a while; the last whole step number reported, or -1.</summary>
     private static long RunAndKill(string folder, long first, int killAfterMs)
     {
-        var child = new ProcessStartInfo(System.Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        foreach (var argument in (string[])[typeof(TrailChild).Assembly.Location, TrailChild.Verb, folder, Num.Text(first)])
-            child.ArgumentList.Add(argument);
-        using var process = new Process { StartInfo = child };
-        var lines = new System.Collections.Concurrent.ConcurrentQueue<string>();
-        using var firstLine = new ManualResetEventSlim();
-        process.OutputDataReceived += (_, e) =>
-        {
-            if (e.Data == null) return;
-            lines.Enqueue(e.Data);
-            firstLine.Set();
-        };
-        process.Start();
-        process.BeginOutputReadLine();
-        if (!firstLine.Wait(TimeSpan.FromSeconds(30)))
-        {
-            process.Kill();
-            Assert.Fail("child failed: " + process.StandardError.ReadToEnd());
-        }
-        Thread.Sleep(killAfterMs);
-        process.Kill();
-        process.WaitForExit();
+        var lines = KilledChild.Run(typeof(TrailChild).Assembly.Location, [TrailChild.Verb, folder, Num.Text(first)], killAfterMs);
         // A kill can cut the last line short; only whole numbers in sequence count.
         var last = -1L;
         foreach (var line in lines)
