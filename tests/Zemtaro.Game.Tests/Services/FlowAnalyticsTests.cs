@@ -8,12 +8,12 @@ using Zemtaro.Tests;
 namespace Zemtaro.Game.Tests.Services;
 
 [Collection(ProfileSingletons.Name)]
-public sealed class TrailTests : ServiceFixture
+public sealed class FlowAnalyticsTests : ServiceFixture
 {
     private readonly LoopbackServer _server = new();
     private readonly FlowAnalytics _trail;
 
-    public TrailTests()
+    public FlowAnalyticsTests()
     {
         _trail = Scene.Create("FlowAnalytics").AddComponent<FlowAnalytics>();
         Scene.Step();

@@ -1,8 +1,9 @@
 using System.Numerics;
+using Zemtaro.Game.Tests.Round;
 
-namespace Zemtaro.Game.Tests.Round;
+namespace Zemtaro.Game.Tests.Round.Camera;
 
-public class CameraTests : StatusFixture
+public class CameraCtrlTests : StatusFixture
 {
     private static CameraDistanceComponent Bounds(float min, float max, float death) => new() { minValue = min, maxValue = max, deathValue = death };
 

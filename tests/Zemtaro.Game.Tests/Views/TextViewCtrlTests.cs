@@ -1,13 +1,14 @@
 using Zemtaro.Engine;
+using Zemtaro.Game.Tests.Profile;
 
-namespace Zemtaro.Game.Tests.Profile;
+namespace Zemtaro.Game.Tests.Views;
 
 [Collection(ProfileSingletons.Name)]
-public sealed class LabelTests : ProfileFixture
+public sealed class TextViewCtrlTests : ProfileFixture
 {
     private readonly FontMgr _fonts;
 
-    public LabelTests()
+    public TextViewCtrlTests()
     {
         _fonts = Scene.Create("FontMgr").AddComponent<FontMgr>();
     }
