@@ -40,6 +40,8 @@ internal static class Board
 
     private static void Body(Canvas c, Colour colour, bool vip)
     {
+        // White names sit on the bar: a light colour is deepened until they read on it.
+        if (0.2126f * colour.R + 0.7152f * colour.G + 0.0722f * colour.B > 0.62f) colour = colour.Darker(0.34f);
         var bar = Shape.RoundRect(2, 4, 60, 24, 12);
         c.Fill(bar, colour.Darker(0.35f).WithAlpha(0.95f));
         c.Fill(Shape.RoundRect(3, 5, 58, 21, 10.5f), Paints.Vertical(colour.Lighter(0.25f), colour, 5, 26));
