@@ -121,7 +121,7 @@ public sealed partial class ColliderCtrl1 : Behaviour, IContactListener
         line.Step(at, Scene.Clock.Delta);
         line.Draw(draw, DrawDepth.player + 0.5f, headScale);
         ps.Step(at, draw, Scene.Clock.Delta);
-        if (speedDownShown) SlowField.Draw(draw, at, speedDownRadius, pathColor, Scene.Clock.Time);
+        if (speedDownShown) SlowField.Draw(draw, at, speedDownRadius, pathColor, Scene.Clock.Time, GameCtrl.instance?.art.slowField.Name);
         if (NameDisplayObject is { Shown: true } name) HeadLabels.DrawName(draw, name.Text, name.Picture, position + upPosition);
         if (RankGo is { Shown: true, Picture: { } icon }) HeadLabels.DrawRank(draw, icon, position + rankUIPos);
     }
@@ -153,13 +153,16 @@ public sealed partial class ColliderCtrl1 : Behaviour, IContactListener
     private static Rgba TrailColourOf(GameEntity e, int colourId) =>
         TrailColours.Of(colourId, e.isHeadTransform && e.hasVipSuitIndex && e.vipSuitIndex.value <= 3, colourId);
 
-    /// <summary>An animated suit sheds glints in its colour; any other head its trail pattern, if it has one.</summary>
+    /// <summary>An animated suit sheds its suit's sparks (glints in its colour without them); any other head its trail pattern, if it has one.</summary>
     private void ShowEffects(GameEntity e)
     {
-        if (e.isHeadTransform && e.hasVipSuitIndex && e.vipSuitIndex.value < 4)
+        if (e.isHeadTransform && e.hasVipSuitIndex && e.vipSuitIndex.value is >= 0 and < 4)
         {
-            ps.Sprite = null;
-            ps.Glint = TrailColours.vipsColors[Math.Max(0, e.vipSuitIndex.value)];
+            var suit = e.vipSuitIndex.value;
+            var effects = GameCtrl.instance?.art.vipEffects;
+            var picture = effects != null && suit < effects.Count ? effects[suit].Name : null;
+            ps.Sprite = ContentSprites.Has(picture) ? picture : null;
+            ps.Glint = TrailColours.vipsColors[suit];
             ps.Playing = true;
             return;
         }
