@@ -86,6 +86,14 @@ internal sealed class DesktopHost : IDisposable
     /// <summary>Draws the scene as it is, without stepping it (benchmarks).</summary>
     internal void DrawOnly() => _renderer.DrawFrame(Scene);
 
+    /// <summary>Clears the window and shows it, nothing more: the least a displayed frame costs (benchmarks).</summary>
+    internal void DrawEmpty()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Scene.Background.ToRaylib());
+        Raylib.EndDrawing();
+    }
+
     /// <summary>The next drawing redraws every cached cell (benchmarks).</summary>
     internal void InvalidateCellCaches() => _renderer.InvalidateCellCaches();
 

@@ -5,10 +5,13 @@ using Zemtaro.Engine;
 namespace Zemtaro.Desktop.Backend;
 
 /// <summary>
-/// A cell layer's picture in a world-space render texture at about the camera's pixels per world
-/// unit. Each frame only the cells the layer lists as changed are drawn again, sorted by texture so
-/// a frame costs a few batches whatever the number of cells; the texture is then drawn as one quad.
-/// Software GL spends its time per triangle, so a cell is two quads: four triangles.
+/// A cell layer's picture in a world-space render texture at about the camera's pixels per world unit,
+/// drawn each frame as one quad. Settled cells live in the texture and are drawn into it again only when
+/// the layer lists them as changed, sorted by texture so a frame costs a few batches whatever the number
+/// of cells. Cells on their way (growing in or fading out) are drawn straight onto the screen over it
+/// each frame instead, until they settle: software GL pays for every part of a render texture a pass
+/// touches, so animating cells would cost far more there than among pixels the screen draws anyway.
+/// A cell is two quads, four triangles, as few as a hexagon takes.
 /// </summary>
 internal sealed class CellLayerCache : IDisposable
 {
@@ -19,7 +22,7 @@ internal sealed class CellLayerCache : IDisposable
     private const float Rescale = 1.25f;
 
     /// <summary>Cells with a side of fewer pixels than this are drawn oversampled.</summary>
-    private const float SmallCell = 12f;
+    private const float SmallCell = 4f;
 
     /// <summary>Texels by which a whole cell overlaps its neighbours.</summary>
     private const float Bleed = 0.35f;
@@ -31,15 +34,23 @@ internal sealed class CellLayerCache : IDisposable
     private readonly SpriteCache _sprites;
     private readonly List<List<int>> _byTexture = [];
     private readonly List<Texture2D?> _textures = [];
-    private readonly List<int> _solid = [], _pieces = [];
+    private readonly List<int> _solid = [], _pieces = [], _erase = [], _live = [];
+    private readonly int[] _liveAt;
+    private readonly bool[] _inTexture;
     private RenderTexture2D _target;
     private bool _hasTarget, _full = true;
     private float _ppu;
+
+    // Where a pass draws: pixel (ax + x * scale, ay - y * scale) for world point (x, y).
+    private float _ax, _ay, _scale, _solidU, _solidV;
 
     public CellLayerCache(CellLayer layer, SpriteCache sprites)
     {
         Layer = layer;
         _sprites = sprites;
+        _liveAt = new int[layer.Count];
+        Array.Fill(_liveAt, -1);
+        _inTexture = new bool[layer.Count];
     }
 
     public CellLayer Layer { get; }
@@ -55,44 +66,98 @@ internal sealed class CellLayerCache : IDisposable
         var oversample = cameraPpu * Layer.Side < SmallCell ? 2 : 1;
         var want = MathF.Min(cameraPpu * oversample, MaxSide / MathF.Max(size.X, size.Y));
         if (!_hasTarget || want > _ppu * Rescale || want < _ppu / Rescale) Resize(want, size);
-        var changed = Layer.Changed;
-        if (!_full && changed.Count == 0) return;
+        ResolveTextures();
+        if (_full)
+        {
+            _live.Clear();
+            Array.Fill(_liveAt, -1);
+            Array.Clear(_inTexture);
+            for (var i = 0; i < Layer.Count; i++) Place(i);
+        }
+        else
+        {
+            var changed = Layer.Changed;
+            for (var i = 0; i < changed.Count; i++) Place(changed[i]);
+        }
+        if (!_full && _erase.Count == 0 && !Sorted()) return;
 
         Raylib.BeginTextureMode(_target);
         // Colours are written as they are, alpha included: the texture holds the layer, not a blend with what was there.
         Rlgl.SetBlendFactors(GlOne, GlZero, GlFuncAdd);
         Rlgl.SetBlendMode(BlendMode.Custom);
-        ResolveTextures();
-        if (_full)
-        {
-            Raylib.ClearBackground(Color.Blank);
-            for (var i = 0; i < Layer.Count; i++) Sort(i);
-        }
-        else
+        (_ax, _ay, _scale) = (-Layer.Min.X * _ppu, Layer.Max.Y * _ppu, _ppu);
+        if (_full) Raylib.ClearBackground(Color.Blank);
+        if (_erase.Count > 0)
         {
             BeginSolid();
-            for (var i = 0; i < changed.Count; i++)
-            {
-                Hexagon(changed[i], 1, 1, Bleed, Color.Blank, textured: false);
-                Sort(changed[i]);
-            }
+            foreach (var c in _erase) Hexagon(c, 1, 1, Bleed, Color.Blank, textured: false);
             Rlgl.End();
+            _erase.Clear();
         }
-        DrawSorted();
+        DrawSorted(Bleed);
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Raylib.EndTextureMode();
         _full = false;
     }
 
-    /// <summary>Draws the cached picture where the camera sees the layer.</summary>
+    /// <summary>Draws the cached picture where the camera sees the layer, and the cells on their way over it.</summary>
     public void Draw(OrthoCamera camera, Zemtaro.Engine.Screen screen)
     {
         if (!_hasTarget) return;
+        var ppu = camera.PixelsPerUnit(screen);
         var topLeft = camera.WorldToScreen(new Vector2(Layer.Min.X, Layer.Max.Y), screen);
-        var size = (Layer.Max - Layer.Min) * camera.PixelsPerUnit(screen);
+        var size = (Layer.Max - Layer.Min) * ppu;
         var tex = _target.Texture;
         // Render textures come out upside down: a negative source height flips them back.
         Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, -tex.Height), new Rectangle(topLeft, size), Vector2.Zero, 0, Color.White);
+        if (_live.Count == 0) return;
+        (_ax, _ay, _scale) = (screen.Width * 0.5f - camera.Centre.X * ppu, screen.Height * 0.5f + camera.Centre.Y * ppu, ppu);
+        foreach (var c in _live) Sort(c);
+        DrawSorted(0);
+    }
+
+    // Where a cell's new look goes: onto the screen while it is on its way, else into the texture.
+    private void Place(int cell)
+    {
+        ref readonly var look = ref Layer.Look(cell);
+        var visible = look.ScaleX > 0 && look.ScaleY > 0 && look.Colour.A > 0;
+        var whole = look.ScaleX >= 1 && look.ScaleY >= 1;
+        if (visible && !whole)
+        {
+            if (_liveAt[cell] < 0)
+            {
+                _liveAt[cell] = _live.Count;
+                _live.Add(cell);
+            }
+            if (_inTexture[cell]) _erase.Add(cell);
+            _inTexture[cell] = false;
+            if (look.HasPiece) _pieces.Add(cell);
+            return;
+        }
+        Unlive(cell);
+        // A cell that its new look covers whole needs no erasing: colours are written, not blended.
+        if (_inTexture[cell] && !(visible && look.Colour.A == 255)) _erase.Add(cell);
+        _inTexture[cell] = visible || look.HasPiece;
+        Sort(cell);
+    }
+
+    private void Unlive(int cell)
+    {
+        var at = _liveAt[cell];
+        if (at < 0) return;
+        var last = _live[^1];
+        _live[at] = last;
+        _liveAt[last] = at;
+        _live.RemoveAt(_live.Count - 1);
+        _liveAt[cell] = -1;
+    }
+
+    private bool Sorted()
+    {
+        if (_solid.Count > 0 || _pieces.Count > 0) return true;
+        foreach (var cells in _byTexture)
+            if (cells.Count > 0) return true;
+        return false;
     }
 
     private void ResolveTextures()
@@ -104,8 +169,9 @@ internal sealed class CellLayerCache : IDisposable
             if (tex is { } t)
             {
                 // Tiles are drawn small when the whole map is in view: mipmaps keep their patterns from aliasing.
+                // Bilinear on the nearest level costs software GL far less than blending two levels.
                 Raylib.GenTextureMipmaps(ref t);
-                Raylib.SetTextureFilter(t, TextureFilter.Trilinear);
+                Raylib.SetTextureFilter(t, TextureFilter.Bilinear);
                 Raylib.SetTextureWrap(t, TextureWrap.Repeat);
                 tex = t;
             }
@@ -125,7 +191,7 @@ internal sealed class CellLayerCache : IDisposable
         else _solid.Add(cell);
     }
 
-    private void DrawSorted()
+    private void DrawSorted(float bleed)
     {
         if (_solid.Count > 0)
         {
@@ -133,7 +199,7 @@ internal sealed class CellLayerCache : IDisposable
             foreach (var c in _solid)
             {
                 ref readonly var look = ref Layer.Look(c);
-                Hexagon(c, look.ScaleX, look.ScaleY, Bleed, look.Colour.ToRaylib(), textured: false);
+                Hexagon(c, look.ScaleX, look.ScaleY, bleed, look.Colour.ToRaylib(), textured: false);
             }
             Rlgl.End();
             _solid.Clear();
@@ -144,19 +210,19 @@ internal sealed class CellLayerCache : IDisposable
             if (cells.Count == 0) continue;
             Begin(_textures[t]!.Value.Id);
             var tile = Layer.Textures[t].WorldSize;
-            _tileU = 1 / (tile.X * _ppu);
-            _tileV = 1 / (tile.Y * _ppu);
+            _tileU = 1 / (tile.X * _scale);
+            _tileV = 1 / (tile.Y * _scale);
             foreach (var c in cells)
             {
                 ref readonly var look = ref Layer.Look(c);
-                Hexagon(c, look.ScaleX, look.ScaleY, Bleed, Rgba.White.Fade(look.Colour.A / 255f).ToRaylib(), textured: true);
+                Hexagon(c, look.ScaleX, look.ScaleY, bleed, Rgba.White.Fade(look.Colour.A / 255f).ToRaylib(), textured: true);
             }
             Rlgl.End();
             cells.Clear();
         }
         if (_pieces.Count > 0)
         {
-            if (Layer.Piece is { } piece && _sprites.Get(piece.Sprite) is { } tex) DrawPieces(tex, piece.WorldSize * _ppu);
+            if (Layer.Piece is { } piece && _sprites.Get(piece.Sprite) is { } tex) DrawPieces(tex, piece.WorldSize * _scale);
             _pieces.Clear();
         }
         Rlgl.SetTexture(0);
@@ -173,8 +239,6 @@ internal sealed class CellLayerCache : IDisposable
         _solidV = (r.Y + r.Height / 2) / shapes.Height;
     }
 
-    private float _solidU, _solidV;
-
     // rlgl starts a batch for a new texture without setting its mode, and starting a batch of another
     // mode resets its texture to the default one: texture, mode, texture again.
     private static void Begin(uint texture)
@@ -188,23 +252,22 @@ internal sealed class CellLayerCache : IDisposable
     private void Hexagon(int cell, float sx, float sy, float bleed, Color colour, bool textured)
     {
         var c = Layer.Centre(cell);
-        float px = (c.X - Layer.Min.X) * _ppu, py = (Layer.Max.Y - c.Y) * _ppu;
-        float rx = Layer.Side * _ppu * sx, ry = Layer.Side * _ppu * sy;
+        float px = _ax + c.X * _scale, py = _ay - c.Y * _scale;
+        float rx = Layer.Side * _scale * sx, ry = Layer.Side * _scale * sy;
         // Whole cells reach a hair past their edges: neighbours' corners, placed by separate rounding,
         // would otherwise leave pin-holes where three cells meet.
         if (sx >= 1) rx += bleed;
         if (sy >= 1) ry += bleed;
-        // World position of texel (0, 0) in tile repeats, so the pattern runs on across cells.
-        float u0 = Layer.Min.X * _ppu, v0 = -Layer.Max.Y * _ppu;
         Rlgl.Color4ub(colour.R, colour.G, colour.B, colour.A);
-        // Two quads, the upper and the lower half: four triangles, as few as a hexagon takes.
-        for (var k = 0; k <= 3; k++) Vertex(px + rx * Corners[k].X, py + ry * Corners[k].Y, textured, u0, v0);
-        for (var k = 3; k <= 6; k++) Vertex(px + rx * Corners[k].X, py + ry * Corners[k].Y, textured, u0, v0);
+        // Two quads, the upper and the lower half.
+        for (var k = 0; k <= 3; k++) Vertex(px + rx * Corners[k].X, py + ry * Corners[k].Y, textured);
+        for (var k = 3; k <= 6; k++) Vertex(px + rx * Corners[k].X, py + ry * Corners[k].Y, textured);
     }
 
-    private void Vertex(float x, float y, bool textured, float u0, float v0)
+    private void Vertex(float x, float y, bool textured)
     {
-        if (textured) Rlgl.TexCoord2f((u0 + x) * _tileU, (v0 + y) * _tileV);
+        // World x over the tile's width, and world y (up) over its height downward: the pattern runs on across cells.
+        if (textured) Rlgl.TexCoord2f((x - _ax) * _tileU, (y - _ay) * _tileV);
         else Rlgl.TexCoord2f(_solidU, _solidV);
         Rlgl.Vertex2f(x, y);
     }
@@ -216,13 +279,15 @@ internal sealed class CellLayerCache : IDisposable
         foreach (var cell in _pieces)
         {
             var c = Layer.Centre(cell);
-            float px = (c.X - Layer.Min.X) * _ppu, py = (Layer.Max.Y - c.Y) * _ppu;
-            // World angles turn counter-clockwise with y up; texture pixels run with y down.
+            float px = _ax + c.X * _scale, py = _ay - c.Y * _scale;
+            // World angles turn counter-clockwise with y up; pixels run with y down.
             var (s, co) = MathF.SinCos(Layer.Look(cell).PieceAngle * MathF.PI / 180);
             float hx = size.X / 2, hy = size.Y / 2;
             Vector2 P(float x, float y) => new(px + x * co + y * s, py - x * s + y * co);
-            Vector2 a = P(-hx, -hy), b = P(-hx, hy), d = P(hx, hy), e = P(hx, -hy);
-            Textured(a, 0, 0); Textured(b, 0, 1); Textured(d, 1, 1); Textured(e, 1, 0);
+            Textured(P(-hx, -hy), 0, 0);
+            Textured(P(-hx, hy), 0, 1);
+            Textured(P(hx, hy), 1, 1);
+            Textured(P(hx, -hy), 1, 0);
         }
         Rlgl.End();
     }
@@ -235,7 +300,7 @@ internal sealed class CellLayerCache : IDisposable
 
     private static (float X, float Y)[] MakeCorners()
     {
-        // Corners of a flat-topped hexagon with texture y down, counter-clockwise on screen; the first again at the end.
+        // Corners of a flat-topped hexagon with y down, counter-clockwise on screen; the first again at the end.
         var corners = new (float X, float Y)[7];
         for (var k = 0; k <= 6; k++)
         {
