@@ -10,6 +10,7 @@ public static class ServiceBoot
         // What a step sent to analytics reaches the sink together, at the step's end.
         scene.StepEnded += () => GameHost.Analytics.Flush();
         scene.Create("MusicCtrl").AddComponent<MusicCtrl>();
+        scene.Create("SoundSwitch").AddComponent<SoundSwitchStandIn>();
         scene.Create("AdMgr").AddComponent<AdMgr>();
         scene.Create("FlowAnalytics").AddComponent<FlowAnalytics>();
         scene.Create("GamePlayTimeCtrl").AddComponent<GamePlayTimeCtrl>();

@@ -58,6 +58,18 @@ public sealed class AudioTests : ProfileFixture
     }
 
     [Fact]
+    public void FromTheFirstFrameTheSoundSwitchSetsTheVolumeInPlaceOfTheLaunchValue()
+    {
+        var manager = Controller().Manager!;
+        Scene.Create("SoundSwitch").AddComponent<SoundSwitchStandIn>();
+        Assert.Equal(0.1f, Profile.AudioValue.Value);
+        Scene.Step();
+        Assert.Equal((1f, 1f, false), (Profile.AudioValue.Value, manager.MasterVolume, manager.Muted));
+        GlobalPersistanceData.SetAudioPlay(false);
+        Assert.Equal((0f, 0f, true), (Profile.AudioValue.Value, manager.MasterVolume, manager.Muted));
+    }
+
+    [Fact]
     public void AnUnmuteAfterAnAdvertKeepsASwitchedOffGameSilent()
     {
         var manager = Controller().Manager!;
