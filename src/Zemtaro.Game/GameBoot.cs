@@ -16,6 +16,7 @@ public static class GameBoot
         ServiceBoot.Start(scene);
         scene.Create("FontMgr").AddComponent<FontMgr>();
         scene.Create("GameCtrl").AddComponent<GameCtrl>();
+        if (!ServiceSettings.RemoteGameMode) AIActionCtrl.ForceBattlegrounds();
         scene.Create("MainCamera").AddComponent<CameraCtrl>();
         scene.Create("MapCellView").AddComponent<MapCellView>();
         Steering.Create(scene);

@@ -62,6 +62,7 @@ public static class GameStatics
         StaticState.Register(typeof(QvRewardedVideoAd), static () => QvRewardedVideoAd.rewardedVideoInit = false);
         StaticState.Register(typeof(HeadContact), HeadContact.Forget);
         StaticState.Register(typeof(HeadEvents), HeadEvents.Forget);
+        StaticState.Register(typeof(SlowFields), SlowFields.Forget);
         StaticState.Register(typeof(LayerCtrl), static () => LayerCtrl.instance = null);
         StaticState.Register(typeof(CountryFlags), CountryFlags.Forget);
         StaticState.Register(typeof(Leaderboard), static () => Leaderboard.instance = null);

@@ -23,10 +23,11 @@ public static class MapRing
         HexRingWalk.Walk(Shape(tools, c, h), ref visitor);
     }
 
-    public static void MarkGas(MapTools tools, float length, out List<int> cutTrails, out Dictionary<int, int> lostLand)
+    /// <summary>Fills the two lists (cleared first) with the trail owners the ring cuts and the land cells each owner loses.</summary>
+    public static void MarkGas(MapTools tools, float length, List<int> cutTrails, Dictionary<int, int> lostLand)
     {
-        cutTrails = [];
-        lostLand = [];
+        cutTrails.Clear();
+        lostLand.Clear();
         int cx = (int)tools.mapCenter.X, cy = (int)tools.mapCenter.Y;
         if (!HexGrid.IsOddColumn(cx)) return;
         var (c, h) = RingShape.GasRadius(length);

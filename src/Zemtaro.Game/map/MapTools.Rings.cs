@@ -16,9 +16,18 @@ public sealed partial class MapTools
     /// <summary>Prop spawn points: right, left and centre, then the four diagonal points.</summary>
     public List<Vector2> propPositions { get; } = [];
 
-    /// <summary>Lays the gas ring of a length; reports whose trails it cut and how many land cells each owner lost.</summary>
-    public void setGasMapLength(float currentlength, out List<int> cutTrails, out Dictionary<int, int> lostLand) =>
-        MapRing.MarkGas(this, currentlength, out cutTrails, out lostLand);
+    private readonly List<int> _gasCut = [];
+    private readonly Dictionary<int, int> _gasLost = [];
+
+    /// <summary>
+    /// Lays the gas ring of a length; reports whose trails it cut and how many land cells each owner lost,
+    /// in two buffers of the grid that the next call refills.
+    /// </summary>
+    public void setGasMapLength(float currentlength, out List<int> cutTrails, out Dictionary<int, int> lostLand)
+    {
+        MapRing.MarkGas(this, currentlength, _gasCut, _gasLost);
+        (cutTrails, lostLand) = (_gasCut, _gasLost);
+    }
 
     /// <summary>Refills the prop spawn points for the grid's length.</summary>
     public void initPropPosition() => MapRing.FillPropPoints(this, RowLength, propPositions);

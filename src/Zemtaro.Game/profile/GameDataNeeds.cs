@@ -1,3 +1,5 @@
+using Zemtaro.Engine;
+
 namespace Zemtaro.Game;
 
 /// <summary>
@@ -20,9 +22,17 @@ internal static class GameDataNeeds
         ("SignAwardConfig", "Day", ["1", "2", "3", "4", "5", "6", "7"]),
     ];
 
-    /// <summary>Adds a line for each needed key that no row of <paramref name="table"/> holds.</summary>
+    /// <summary>
+    /// The speed every head starts a life with. A slow field takes its slow-down off in place, so a
+    /// slow-down not below it would stop a head or drive it backwards, and a stopped bot would be given
+    /// its full speed again and keep the slow-down as a gain once released.
+    /// </summary>
+    public static float HeadSpeed => MapSetting.hexagonLength * AdMgr.BuiltInMoveSpeed;
+
+    /// <summary>Adds a line for each needed key that no row of <paramref name="table"/> holds, and for each slow-down a head could not bear.</summary>
     public static void Check(TableSchema table, List<object[]> rows, List<string> problems)
     {
+        if (table.Name == "SpeedDownPropConfigure") CheckSlowDown(table, rows, problems);
         foreach (var (name, column, keys) in Keys)
         {
             if (name != table.Name) continue;
@@ -30,6 +40,17 @@ internal static class GameDataNeeds
             foreach (var key in keys)
                 if (!rows.Exists(r => (string)r[index] == key))
                     problems.Add($"table {name}: no row has {column} \"{key}\", which the game looks up");
+        }
+    }
+
+    private static void CheckSlowDown(TableSchema table, List<object[]> rows, List<string> problems)
+    {
+        var column = Array.FindIndex(table.Columns, c => c.Name == "speedDown");
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var text = (string)rows[i][column];
+            if (Num.TryFloat(text, out var v) && v > 0 && v < HeadSpeed) continue;
+            problems.Add($"table {table.Name}, row {i} (\"{rows[i][0]}\"), column speedDown: \"{text}\" must be above 0 and below the heads' speed {Num.Text(HeadSpeed)}, or a slowed head would stop or move backwards");
         }
     }
 }

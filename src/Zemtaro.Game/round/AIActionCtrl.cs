@@ -22,6 +22,9 @@ public sealed class AIActionCtrl : Behaviour
     /// <summary>Off: the territory re-check does nothing.</summary>
     public bool occupation = true;
 
+    /// <summary>Off: the mode is Battlegrounds from the start and the remote switch does not change it, so its rounds can be seen.</summary>
+    public bool remoteGameMode = true;
+
     /// <summary>On: the action of the bot whose id equals <see cref="id"/> is logged after each think.</summary>
     public bool isAILog = true;
 
@@ -50,4 +53,14 @@ public sealed class AIActionCtrl : Behaviour
     }
 
     protected override void Start() => _instance = this;
+
+    /// <summary>The registered board's <see cref="remoteGameMode"/>, on while no board is registered; makes none.</summary>
+    public static bool RemoteGameModeOn => _instance?.remoteGameMode ?? true;
+
+    /// <summary>Switches the remote game mode off and Battlegrounds on at once.</summary>
+    public static void ForceBattlegrounds()
+    {
+        instance.remoteGameMode = false;
+        GlobalPersistanceData.SetCurrentGameModel(GameModel.Battlegrounds);
+    }
 }

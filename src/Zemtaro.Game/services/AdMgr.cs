@@ -114,9 +114,10 @@ public sealed partial class AdMgr : Behaviour
         return reply.Answered;
     }
 
-    /// <summary>Sets the profile's game mode from the remote switch: Props when on, Endless otherwise.</summary>
+    /// <summary>Sets the profile's game mode from the remote switch: Props when on, Endless otherwise; Battlegrounds while the developer switch holds it.</summary>
     public static void adInit() =>
-        GlobalPersistanceData.SetCurrentGameModel(GameMode_Switch != 0 ? GameModel.Props : GameModel.Endless);
+        GlobalPersistanceData.SetCurrentGameModel(!AIActionCtrl.RemoteGameModeOn ? GameModel.Battlegrounds
+            : GameMode_Switch != 0 ? GameModel.Props : GameModel.Endless);
 
     /// <summary>Whole seconds since 1970-01-01 UTC, kept 64-bit.</summary>
     public static long GetSecondsByCurrentTime() => ToolsUtil.GetSecondsByCurrentTime();
@@ -149,10 +150,11 @@ public sealed partial class AdMgr : Behaviour
         AdBreak_Time = Num.Float(reply.Member(AdBreakTime_Key));
         lastVideoWatchDis = Num.Float(reply.Member(lastVedioWatchDis_key));
         GameHost.Stores.Preferences.SetInt(OfflineRV_Switch_key, OfflineRV_Switch);
-        // A head speed of 0 would freeze every round: only a positive speed replaces the built-in one.
-        if (GameMoveSpeed <= 0)
+        // A head speed of 0 would freeze every round, and one a slow field can take whole would stop or
+        // reverse slowed heads: only a speed above the slow-down replaces the built-in one.
+        if (GameMoveSpeed <= 0 || MapSetting.hexagonLength * GameMoveSpeed <= PropRows.SpeedDownBy)
         {
-            Log.Error($"AdMgr: \"{game_move_speed_key}\" is missing or not positive ({Num.Text(GameMoveSpeed)}); the head speed stays {Num.Text(BuiltInMoveSpeed)}");
+            Log.Error($"AdMgr: \"{game_move_speed_key}\" is missing, not positive or too slow for the slow field ({Num.Text(GameMoveSpeed)}); the head speed stays {Num.Text(BuiltInMoveSpeed)}");
             GameMoveSpeed = BuiltInMoveSpeed;
         }
     }

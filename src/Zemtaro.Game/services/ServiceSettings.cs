@@ -57,6 +57,9 @@ public static class ServiceSettings
     /// <summary>Whether the stand-in host shows an interstitial when asked.</summary>
     public static bool Interstitials => Switch("interstitials", true);
 
+    /// <summary>Developer switch: off makes every round Battlegrounds, whatever the remote switch says.</summary>
+    public static bool RemoteGameMode => Switch("remoteGameMode", true);
+
     /// <summary>Seconds an interstitial of the stand-in host runs before it may be closed.</summary>
     public static float InterstitialCountdownSeconds => Number("interstitialCountdownSeconds", 3, 0, 60);
 

@@ -36,7 +36,8 @@ public sealed class SingletonTests : IDisposable
         Assert.Same(a, AIActionCtrl.instance);
         Assert.Equal(1, ObjectsNamed(AIActionCtrl.HolderName));
         Assert.All(typeof(AIActionCtrl).GetFields().Where(f => f.FieldType == typeof(bool)), f => Assert.True((bool)f.GetValue(a)!, f.Name));
-        Assert.Equal(13, typeof(AIActionCtrl).GetFields().Count(f => f.FieldType == typeof(bool)));
+        // thirteen board switches and the game-mode switch
+        Assert.Equal(14, typeof(AIActionCtrl).GetFields().Count(f => f.FieldType == typeof(bool)));
         Assert.Equal(0, a.id);
     }
 

@@ -97,25 +97,10 @@ public sealed partial class ColliderCtrl1
         ps.Stop();
         if (NameDisplayObject != null) NameDisplayObject.Shown = false;
         if (RankGo != null) RankGo.Shown = false;
-        if (e.hasPropSpeedDown) ReleaseSlowed(e);
+        if (e.hasPropSpeedDown) SlowFields.End(e);
         var suit = e.isHeadTransform && e.hasVipSuitIndex && e.vipSuitIndex.value < 4 ? e.vipSuitIndex.value : -1;
         var colour = suit >= 0 ? TrailColours.vipsColors[suit] : TrailColours.Of(e.hasPathColor ? e.pathColor.id : 0, false, 0);
         DeathBurst.Play(Scene, new Vector2(position.X, position.Y), colour);
-    }
-
-    /// <summary>Heads slowed by this head's field get their speed back; the field goes.</summary>
-    private static void ReleaseSlowed(GameEntity e)
-    {
-        var field = e.propSpeedDown;
-        if (field.otherEntites != null)
-            foreach (var other in field.otherEntites)
-            {
-                if (other.Entity is not { hasInPropSpeedDown: true } slowed) continue;
-                if (slowed.hasSpeed) slowed.speed.speed += field.downSpeed;
-                slowed.RemoveInPropSpeedDown();
-            }
-        e.RemovePropSpeedDown();
-        e.ReplacePropType(PropType.None);
     }
 
     /// <summary>Two frames after a head is alive again its particles and name label come back.</summary>

@@ -2,13 +2,20 @@ using Zemtaro.Engine.Entities;
 
 namespace Zemtaro.Game;
 
-/// <summary>Destroys the entities flagged for destruction; last in the list, after every other system saw them.</summary>
+/// <summary>
+/// Destroys the entities flagged for destruction; last in the list, after every other system saw them. A
+/// running slow field ends first, so the heads it slows do not stay slow after their holder is gone.
+/// </summary>
 public sealed class DestroySystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.Destroy)
 {
     protected override bool Filter(GameEntity entity) => entity.isDestroy;
 
     protected override void Execute(List<GameEntity> entities)
     {
-        foreach (var e in entities) e.Destroy();
+        foreach (var e in entities)
+        {
+            if (e.hasPropSpeedDown) SlowFields.End(e);
+            e.Destroy();
+        }
     }
 }

@@ -55,8 +55,12 @@ public abstract class HeadScene : IDisposable
 
     protected static ColliderCtrl1 ObjectOf(GameEntity e) => e.displayObject.value.GetComponent<ColliderCtrl1>()!;
 
+    /// <summary>What a fixture built on this one puts back, before the scene goes.</summary>
+    protected virtual void TearDown() { }
+
     public void Dispose()
     {
+        TearDown();
         // The profile first: a profile whose object is destroyed under it would keep hearing statuses.
         GlobalPersistanceData.Forget();
         foreach (var o in Scene.Objects) o.Destroy();

@@ -1,0 +1,43 @@
+using System.Numerics;
+using Zemtaro.Engine;
+using Zemtaro.Engine.Entities;
+
+namespace Zemtaro.Game;
+
+/// <summary>
+/// A prop's scene object: stands where its entity drifts (so heads touch it there) and draws the kind's
+/// picture with a gentle bob. Headings and the turn at the map's edge are the drift system's, not this view's.
+/// </summary>
+public sealed class PropCtrl : Behaviour
+{
+    /// <summary>Drawn size of a prop's picture, in world units.</summary>
+    public const float Size = 0.62f;
+
+    private EntityRef<GameEntity> _entity;
+    private string _sprite = "";
+    private float _phase;
+
+    public GameEntity? Entity => _entity.Entity;
+
+    internal void Show(GameEntity prop, PropType kind)
+    {
+        _entity = prop;
+        _sprite = kind switch
+        {
+            PropType.SpeedUp => "prop_SpeedUp",
+            PropType.Shield => "prop_Shield",
+            PropType.Bigger => "prop_Bigger",
+            _ => "prop_SpeedDown",
+        };
+        _phase = (float)(GameScene.Current.Random.NextDouble() * MathF.Tau);
+    }
+
+    protected override void Update()
+    {
+        if (_entity.Entity is not { hasPosition: true } e) return;
+        var at = e.position.value;
+        Transform.Position = at with { Z = 1.5f };
+        var bob = 1f + 0.06f * MathF.Sin((float)Scene.Clock.Time * 3f + _phase);
+        Scene.Draw.Sprite(_sprite, new Vector2(at.X, at.Y), new Vector2(Size), DrawDepth.prop, Rgba.White, 0, bob);
+    }
+}

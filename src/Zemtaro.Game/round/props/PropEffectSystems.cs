@@ -1,0 +1,117 @@
+using Zemtaro.Engine;
+using Zemtaro.Engine.Entities;
+
+namespace Zemtaro.Game;
+
+/// <summary>
+/// Applies a speed-up when it is added and takes the same amount away once when its time is over; the
+/// change is relative, so it composes with the other effects in any order.
+/// </summary>
+public sealed class PropSpeedUpSystem(Contexts contexts)
+    : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.AllOf(GameMatcher.Player, GameMatcher.PropSpeedUp))
+{
+    protected override bool Filter(GameEntity entity) => entity.hasPropSpeedUp;
+
+    protected override void Execute(List<GameEntity> entities)
+    {
+        foreach (var head in entities)
+        {
+            var effect = head.propSpeedUp;
+            if (effect.holdOnTime > 0)
+            {
+                head.ReplaceSpeed(head.speed.speed + effect.addSpeed);
+                continue;
+            }
+            head.ReplaceSpeed(head.speed.speed - effect.addSpeed);
+            head.RemovePropSpeedUp();
+            head.ReplacePropType(PropType.None);
+        }
+    }
+}
+
+/// <summary>A shield is a timed mark only; it ends with its time.</summary>
+public sealed class PropShieldSystem(Contexts contexts)
+    : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.AllOf(GameMatcher.Player, GameMatcher.PropShield))
+{
+    protected override bool Filter(GameEntity entity) => entity.hasPropShield;
+
+    protected override void Execute(List<GameEntity> entities)
+    {
+        foreach (var head in entities)
+        {
+            if (head.propShield.holdOnTime > 0) continue;
+            head.RemovePropShield();
+            head.ReplacePropType(PropType.None);
+        }
+    }
+}
+
+/// <summary>Enlarges the head and widens its trail when the effect is added, and divides both back when it ends.</summary>
+public sealed class PropBiggerSystem(Contexts contexts)
+    : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.AllOf(GameMatcher.Player, GameMatcher.PropBig))
+{
+    protected override bool Filter(GameEntity entity) => entity.hasPropBig;
+
+    protected override void Execute(List<GameEntity> entities)
+    {
+        foreach (var head in entities)
+        {
+            var big = head.propBig;
+            var (headScale, pathScale) = (big.headScale, big.pathScale);
+            if (big.holdOnTime > 0)
+            {
+                head.ReplaceScale(head.scale.value * headScale);
+                head.ReplaceTrailRadius(head.trailRadius.value * pathScale);
+                continue;
+            }
+            head.ReplaceScale(head.scale.value / headScale);
+            head.ReplaceTrailRadius(head.trailRadius.value / pathScale);
+            head.RemovePropBig();
+            head.ReplacePropType(PropType.None);
+        }
+    }
+}
+
+/// <summary>
+/// Counts the effects' times down, also while the round is paused. Bigger, shield and speed-up drop in
+/// place and are written again only at 0, which wakes their systems to end them; the slow field is written
+/// every frame so its heads are looked at again every frame; the local player's start-prop countdown too.
+/// </summary>
+public sealed class PropTickSystem(Contexts contexts) : IExecuteSystem
+{
+    private readonly Group<GameEntity> _big = contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.PropBig));
+    private readonly Group<GameEntity> _shield = contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.PropShield));
+    private readonly Group<GameEntity> _up = contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.PropSpeedUp));
+    private readonly Group<GameEntity> _slow = contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.PropSpeedDown));
+    private readonly Group<GameEntity> _countdown = contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.PropCountdown));
+
+    public void Execute()
+    {
+        foreach (var e in _big.GetEntities())
+        {
+            if (e.propBig.holdOnTime > 0) e.propBig.holdOnTime--;
+            else e.ReplacePropBig(0, PropRows.BiggerHead, PropRows.BiggerPath);
+        }
+        foreach (var e in _shield.GetEntities())
+        {
+            if (e.propShield.holdOnTime > 0) e.propShield.holdOnTime--;
+            else e.ReplacePropShield(0, false);
+        }
+        foreach (var e in _up.GetEntities())
+        {
+            if (e.propSpeedUp.holdOnTime > 0) e.propSpeedUp.holdOnTime--;
+            else e.ReplacePropSpeedUp(0, PropRows.SpeedUpSpeed);
+        }
+        foreach (var e in _slow.GetEntities())
+        {
+            var field = e.propSpeedDown;
+            e.ReplacePropSpeedDown(Math.Max(0, field.holdOnTime - 1), PropRows.SpeedDownBy, PropRows.SpeedDownRadius, field.otherEntites);
+        }
+        foreach (var e in _countdown.GetEntities())
+        {
+            if (!e.hasID || e.iD.id != MyinfoData.ID) continue;
+            var value = e.propCountdown.value;
+            e.ReplacePropCountdown(value > 0 ? value - 1 : 0);
+        }
+    }
+}
