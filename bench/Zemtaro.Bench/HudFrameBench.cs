@@ -46,7 +46,7 @@ public class HudFrameBench
         _me.ReplaceMove(false);
         Show(Interface);
         for (var i = 0; i < 60; i++) Frame();
-        Console.WriteLine($"// interface {Interface}: {_scene.Ui.Shown.Count} widgets shown");
+        Console.WriteLine($"// interface {Interface}: {_scene.Ui.Shown.Count} widgets shown on {string.Join(", ", _scene.Ui.Canvases.Where(c => c.IsShown).Select(c => c.GameObject.Name))}; local head dead: {_me.noHealth.noHealth}");
     }
 
     /// <summary>Shows or hides the in-round interface's canvases.</summary>
