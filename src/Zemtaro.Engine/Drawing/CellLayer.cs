@@ -31,8 +31,7 @@ public sealed class CellLayer
 {
     private readonly Vector2[] _centres;
     private readonly CellLook[] _looks;
-    private readonly bool[] _changed;
-    private readonly List<int> _changes = [];
+    private readonly IndexSet _changes;
     private readonly List<CellTexture> _textures = [];
 
     /// <param name="centres">World centre of each cell.</param>
@@ -42,7 +41,7 @@ public sealed class CellLayer
         if (!(side > 0)) throw new ArgumentOutOfRangeException(nameof(side), "a cell needs a positive side");
         _centres = centres.ToArray();
         _looks = new CellLook[_centres.Length];
-        _changed = new bool[_centres.Length];
+        _changes = new IndexSet(_centres.Length);
         Array.Fill(_looks, CellLook.None);
         Side = side;
         Depth = depth;
@@ -92,17 +91,11 @@ public sealed class CellLayer
         var l = look with { ScaleX = Math.Clamp(look.ScaleX, 0f, 1f), ScaleY = Math.Clamp(look.ScaleY, 0f, 1f) };
         if (_looks[cell] == l) return;
         _looks[cell] = l;
-        if (_changed[cell]) return;
-        _changed[cell] = true;
         _changes.Add(cell);
     }
 
     /// <summary>The scene begins a displayed frame: what changed before has been drawn.</summary>
-    public void BeginFrame()
-    {
-        foreach (var c in _changes) _changed[c] = false;
-        _changes.Clear();
-    }
+    public void BeginFrame() => _changes.Clear();
 
     private static (Vector2, Vector2) Bounds(Vector2[] centres, float side)
     {

@@ -137,7 +137,7 @@ public class WriteBackTests
         _grid.Watch(changes);
         var cell = _grid.getMapes(4, 2);
         _grid.setMapsStatus(4, 2, cell);                 // the same values: nothing changed
-        Assert.Equal(0, changes.Count);
+        Assert.Empty(changes);
         cell.mapType = (int)MapType.capture;
         cell.captureID = 3;
         _grid.setMapsStatus(4, 2, cell);
@@ -146,20 +146,19 @@ public class WriteBackTests
         var wall = _grid.getMapes(1, 1);
         wall.mapType = (int)MapType.wall;
         _grid.setMapsStatus(wall);
-        Assert.Equal([4 * _grid.maxY + 2, 1 * _grid.maxY + 1], Cells(changes));
+        Assert.Equal([4 * _grid.maxY + 2, 1 * _grid.maxY + 1], changes);
 
         // The reset empties only what is not empty already, and leaves walls.
         _grid.reSetMap();
         changes.Clear();
         _grid.setMapsStatus(4, 2, cell);
         _grid.reSetMap();
-        Assert.Equal([4 * _grid.maxY + 2], Cells(changes));
+        Assert.Equal([4 * _grid.maxY + 2], changes);
         changes.Clear();
         _grid.Unwatch(changes);
         cell.captureID = 5;
         _grid.setMapsStatus(4, 2, cell);
-        Assert.Equal(0, changes.Count);
+        Assert.Empty(changes);
     }
 
-    private static int[] Cells(CellChanges changes) => Enumerable.Range(0, changes.Count).Select(i => changes[i]).ToArray();
 }

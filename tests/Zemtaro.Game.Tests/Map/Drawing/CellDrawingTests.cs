@@ -111,7 +111,7 @@ public class CellDrawingTests : RoundFixture
         Grid.Watch(changes);
         Step(5);
         Grid.Unwatch(changes);
-        Assert.Equal(0, changes.Count);
+        Assert.Empty(changes);
     }
 
     private DrawItem[] Drawn() => Scene.Draw.Items.ToArray();
