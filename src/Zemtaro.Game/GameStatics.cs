@@ -25,7 +25,7 @@ public static class GameStatics
         StaticState.Register(typeof(FPSCtrl), static () => FPSCtrl.FPS = FrameClock.StepsPerSecond);
         StaticState.Register(typeof(GameHost), GameHost.Forget);
         StaticState.Register(typeof(PlatformFactory), static () => PlatformFactory.Use(null));
-        StaticState.Register(typeof(ServiceSettings), ServiceSettings.Forget);
+        StaticState.Register(typeof(ServiceSettings), ServiceSettings.Reset);
         StaticState.Register(typeof(AdMgr), static () =>
         {
             AdMgr.Instance = null;

@@ -8,9 +8,9 @@ namespace Zemtaro.Game;
 /// <summary>
 /// Stands in for the revive, rating and result screens until they exist, going through the statuses
 /// the round controller decides: the death shows at once (a red flash and who killed the player); a
-/// revive offer is a plain prompt with a Yes and a No button (Yes revives as if its video was watched);
-/// the rating prompt passes on to the result; the result leads home or into a restart with the speed-up
-/// as if its video was watched. Enter presses the yellow button, Escape the other one.
+/// revive offer is a plain prompt with a Yes and a No button (Yes revives after a rewarded video);
+/// the rating prompt passes on to the result; the result leads home (through the interstitial) or, after a
+/// rewarded video, into a restart with the speed-up. Enter presses the yellow button, Escape the other one.
 /// </summary>
 public sealed class RoundEndStandIn : Behaviour
 {
@@ -158,17 +158,33 @@ public sealed class RoundEndStandIn : Behaviour
         else GameEvent.evtGameCtrl.Invoke(GameStatusType.gotoGameOverUI);
     }
 
-    /// <summary>The yellow button: revive, or restart with the speed-up from the result.</summary>
+    /// <summary>
+    /// The yellow button: revive, or restart with the speed-up from the result, each after a rewarded video.
+    /// The panel stays while the video is asked for; a cancelled confirmation declines the revive.
+    /// </summary>
     public void PressMain()
     {
         var panel = Shown;
-        Open(Panel.None);
-        if (panel == Panel.Revive) ReviveUICtrl.instance?.CallbackReviveVideo(true);
+        if (panel == Panel.Revive)
+            RewardRequest.Ask("revive", watched =>
+            {
+                if (Shown != Panel.Revive) return;
+                Open(Panel.None);
+                ReviveUICtrl.instance?.CallbackReviveVideo(watched);
+            }, _revive.MainButton, () =>
+            {
+                if (Shown != Panel.Revive) return;
+                Open(Panel.None);
+                ReviveUICtrl.instance?.OpenOtherPanel();
+            });
         else if (panel == Panel.Result && GameOverUICtrl.instance is { } result)
-        {
-            result.propIndex = 0;
-            result.CallbackDemoVideo(true);
-        }
+            RewardRequest.Ask("gameoverskin", watched =>
+            {
+                if (!watched || Shown != Panel.Result) return;
+                Open(Panel.None);
+                result.propIndex = 0;
+                result.CallbackDemoVideo(true);
+            }, _result.MainButton);
     }
 
     /// <summary>The other button: decline the revive, or go home from the result.</summary>

@@ -13,6 +13,12 @@ public class RoundEndStandInTests : StatusFixture
     private RoundEndStandIn StandIn()
     {
         RoundScreens.Create(Scene);
+        // Videos are granted at once without a confirmation; the panels' road has tests of its own.
+        Assert.True(ServiceSettings.Override("advertOutcome", "instant", out _));
+        PlatformFactory.Use(new DesktopPlatform()); // the stand-in host, made by the manager
+        var hold = AdMgr.HoldSize;
+        Scene.Create("AdMgr").AddComponent<AdMgr>();
+        (AdMgr.HoldSize, AdMgr.AdsSureSwitch) = (hold, 1);
         return Scene.Create("RoundEndStandIn").AddComponent<RoundEndStandIn>();
     }
 
