@@ -162,13 +162,14 @@ public static class InRoundHud
         var ui = overlay.GameObject.AddComponent<SmallMapUI>();
         ui.canvasGroup = overlay.GameObject.AddComponent<CanvasGroup>();
         ui.canvasGroup.Alpha = 0;
-        var map = RoundWidgets.Picture(overlay, "Map", UiSprites.Minimap, new Vector2(180, 156), Anchors.BottomRight, new Vector2(-14, -14), new Vector2(1, 1));
+        // Above the own name panel at the bottom: the minimap on the right, the countdown and the living count on the left.
+        var map = RoundWidgets.Picture(overlay, "Map", UiSprites.Minimap, new Vector2(180, 156), Anchors.BottomRight, new Vector2(-14, -86), new Vector2(1, 1));
         ui.smallmap = map.Rect;
         ui.gas = Widgets.Node(map, "Gas").Place(Anchors.BottomLeft, Vector2.Zero, Vector2.Zero, new Vector2(0, 1));
         for (var k = 0; k < 6; k++)
         {
+            // Plain, not sliced: a bar lies along its edge, and only a plain image turns.
             var bar = RoundWidgets.Picture(ui.gas, "Bar" + Num.Text(k), UiSprites.MinimapGas, new Vector2(90, 6), Anchors.TopLeft, Vector2.Zero, new Vector2(0, 0.5f));
-            bar.Type = ImageType.Sliced;
             // Each bar runs from its vertex to the next one, round the hexagon.
             var from = SmallMapUI.Vertices[k];
             var to = SmallMapUI.Vertices[(k + 1) % 6];
@@ -177,13 +178,13 @@ public static class InRoundHud
         }
         ui.smallmapplayer = RoundWidgets.Picture(map, "Player", UiSprites.MinimapDot, new Vector2(14, 14), Anchors.Centre, Vector2.Zero).Rect;
 
-        var countdown = RoundWidgets.Picture(overlay, "Countdown", UiSprites.CountdownWait, new Vector2(120, 44), Anchors.Top, new Vector2(-70, 78), new Vector2(0.5f, 0));
+        var countdown = RoundWidgets.Picture(overlay, "Countdown", UiSprites.CountdownWait, new Vector2(120, 44), Anchors.BottomLeft, new Vector2(14, -140), new Vector2(0, 1));
         countdown.Type = ImageType.Sliced;
         ui.countdownImage = countdown;
         ui.countdownText = RoundWidgets.TextLabel(countdown, "Text", 22, Rgba.White, TextAlign.Centre);
         ui.countdownText.Rect.Place(Anchors.Stretch, new Vector2(20, 0), new Vector2(-50, -4));
 
-        var count = RoundWidgets.Picture(overlay, "PlayerCount", UiSprites.Pill, new Vector2(110, 44), Anchors.Top, new Vector2(70, 78), new Vector2(0.5f, 0));
+        var count = RoundWidgets.Picture(overlay, "PlayerCount", UiSprites.Pill, new Vector2(110, 44), Anchors.BottomLeft, new Vector2(14, -86), new Vector2(0, 1));
         count.Type = ImageType.Sliced;
         RoundWidgets.Picture(count, "Icon", UiSprites.Skull, new Vector2(40, 40), Anchors.Left, new Vector2(4, 0), new Vector2(0, 0.5f));
         ui.playercount = RoundWidgets.TextLabel(count, "Text", 22, Rgba.White, TextAlign.Centre);
@@ -195,7 +196,7 @@ public static class InRoundHud
         ui.warning_Chinese = RoundWidgets.Picture(warning, "Chinese", UiSprites.GasWarning, Vector2.Zero, Anchors.Stretch, Vector2.Zero);
         ui.warning_Chinese.GameObject.SetActive(false);
 
-        var feed = RoundWidgets.Picture(overlay, "KillMessage", UiSprites.Pill, new Vector2(460, 40), Anchors.Top, new Vector2(0, 132), new Vector2(0.5f, 0));
+        var feed = RoundWidgets.Picture(overlay, "KillMessage", UiSprites.Pill, new Vector2(380, 40), Anchors.Top, new Vector2(0, 286), new Vector2(0.5f, 0));
         feed.Type = ImageType.Sliced;
         ui.killMessage = feed.GameObject.AddComponent<CanvasGroup>();
         ui.killmessageText = RoundWidgets.TextLabel(feed, "Text", 20, Rgba.White, TextAlign.Centre);
