@@ -50,6 +50,9 @@ public static partial class MyinfoData
         return new UserInfo(name, country);
     }
 
+    /// <summary>A bot that leaves the run gives its name back, so a long session never runs out of free names.</summary>
+    public static void ReleaseName(string name) => nameList.Remove(name);
+
     /// <summary>A row of 1 to count - 2 whose name is unused: random draws first, then every row in turn; -1 when none is left.</summary>
     private static int DrawUnusedNameRow(NameConfigure[] names, Languege language)
     {

@@ -17,6 +17,9 @@ public sealed class ContentCheckTests
 
     private const string Map = "\"columns\": [\"id\", \"bg_length\", \"bg_width\", \"length\", \"ai\"]";
     private const string Camera = "\"columns\": [\"minValue\", \"maxValue\", \"A\", \"deathValue\"]";
+    private static string SlowDown(string by) =>
+        "{\"columns\": [\"level\", \"radius\", \"speedDown\", \"holdTime\"], \"rows\": [[\"1\", \"2.5\", \"" + by + "\", \"8\"]]}";
+
     private const string Gas = "\"columns\": [\"index\", \"gasCountList\"]";
 
     // One broken file each; the check must name the table, the row and the column at fault, and nothing else.
@@ -53,6 +56,11 @@ public sealed class ContentCheckTests
         { "AIConfigure1", null, "table AIConfigure1: file GameData/AIConfigure1.json is missing" },
         { "BigerPropConfigure", "{\"columns\": [\"level\", \"headScale\", \"pathScale\", \"holdTime\"], \"rows\": [[\"1\", \"1.5\", \"0\", \"8\"]]}",
             "table BigerPropConfigure, row 0 (\"1\"), column pathScale: \"0\" is not a decimal number above 0" },
+        // a slow field takes its slow-down off in place: one not below the heads' speed would stop or reverse them
+        { "SpeedDownPropConfigure", SlowDown("3.4"),
+            "table SpeedDownPropConfigure, row 0 (\"1\"), column speedDown: \"3.4\" must be above 0 and below the heads' speed" },
+        { "SpeedDownPropConfigure", SlowDown("9"), "column speedDown: \"9\" must be above 0 and below" },
+        { "SpeedDownPropConfigure", SlowDown("-1"), "column speedDown: \"-1\" must be above 0 and below" },
         { "SignAwardConfig", "{\"columns\": [\"Day\", \"AwardType\", \"AwardNum\"], \"rows\": [[\"1\", \"a\", \"1\"], [\"2\", \"a\", \"1\"], [\"3\", \"a\", \"1\"], [\"4\", \"a\", \"1\"], [\"5\", \"a\", \"1\"], [\"6\", \"a\", \"1\"]]}",
             "table SignAwardConfig: no row has Day \"7\", which the game looks up" },
     };
