@@ -26,6 +26,11 @@ public sealed class HudLayoutTests : HudFixture
             Assert.True(r.X >= 0 && r.Y >= 0 && r.X + r.Width <= width + 0.5f && r.Y + r.Height <= height + 0.5f, $"{r} outside {width}x{height}");
         Assert.True(info.X + info.Width <= board.X, $"info {info} runs into the board {board}");
         Assert.True(name.Y >= Math.Max(board.Y + board.Height, info.Y + info.Height), $"name panel {name} over the board or info");
+        // The battle overlay's bottom pieces stand above the name panel, apart from each other.
+        var map = Bounds("GameMainUI/SmallMap/Map");
+        var count = Bounds("GameMainUI/SmallMap/PlayerCount");
+        Assert.True(map.Y + map.Height <= name.Y + 0.5f && count.Y + count.Height <= name.Y + 0.5f, $"minimap {map} or count {count} over the name panel {name}");
+        Assert.True(count.X + count.Width <= map.X, $"count {count} runs into the minimap {map}");
     }
 
     private PixelRect Bounds(string path) => Ui.Find(path).PixelBounds;
