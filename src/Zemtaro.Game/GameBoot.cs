@@ -21,6 +21,8 @@ public static class GameBoot
         scene.Create("MapCellView").AddComponent<MapCellView>();
         Steering.Create(scene);
         scene.Create("DirctUI").AddComponent<DirctUICtrl>();
+        // Before the menu: the task engine must hear the login days the menu raises on its first frame.
+        scene.Create("SnapCharUI").AddComponent<SnapCharMgr>();
         scene.Create("MainMenuUI").AddComponent<MainMenuUICtrl>();
         scene.Create("FirstInGameUI").AddComponent<FirstInGameUICtrl>();
         RoundScreens.Create(scene);

@@ -38,7 +38,12 @@ public static class GameStatics
             (FlowAnalytics.lastTimeSec, FlowAnalytics.lastVaule) = (0, "");
         });
         StaticState.Register(typeof(FontMgr), static () => FontMgr.Instance = null);
-        StaticState.Register(typeof(MainMenuUICtrl), static () => MainMenuUICtrl.Instance = null);
+        StaticState.Register(typeof(MainMenuUICtrl), static () =>
+        {
+            MainMenuUICtrl.Instance = null;
+            MainMenuUICtrl.ResetCatalogue();
+        });
+        StaticState.Register(typeof(SnapCharMgr), SnapCharMgr.Forget);
         StaticState.Register(typeof(FirstInGameUICtrl), static () => FirstInGameUICtrl.Instance = null);
         StaticState.Register(typeof(GameMainCtrl), static () => GameMainCtrl.instance = null);
         StaticState.Register(typeof(ChartCtrl), static () => ChartCtrl.Instance = null);

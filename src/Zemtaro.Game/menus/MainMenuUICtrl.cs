@@ -8,7 +8,7 @@ namespace Zemtaro.Game;
 /// The main menu over the background round: opens on the way back from a round and at start-up,
 /// closes when a round starts, and starts rounds: its play button, Enter (the main button) or Space.
 /// </summary>
-public sealed class MainMenuUICtrl : GroupedScreen
+public sealed partial class MainMenuUICtrl : GroupedScreen
 {
     public static MainMenuUICtrl? Instance { get; internal set; }
 
