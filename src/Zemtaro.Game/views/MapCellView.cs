@@ -44,6 +44,7 @@ public sealed class MapCellView : Behaviour
     private Map[] _cells = [];
     private byte[] _zone = []; // Inside, Band or Outside, by grid index
     private int _wallTexture, _gasTexture, _rows;
+    private bool _pieceReady;
 
     private const byte Inside = 0, Band = 1, Outside = 2;
 
@@ -63,6 +64,13 @@ public sealed class MapCellView : Behaviour
         if (!grid.IsBuilt) return;
         if (Layer == null || _grid != grid || _cells != grid.mapes) Build(grid);
         var layer = Layer!;
+        // The wall is marked before the round prepares its single piece: those cells show it once it is there.
+        if (PieceReady() != _pieceReady)
+        {
+            _pieceReady = !_pieceReady;
+            for (var i = 0; i < _cells.Length; i++)
+                if (_cells[i].wallSingle) layer.Set(LayerCell(i), Look(i));
+        }
         ReadOwners();
         if (_changedOwners.Count > 0)
         {
@@ -84,7 +92,7 @@ public sealed class MapCellView : Behaviour
         var zone = _zone[i];
         if (zone == Outside) return CellLook.Solid(Surround);
         if (zone == Band || c.mapType == (int)MapType.wall)
-            return new CellLook(_wallTexture, Wall, HasPiece: c.wallSingle && GameCtrl.wallSingleMat != null && GameCtrl.wallSingleMesh != null, PieceAngle: (int)c.wallAngle);
+            return new CellLook(_wallTexture, Wall, HasPiece: c.wallSingle && _pieceReady, PieceAngle: (int)c.wallAngle);
         switch ((MapType)c.mapType)
         {
             case MapType.gas:
@@ -138,6 +146,8 @@ public sealed class MapCellView : Behaviour
             PlayerColours.Land(id).Fade(land.alpha), PlayerColours.Trail(id).Fade(TrailOpacity));
     }
 
+    private static bool PieceReady() => GameCtrl.wallSingleMat != null && GameCtrl.wallSingleMesh != null;
+
     private static int TextureOf(CellLayer layer, Sprite? sprite) =>
         sprite == null ? CellLook.NoTexture : layer.Texture(sprite.Name, new Vector2(TileWorld));
 
@@ -184,6 +194,7 @@ public sealed class MapCellView : Behaviour
         _wallTexture = layer.Texture(art.wall.Name, new Vector2(TileWorld));
         _gasTexture = layer.Texture(art.gas.Name, new Vector2(TileWorld));
         layer.Piece = new CellTexture(art.wallSingle.Name, GameCtrl.wallSingleSize == Vector2.Zero ? new Vector2(0.62f, 1.07f) : GameCtrl.wallSingleSize);
+        _pieceReady = PieceReady();
         Scene.CellLayers.Add(layer);
         ReadOwners();
         for (var i = 0; i < layer.Count; i++) layer.Set(i, CellLook.Solid(Surround));

@@ -61,10 +61,10 @@ public class MapCellViewTests
 public class MapCellViewSkinTests : RoundFixture
 {
     [Fact]
-    public void LandAndTrailsShowInTheirOwnersSkinsAndFollowAnOwnerWhoseSkinChanges()
+    public void LandTrailsAndWallPiecesShowAndTheLandFollowsAnOwnerWhoseSkinChanges()
     {
-        StartBackgroundRound();
         var view = Scene.Create("view").AddComponent<MapCellView>();
+        StartBackgroundRound();
         Step(40);
         var layer = view.Layer!;
         var bot = Players.First(p => CellsOf(p.iD.id, MapType.capture) > 0);
@@ -79,6 +79,11 @@ public class MapCellViewSkinTests : RoundFixture
         Assert.Equal([land], LandTextures());
         var trail = Enumerable.Range(0, Grid.mapes.Length).FirstOrDefault(i => Grid.mapes[i].mapType == (int)MapType.sign, -1);
         if (trail >= 0) Assert.Equal(MapCellView.TrailOpacity, LookOf(trail).Colour.A / 255f, 2);
+
+        // The wall ring is marked before the round prepares its single piece; its cells show the piece all the same.
+        var pieces = Enumerable.Range(0, Grid.mapes.Length).Where(i => Grid.mapes[i].wallSingle).ToArray();
+        Assert.NotEmpty(pieces);
+        Assert.All(pieces, i => Assert.True(LookOf(i).HasPiece));
 
         // A new skin changes no cell of the grid, yet every cell of its land shows it from the next step.
         bot.playerCaptureRenderer.mat.Texture = new Sprite("2030");
