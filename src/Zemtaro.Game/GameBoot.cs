@@ -26,6 +26,5 @@ public static class GameBoot
         scene.Create("MainMenuUI").AddComponent<MainMenuUICtrl>();
         scene.Create("FirstInGameUI").AddComponent<FirstInGameUICtrl>();
         RoundScreens.Create(scene);
-        scene.Create("RoundEndStandIn").AddComponent<RoundEndStandIn>();
     }
 }

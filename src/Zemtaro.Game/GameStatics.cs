@@ -50,9 +50,10 @@ public static class GameStatics
         StaticState.Register(typeof(HudText), HudText.Forget);
         StaticState.Register(typeof(MyinfoUICtrl), static () => MyinfoUICtrl.SkinItemFor = MyinfoUICtrl.StillHead);
         StaticState.Register(typeof(ReviveUICtrl), static () => ReviveUICtrl.instance = null);
-        StaticState.Register(typeof(GameOverUICtrl), static () => GameOverUICtrl.instance = null);
+        StaticState.Register(typeof(GameOverUICtrl), static () => GameOverUICtrl.Instance = null);
         StaticState.Register(typeof(GameOverGiftUICtrl), static () => GameOverGiftUICtrl.instance = null);
         StaticState.Register(typeof(ScoreGuideUICtrl), static () => ScoreGuideUICtrl.instance = null);
+        StaticState.Register(typeof(LoadingCtrl), static () => LoadingCtrl.instance = null);
         StaticState.Register(typeof(CameraCtrl), static () => (CameraCtrl.instance, CameraCtrl.shakeCamera) = (null, false));
         StaticState.Register(typeof(JoystickMoveCtrl), static () => JoystickMoveCtrl.instance = null);
         StaticState.Register(typeof(MusicCtrl), MusicCtrl.Forget);

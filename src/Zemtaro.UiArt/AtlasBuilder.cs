@@ -16,7 +16,7 @@ internal static class AtlasBuilder
     public static IReadOnlyList<ArtPiece> Pieces() =>
     [
         .. Panels.Pieces(), .. Buttons.Pieces(), .. Icons.Pieces(), .. Crowns.Pieces(),
-        .. Flags.Pieces(), .. Board.Pieces(), .. RoundPieces.Pieces(),
+        .. Flags.Pieces(), .. Board.Pieces(), .. RoundPieces.Pieces(), .. EndRound.Pieces(),
     ];
 
     /// <summary>The PNG bytes and the rects file's bytes.</summary>

@@ -2,7 +2,7 @@ using Zemtaro.Engine;
 
 namespace Zemtaro.Game;
 
-/// <summary>The controllers of the in-round panel and of the revive, result, gift and rating screens, one each.</summary>
+/// <summary>The in-round panel, the revive, rating, result and gift screens and the loading overlay, one each.</summary>
 public static class RoundScreens
 {
     public static void Create(Scene scene)
@@ -12,5 +12,6 @@ public static class RoundScreens
         scene.Create("GameOverUI").AddComponent<GameOverUICtrl>();
         scene.Create("GameOverGiftUI").AddComponent<GameOverGiftUICtrl>();
         scene.Create("ScoreGuideUI").AddComponent<ScoreGuideUICtrl>();
+        scene.Create("LoadingUI").AddComponent<LoadingCtrl>();
     }
 }

@@ -23,6 +23,7 @@ public static class UiSprites
     public const string Hand = "hand", Globe = "globe", Question = "question", Retry = "retry", Bolt = "bolt", Expand = "expand", Shield = "shield", Hourglass = "hourglass";
     public const string Badge = "badge", Clock = "clock", Share = "share", Info = "info";
     public const string StickBase = "stick_base", StickKnob = "stick_knob", Arrow = "arrow";
+    public const string HeartBig = "heart_big", HeartBigEmpty = "heart_big_empty", LoadingRing = "loading_ring";
     public const string Minimap = "minimap", MinimapDot = "minimap_dot", MinimapGas = "minimap_gas", CountdownWait = "countdown_wait", CountdownMove = "countdown_move", GasWarning = "gas_warning";
 
     /// <summary>Frames of the waiting spinner, in play order.</summary>
@@ -33,6 +34,13 @@ public static class UiSprites
 
     /// <summary>VIP suits with board pictures of their own (suit indices 0 to 3).</summary>
     public const int VipBoardSuits = 4;
+
+    /// <summary>Frames of the gift box opening (0 closed) and of the result medal's sparkle.</summary>
+    public const int GiftBoxFrames = 4, ResultMedalFrames = 8;
+
+    public static string GiftBox(int frame) => "gift_box_" + Num.Text(frame);
+
+    public static string ResultMedal(int frame) => "result_medal_" + Num.Text(frame);
 
     public static string Spinner(int frame) => "spinner_" + Num.Text(frame);
 

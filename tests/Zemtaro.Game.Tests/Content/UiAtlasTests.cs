@@ -27,6 +27,8 @@ public sealed class UiAtlasTests
         foreach (var f in typeof(UiSprites).GetFields(BindingFlags.Public | BindingFlags.Static))
             if (f.IsLiteral && f.FieldType == typeof(string)) names.Add((string)f.GetRawConstantValue()!);
         for (var i = 0; i < UiSprites.SpinnerFrames; i++) names.Add(UiSprites.Spinner(i));
+        for (var i = 0; i < UiSprites.GiftBoxFrames; i++) names.Add(UiSprites.GiftBox(i));
+        for (var i = 0; i < UiSprites.ResultMedalFrames; i++) names.Add(UiSprites.ResultMedal(i));
         for (var i = 0; i <= UiSprites.FlagCount; i++) names.Add(UiSprites.Flag(i));
         for (var p = 1; p <= 3; p++) names.Add(UiSprites.Crown(p));
         for (var i = 0; i < ShippedContent.Data._PathColorConfigure.Length; i++)

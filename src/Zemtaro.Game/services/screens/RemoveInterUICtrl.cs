@@ -54,7 +54,7 @@ public sealed class RemoveInterUICtrl : ServiceScreen
         }
         isRewardSuccess = true;
         Hide();
-        GameOverUICtrl.instance?.GotoMain();
+        GameOverUICtrl.Instance?.GotoMain();
         GA_Ctrl.GA_EVENT("RV", "RemoveInter", "Success");
     }
 }

@@ -1,0 +1,80 @@
+using System.Numerics;
+using Zemtaro.Engine;
+using Zemtaro.Engine.Ui;
+
+namespace Zemtaro.Game;
+
+/// <summary>
+/// A screen at the end of a round: a prompt panel on the screens' layer that pops in (the group fades, the
+/// panel grows past its size and settles), with a title ribbon and a few helpers for its widgets.
+/// </summary>
+public abstract class EndRoundScreen : ServiceScreen
+{
+    public const float PopSeconds = 0.25f;
+    public static readonly Rgba Cream = new(255, 248, 236), Gold = new(255, 214, 90), Dark = new(60, 44, 30);
+
+    protected override UiLayer Layer => UiLayer.Screens;
+
+    /// <summary>Shows the screen on top of its layer with the short pop.</summary>
+    protected void Pop()
+    {
+        Canvas.Show(ease: true);
+        Scene.Tweens.KillTarget(Panel);
+        PopIn(Panel, 0.85f);
+    }
+
+    /// <summary>Grows a widget from <paramref name="from"/> of its size, past it, and settles.</summary>
+    public static TweenHandle PopIn(RectTransform rect, float from) =>
+        rect.DoScale(1f, PopSeconds).From(new Vector4(from, from, 0, 0)).SetEase(Ease.OutBack);
+
+    /// <summary>Hides the screen, the pop's fade included, so a quick answer never fades it back in.</summary>
+    protected void Dismiss()
+    {
+        Scene.Tweens.KillTarget(Group);
+        Close();
+    }
+
+    /// <summary>The ribbon over the panel's top edge with its title by text id.</summary>
+    protected TextViewCtrl Title(int textId, float width = 330)
+    {
+        var ribbon = Widgets.Image(Panel, "Header", UiSprites.Banner);
+        ribbon.Type = ImageType.Sliced;
+        ribbon.RaycastTarget = false;
+        ribbon.Rect.Place(Anchors.Top, new Vector2(0, -34), new Vector2(width, 78));
+        var label = RoundWidgets.TextLabel(ribbon, "Title", 34, Rgba.White, TextAlign.Centre);
+        label.Rect.Place(Anchors.Stretch, new Vector2(0, -6), new Vector2(-96, -30));
+        label.ShrinkToFit = true;
+        return label.WithTextId(textId);
+    }
+
+    /// <summary>A label placed from the panel's top centre.</summary>
+    protected Label Line(Component parent, string name, float em, Rgba colour, Vector2 position, Vector2 size, TextAlign align = TextAlign.Centre)
+    {
+        var label = Widgets.Label(parent, name, em: em, colour: colour);
+        label.Align = align;
+        label.Rect.Place(Anchors.Top, position, size);
+        label.ShrinkToFit = true;
+        return label;
+    }
+
+    /// <summary>A glossy button from the panel's top centre, with an optional icon on its left and a label by text id.</summary>
+    protected Button Pressable(Component parent, string name, string sprite, int textId, Action onClick, Vector2 position, Vector2 size, string? icon = null, Rgba? ink = null)
+    {
+        var button = Widgets.Button(parent, name, sprite, onClick);
+        ((Image)button.Target!).Type = ImageType.Sliced;
+        button.Rect.Place(Anchors.Top, position, size);
+        var left = 10f;
+        if (icon != null)
+        {
+            var picture = RoundWidgets.Picture(button, "Icon", icon, new Vector2(size.Y - 20, size.Y - 20), Anchors.Left, new Vector2(12, -3), new Vector2(0, 0.5f));
+            picture.Alpha = 1;
+            left = size.Y - 2;
+        }
+        var label = Widgets.Label(button, "Label", em: 26, colour: ink ?? Rgba.White);
+        label.Rect.Place(Anchors.Stretch, new Vector2((left - 10) / 2, -3), new Vector2(-left - 12, -18));
+        label.ShrinkToFit = true;
+        if (ink == null) label.Shadow = new Rgba(0, 0, 0, 90);
+        if (textId > 0) label.WithTextId(textId);
+        return button;
+    }
+}
