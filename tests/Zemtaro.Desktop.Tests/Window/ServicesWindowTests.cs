@@ -18,10 +18,10 @@ public class ServicesWindowTests
             "--set", "configServer=" + config.Address, "--set", "eventServer=" + events.Address, "--set", "interstitialCountdownSeconds=3");
         game.StartRound();
         // With Left held the head runs for the left wall; it dies there or on its way, by a bot.
-        game.HoldUntil("Left", ("ReviveOffer/Panel/No", 40));
+        game.HoldUntil("Left", ("ReviveUI/No", 40));
         game.Tap("Escape");
-        game.WaitFor("RoundResult/Panel/Home", 5);
-        game.Click("RoundResult/Panel/Home");
+        game.WaitFor("GameOverUI/Panel/Continue/Label", 5);
+        game.Click("GameOverUI/Panel/Continue");
 
         game.WaitFor("AdvertUI/Panel/Countdown", 5);
         Assert.Matches(new Regex("^You can close in [1-3] s$"), game.Widgets()["AdvertUI/Panel/Countdown"].Text);
