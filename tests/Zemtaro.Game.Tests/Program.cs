@@ -8,6 +8,10 @@ namespace Zemtaro.Game.Tests;
 /// </summary>
 public static class Program
 {
-    public static int Main(string[] args) =>
-        args.Length > 0 && args[0] == TrailChild.Verb ? TrailChild.Run(args[1..]) : 0;
+    public static int Main(string[] args) => args.Length == 0 ? 0 : args[0] switch
+    {
+        TrailChild.Verb => TrailChild.Run(args[1..]),
+        Economy.MoneyScript.Verb => Economy.MoneyScript.Run(args[1..]),
+        _ => 0,
+    };
 }

@@ -4,8 +4,9 @@ namespace Zemtaro.Engine.Storage;
 
 /// <summary>
 /// The one database file that holds the save store and the preference store. It runs in WAL mode
-/// with every statement its own transaction: a value whose set has returned is in the log file
-/// and survives the process being killed at any moment. A damaged file never stops the game: it
+/// with every statement its own transaction unless a <see cref="StoreUnit"/> is open: a value whose
+/// set has returned (or whose unit has ended) is in the log file and survives the process being
+/// killed at any moment. A damaged file never stops the game: it
 /// is moved aside with a log line and play starts from an empty store.
 /// </summary>
 public sealed class StoreFile : IDisposable
@@ -15,6 +16,10 @@ public sealed class StoreFile : IDisposable
         "CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY NOT NULL, value) WITHOUT ROWID;";
 
     private readonly SqliteConnection _connection;
+    private readonly StoreStatement _begin;
+    private readonly StoreStatement _commit;
+    private int _unitDepth;
+    private bool _unitOpen;
 
     private StoreFile(SqliteConnection connection, string? path)
     {
@@ -22,6 +27,48 @@ public sealed class StoreFile : IDisposable
         Path = path;
         Save = new SaveStore(connection);
         Preferences = new PreferenceStore(connection);
+        _begin = new(connection, "BEGIN IMMEDIATE");
+        _commit = new(connection, "COMMIT");
+    }
+
+    /// <summary>Whether a unit is open, so sets wait for its end.</summary>
+    public bool InUnit => _unitDepth > 0;
+
+    /// <summary>
+    /// Opens a unit: every set of both stores until it is disposed commits together, so a kill
+    /// leaves all of them or none. A unit opened inside another joins it and commits with the
+    /// outer one. A unit that cannot begin is logged and its sets commit one by one as usual.
+    /// </summary>
+    public StoreUnit Unit()
+    {
+        if (_unitDepth++ == 0)
+        {
+            try
+            {
+                _begin.Bind().ExecuteNonQuery();
+                _unitOpen = true;
+            }
+            catch (SqliteException error)
+            {
+                Log.Error($"StoreFile: a unit cannot begin ({error.Message}); its sets commit one by one");
+            }
+        }
+        return new StoreUnit(this);
+    }
+
+    /// <summary>Ends one level of unit; the outermost commits what the unit set.</summary>
+    internal void EndUnit()
+    {
+        if (_unitDepth == 0 || --_unitDepth > 0 || !_unitOpen) return;
+        _unitOpen = false;
+        try
+        {
+            _commit.Bind().ExecuteNonQuery();
+        }
+        catch (SqliteException error)
+        {
+            Log.Error($"StoreFile: a unit could not be committed: {error.Message}");
+        }
     }
 
     /// <summary>The database file, or null for a store that lives in memory only.</summary>

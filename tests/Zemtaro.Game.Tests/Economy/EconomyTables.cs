@@ -1,0 +1,21 @@
+using Zemtaro.Game.Tests.Profile;
+
+namespace Zemtaro.Game.Tests.Economy;
+
+/// <summary>The profile tables with egg odds of 60/25/10/5, egg scores 10/20/30/40 and an egg price of 50.</summary>
+public static class EconomyTables
+{
+    public const int EggPrice = 50;
+
+    public static VrellGameData Make()
+    {
+        var tables = ProfileTables.Make();
+        tables._EggAwardPercentConfigure =
+        [
+            new() { level = "1", minScore = "0", maxScore = "100", generalAwardPer = "60", highAwardPer = "25", rareAwardPer = "10", epicAwardPer = "5" },
+        ];
+        tables._EggScoreConfigure = [new() { generalSocre = "10", highScore = "20", rareScore = "30", epicScore = "40" }];
+        tables._EggAwardCostConfigure = [new() { GetType = "金币", GetValue = "50" }];
+        return tables;
+    }
+}
