@@ -44,6 +44,11 @@ public static class GameStatics
             MainMenuUICtrl.ResetCatalogue();
         });
         StaticState.Register(typeof(SnapCharMgr), SnapCharMgr.Forget);
+        StaticState.Register(typeof(SettingUICtrl), static () => SettingUICtrl.instance = null);
+        StaticState.Register(typeof(LanguageUICtrl), static () => LanguageUICtrl.Instance = null);
+        StaticState.Register(typeof(GuaidUICtrl), static () => GuaidUICtrl.Instance = null);
+        StaticState.Register(typeof(MenuEntries), MenuEntries.Reset);
+        StaticState.Register(typeof(TextViewCtrl), TextViewCtrl.ResetStatics);
         StaticState.Register(typeof(FirstInGameUICtrl), static () => FirstInGameUICtrl.Instance = null);
         StaticState.Register(typeof(GameMainCtrl), static () => GameMainCtrl.instance = null);
         StaticState.Register(typeof(ChartCtrl), static () => ChartCtrl.Instance = null);

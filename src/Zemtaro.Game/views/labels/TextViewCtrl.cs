@@ -2,16 +2,38 @@ namespace Zemtaro.Game;
 
 /// <summary>
 /// A fixed label: shows its text id's text in the current language, with that language's font.
-/// It changes only when its screen sets an id; a later language change waits for the next set.
+/// A language change relabels every live label at once (<see cref="RelabelAll"/>).
 /// </summary>
 public sealed class TextViewCtrl : Zemtaro.Engine.Behaviour
 {
+    private static readonly List<TextViewCtrl> Live = [];
+
+    /// <summary>Raised after every live label took the current language, for texts a screen composes itself.</summary>
+    public static event Action? Relabelled;
+
     /// <summary>The text id; 0 leaves the label as authored.</summary>
     public int id;
 
     public ITextView? text;
 
+    protected override void Awake() => Live.Add(this);
+
     protected override void Start() => SetID(id);
+
+    protected override void OnDestroy() => Live.Remove(this);
+
+    /// <summary>Every live label shows its text and font in the current language, then composed texts follow.</summary>
+    public static void RelabelAll()
+    {
+        for (var i = 0; i < Live.Count; i++) Live[i].SetID(Live[i].id);
+        Relabelled?.Invoke();
+    }
+
+    internal static void ResetStatics()
+    {
+        Live.Clear();
+        Relabelled = null;
+    }
 
     public void SetID(int id)
     {

@@ -1,0 +1,16 @@
+using Zemtaro.Engine;
+
+namespace Zemtaro.Game;
+
+/// <summary>The menu's panels beside the main menu itself, made once for the run.</summary>
+public static class MenuScreens
+{
+    public static void Create(Scene scene)
+    {
+        scene.Create("MainMenuUI").AddComponent<MainMenuUICtrl>();
+        scene.Create("SettingUI").AddComponent<SettingUICtrl>();
+        scene.Create("LanguageUI").AddComponent<LanguageUICtrl>();
+        scene.Create("GuaidUI").AddComponent<GuaidUICtrl>();
+    }
+
+}

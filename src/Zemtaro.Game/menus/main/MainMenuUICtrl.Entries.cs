@@ -1,0 +1,72 @@
+using System.Numerics;
+using Zemtaro.Engine;
+using Zemtaro.Engine.Ui;
+
+namespace Zemtaro.Game;
+
+// The entry slots of screens built elsewhere, each in its final place and hidden until its screen registers.
+public sealed partial class MainMenuUICtrl
+{
+    private readonly Button?[] _entries = new Button?[Enum.GetValues<MenuEntry>().Length];
+
+    public Image redDot = null!;
+
+    public Button TaskBtn => _entries[(int)MenuEntry.Tasks]!;
+
+    public Button TaskBtn2 => _entries[(int)MenuEntry.TaskList]!;
+
+    private void BuildEntries()
+    {
+        // Left column: the shops; right column: daily things and the suits.
+        Slot(MenuEntry.SkinShop, UiSprites.RoundPurple, UiSprites.Shop, 1106, Anchors.TopLeft, new Vector2(20, 150));
+        Slot(MenuEntry.Eggs, UiSprites.RoundBlue, UiSprites.Egg, 1107, Anchors.TopLeft, new Vector2(20, 250));
+        Slot(MenuEntry.CoinShop, UiSprites.RoundYellow, UiSprites.Coin, 1007, Anchors.TopLeft, new Vector2(20, 350));
+        Slot(MenuEntry.FreeGift, UiSprites.RoundGreen, UiSprites.Gift, 1109, Anchors.TopLeft, new Vector2(20, 450));
+        Slot(MenuEntry.SignIn, UiSprites.RoundGreen, UiSprites.Calendar, 1110, Anchors.TopRight, new Vector2(-20, 150));
+        Slot(MenuEntry.Vip, UiSprites.RoundYellow, UiSprites.Vip, 1111, Anchors.TopRight, new Vector2(-20, 250));
+        Slot(MenuEntry.TaskList, UiSprites.RoundPurple, UiSprites.Badge, 1108, Anchors.TopRight, new Vector2(-20, 350), () => OnTasks(true));
+        Slot(MenuEntry.TrialSuit, UiSprites.RoundPurple, UiSprites.Video, 1118, Anchors.At(0.5f, 0.85f), new Vector2(-175, -10));
+        Slot(MenuEntry.StartProp, UiSprites.RoundGreen, UiSprites.Expand, 1117, Anchors.At(0.5f, 0.85f), new Vector2(175, -10));
+        rankBtn = Slot(MenuEntry.Leaderboard, UiSprites.RoundBlue, UiSprites.Trophy, 1113, Anchors.TopRight, new Vector2(-20, 550), OnRank);
+        // The first task button is the head itself.
+        var onHead = Widgets.Button(canvas, nameof(MenuEntry.Tasks), colour: Rgba.Clear, onClick: () => OnTasks(false));
+        onHead.Rect.Place(Anchors.At(0.5f, 0.56f), Vector2.Zero, new Vector2(150, 150));
+        _entries[(int)MenuEntry.Tasks] = onHead;
+        redDot = Widgets.Image(TaskBtn2, "RedDot", UiSprites.RoundRed);
+        redDot.Rect.Place(Anchors.TopRight, new Vector2(4, -4), new Vector2(22, 22));
+        redDot.RaycastTarget = false;
+        redDot.Rect.DoScale(1.2f, 0.5f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetOwner(this);
+        redDot.GameObject.SetActive(false);
+        for (var i = 0; i < _entries.Length; i++)
+            if (_entries[i] != null)
+                OnEntryRegistered((MenuEntry)i);
+    }
+
+    /// <summary>A round icon button with its caption under it; the click opens the entry's screen unless an action of the menu's own is given.</summary>
+    private Button Slot(MenuEntry entry, string back, string icon, int textId, Anchors anchors, Vector2 position, Action? onClick = null)
+    {
+        var button = Widgets.Button(canvas, entry.ToString(), back, onClick ?? (() => MenuEntries.Open(entry)));
+        button.GameObject.AddComponent<UIAudio>();
+        button.Rect.Place(anchors, position, new Vector2(72, 72));
+        var picture = Widgets.Image(button, "Icon", icon);
+        picture.Rect.Fill(14);
+        picture.RaycastTarget = false;
+        var caption = Widgets.Label(button, "Caption", em: 17, colour: Rgba.White);
+        caption.Rect.Place(Anchors.Bottom, new Vector2(0, 22), new Vector2(96, 24));
+        caption.ShrinkToFit = true;
+        caption.Shadow = new Rgba(0, 0, 0, 170);
+        caption.WithTextId(textId);
+        _entries[(int)entry] = button;
+        return button;
+    }
+
+    private void OnEntryRegistered(MenuEntry entry)
+    {
+        if (_entries[(int)entry] is not { } button) return;
+        var shown = MenuEntries.IsRegistered(entry);
+        button.GameObject.SetActive(shown);
+        if (!shown) MenuEntries.ReportMissing(entry);
+    }
+
+    private void ShowRedDot(bool on) => redDot.GameObject.SetActive(on);
+}

@@ -1,0 +1,128 @@
+using System.Numerics;
+using Zemtaro.Engine;
+using Zemtaro.Engine.Ui;
+
+namespace Zemtaro.Game;
+
+// Logo, name field and best-share record of the menu.
+public sealed partial class MainMenuUICtrl
+{
+    /// <summary>The logo's text: its four variants (default, Japanese, Traditional and Simplified Chinese) are the row's columns.</summary>
+    public const int LogoTextId = 1119;
+    public const int BestAreaTextId = 1102, NamePlaceholderTextId = 1104;
+
+    public Label logoImg = null!;
+    public InputField inputField = null!;
+    public Label BestSizeEndlessText = null!;
+    public RectTransform progrossTF = null!;
+
+    /// <summary>The record marker's place at 50 %.</summary>
+    public Vector2 progressPos;
+
+    private bool _wasEditing;
+
+    private void BuildLogo()
+    {
+        var plate = Widgets.Image(canvas, "Logo", UiSprites.Banner);
+        plate.Type = ImageType.Sliced;
+        plate.RaycastTarget = false;
+        plate.Rect.Place(Anchors.At(0.5f, 0.25f), Vector2.Zero, new Vector2(380, 110));
+        plate.Rect.DoRotate(-2.5f, 1.6f).From(2.5f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetOwner(this);
+        logoImg = Widgets.Label(plate, "Title", GameInfo.Title, 66, new Rgba(255, 214, 64));
+        logoImg.Rect.Fill(14);
+        logoImg.ShrinkToFit = true;
+        logoImg.Shadow = new Rgba(120, 40, 0, 220);
+        logoImg.ShadowOffset = new Vector2(3, 4);
+        logoImg.WithTextId(LogoTextId);
+    }
+
+    private void BuildName()
+    {
+        var box = Widgets.Image(canvas, "Name", UiSprites.Input);
+        box.Type = ImageType.Sliced;
+        box.Rect.Place(Anchors.TopLeft, new Vector2(16, 16), new Vector2(250, 50));
+        inputField = box.GameObject.AddComponent<InputField>();
+        var text = Widgets.Label(box, "Text", em: 24, colour: new Rgba(50, 40, 30));
+        text.Rect.Fill(14);
+        text.Align = TextAlign.Left;
+        text.ShrinkToFit = true;
+        inputField.TextLabel = text;
+        var placeholder = Widgets.Label(box, "Placeholder", em: 22, colour: new Rgba(140, 130, 120));
+        placeholder.Rect.Fill(14);
+        placeholder.Align = TextAlign.Left;
+        placeholder.WithTextId(NamePlaceholderTextId);
+        inputField.Placeholder = placeholder;
+        var caret = Widgets.Image(box, "Caret", UiSprites.White, new Rgba(60, 60, 60));
+        caret.Rect.Size = new Vector2(2, 28);
+        caret.RaycastTarget = false;
+        inputField.Caret = caret;
+        inputField.OnChanged(OnNameTyped);
+        inputField.OnSubmit(OnNameEnd);
+    }
+
+    private void BuildRecord()
+    {
+        var caption = Widgets.Label(canvas, "BestCaption", em: 20, colour: Rgba.White);
+        caption.Rect.Place(Anchors.TopLeft, new Vector2(18, 74), new Vector2(150, 26));
+        caption.Align = TextAlign.Left;
+        caption.ShrinkToFit = true;
+        caption.Shadow = new Rgba(0, 0, 0, 140);
+        caption.WithTextId(BestAreaTextId);
+        BestSizeEndlessText = Widgets.Label(canvas, "Best", em: 22, colour: new Rgba(255, 226, 90));
+        BestSizeEndlessText.Rect.Place(Anchors.TopLeft, new Vector2(168, 74), new Vector2(96, 26));
+        BestSizeEndlessText.Align = TextAlign.Right;
+        BestSizeEndlessText.Shadow = new Rgba(0, 0, 0, 140);
+        var bar = Widgets.Image(canvas, "RecordBar", UiSprites.BarBack);
+        bar.Type = ImageType.Sliced;
+        bar.RaycastTarget = false;
+        bar.Rect.Place(Anchors.TopLeft, new Vector2(40, 106), new Vector2(200, 14));
+        // The bar spans the marker's whole run: −80 (up to 10 %) to +100 (100 %) about its 50 % place.
+        var marker = Widgets.Image(bar, "Marker", UiSprites.Star);
+        marker.RaycastTarget = false;
+        marker.Rect.Place(Anchors.Left, new Vector2(90, 0), new Vector2(26, 26));
+        marker.Rect.Pivot = new Vector2(0.5f, 0.5f);
+        progrossTF = marker.Rect;
+        progressPos = progrossTF.Position;
+    }
+
+    private void ShowName(string name)
+    {
+        if (!inputField.IsFocused) inputField.SetWithoutNotify(name);
+    }
+
+    /// <summary>Keeps the field's text clean and within the limit while typing or pasting.</summary>
+    private void OnNameTyped(string text)
+    {
+        var clean = NameRule.Cut(NameRule.Clean(text));
+        if (clean != text) inputField.SetWithoutNotify(clean);
+    }
+
+    /// <summary>Enter ends the edit through the field; a click elsewhere ends it here; Escape keeps the stored name.</summary>
+    private void UpdateNameEdit()
+    {
+        var editing = inputField.IsFocused;
+        if (_wasEditing && !editing)
+        {
+            if (Scene.Input.WasPressed(Key.Escape)) inputField.SetWithoutNotify(GlobalPersistanceData.Instance.MyName.Value);
+            else if (!Scene.Input.WasPressed(Key.Enter)) OnNameEnd(inputField.Text);
+        }
+        _wasEditing = editing;
+    }
+
+    /// <summary>The name rule: trimmed, default when nothing is left, cut between text elements; saved.</summary>
+    public void OnNameEnd(string text)
+    {
+        GA_Ctrl.GA_EVENT("HomeScreen", "Edit Name", "Click");
+        FlowAnalytics.Instance?.GA_EVENT_GAME_FLOW("as");
+        var name = NameRule.Apply(text);
+        GlobalPersistanceData.SetMyName(name);
+        inputField.SetWithoutNotify(name);
+    }
+
+    private void ShowRecord(float percent)
+    {
+        BestSizeEndlessText.Text = RecordRule.Text(percent);
+        progrossTF.Position = new Vector2(RecordRule.MarkerOffset(percent) + progressPos.X, progressPos.Y);
+        Leaderboard.instance?.reportArea(Leaderboard.AreaScore(percent));
+    }
+}

@@ -1,0 +1,216 @@
+using System.Numerics;
+using R3;
+using Zemtaro.Engine;
+using Zemtaro.Engine.Ui;
+
+namespace Zemtaro.Game;
+
+/// <summary>
+/// The main menu over the background round: logo, name, best share, the selected suit's head, Play, the
+/// entry slots of other screens and the pull-out settings panel. Opens on the way back from a round and at
+/// start-up, closes when a round starts; Enter plays while no panel is over it.
+/// </summary>
+public sealed partial class MainMenuUICtrl : GroupedScreen
+{
+    public static MainMenuUICtrl? Instance { get; internal set; }
+
+    public const int PlayTextId = 1100;
+
+    /// <summary>What the menu's skin video grants: set by the trial-suit offer.</summary>
+    public VideoDemoType demoType = VideoDemoType.Skin;
+
+    /// <summary>The trial suit's index in the unlocked suits, selected when its video was watched.</summary>
+    public int videoSuitIndex = -1;
+
+    public Canvas canvas = null!;
+    public Button endlessBtn = null!, rankBtn = null!, mainBtn = null!;
+    public Image curSkinHeadImage = null!;
+
+    private readonly CompositeDisposable _observers = new();
+
+    protected override void Awake()
+    {
+        GenerateDefautSkinRandomIndex();
+        Instance = this;
+        Build();
+        GameEvent.evtGameCtrl.AddListener(OnStatus);
+        UIEvent.evtBeginbtn.AddListener(ActionEndlessBtn);
+        MenuEntries.Registered += OnEntryRegistered;
+    }
+
+    protected override void OnDestroy()
+    {
+        GameEvent.evtGameCtrl.RemoveListener(OnStatus);
+        UIEvent.evtBeginbtn.RemoveListener(ActionEndlessBtn);
+        GameEvent.evtUnlockSerialCtrl.RemoveListener(UnlockedSerialDaysTask);
+        MenuEntries.Registered -= OnEntryRegistered;
+        _observers.Dispose();
+        if (Instance == this) Instance = null;
+    }
+
+    private void Build()
+    {
+        canvas = Widgets.CanvasOn(GameObject, UiLayer.Screens);
+        Group = GameObject.AddComponent<CanvasGroup>();
+        Group.SetShown(false);
+        var shade = Widgets.Image(canvas, "Shade", UiSprites.Vignette, new Rgba(0, 0, 0, 110));
+        shade.Rect.Fill();
+        shade.RaycastTarget = false;
+        // The background: while the settings panel is out, a tap beside it brings it in; otherwise presses pass.
+        mainBtn = Widgets.Button(canvas, "Background", colour: Rgba.Clear, onClick: TakeBackSetting);
+        mainBtn.PressScale = 1;
+        mainBtn.Rect.Fill();
+        mainBtn.GameObject.SetActive(false);
+        BuildLogo();
+        BuildName();
+        BuildRecord();
+        BuildHead();
+        BuildPlay();
+        BuildEntries();
+        BuildSettingPanel();
+    }
+
+    private void BuildPlay()
+    {
+        endlessBtn = Widgets.Button(canvas, "Play", UiSprites.ButtonYellow, OnPlay);
+        endlessBtn.GameObject.AddComponent<UIAudio>();
+        ((Image)endlessBtn.Target!).Type = ImageType.Sliced;
+        endlessBtn.Rect.Place(Anchors.At(0.5f, 0.85f), Vector2.Zero, new Vector2(240, 72));
+        canvas.MainButton = endlessBtn;
+        var label = Widgets.Label(endlessBtn, "Label", em: 34, colour: new Rgba(90, 50, 0));
+        label.Rect.Fill(8);
+        label.ShrinkToFit = true;
+        label.Shadow = new Rgba(255, 255, 255, 120);
+        label.WithTextId(PlayTextId);
+        // A slow breathing pulse says "press me"; the button's own press shrink sits on top of it.
+        label.Rect.DoScale(1.08f, 0.8f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetOwner(this).SetId("playpulse");
+    }
+
+    private void BuildHead()
+    {
+        var glow = Widgets.Image(canvas, "HeadGlow", UiSprites.Glow, new Rgba(255, 240, 180, 170));
+        glow.Rect.Place(Anchors.At(0.5f, 0.56f), Vector2.Zero, new Vector2(230, 230));
+        glow.RaycastTarget = false;
+        curSkinHeadImage = Widgets.Image(canvas, "Head", UiSprites.Knob);
+        curSkinHeadImage.Rect.Pivot = new Vector2(0.5f, 0.5f);
+        curSkinHeadImage.Rect.Place(Anchors.At(0.5f, 0.56f), Vector2.Zero, new Vector2(130, 130));
+        curSkinHeadImage.RaycastTarget = false;
+    }
+
+    protected override void Start() => StartTask(FirstFrame());
+
+    /// <summary>The menu's first frame: observers called at once with the stored values, then the login-days raise.</summary>
+    private System.Collections.IEnumerator FirstFrame()
+    {
+        var profile = GlobalPersistanceData.Instance;
+        _observers.Add(profile.MyName.Subscribe(this, static (name, menu) => menu.ShowName(name)));
+        _observers.Add(profile.BestSizePercent_Endless.Subscribe(this, static (v, menu) => menu.ShowRecord(v)));
+        _observers.Add(profile.BestKillCount.Subscribe(static kills => Leaderboard.instance?.reportKill(kills)));
+        _observers.Add(profile.CurSelSuit.Subscribe(this, static (index, menu) => menu.ShowSuit(index)));
+        _observers.Add(profile.CurrentHeadID.Subscribe(this, static (head, menu) => menu.ShowStillHead(head)));
+        _observers.Add(profile.IsShowRedDot.Subscribe(this, static (on, menu) => menu.ShowRedDot(on)));
+        ObserveSwitches(profile);
+        endlessBtn.Interactable = true;
+        GameEvent.evtTaskCtrl.Invoke(TaskType.seriesdays, SeriesDay.Instance.GetConsecutiveLogInNum() + 1);
+        GameEvent.evtUnlockSerialCtrl.AddListener(UnlockedSerialDaysTask);
+        yield break;
+    }
+
+    protected override void Update()
+    {
+        UpdateNameEdit();
+        // Space plays too, as on the stand-in menu, unless the name is being typed.
+        if (interactable && !inputField.IsFocused && Scene.Input.WasPressed(Key.Space)) OnPlay();
+        ApplyPortraitRule();
+    }
+
+    /// <summary>The play button (and Enter on the bare menu).</summary>
+    public void OnPlay()
+    {
+        PlatformFactory.Instance.TAEventPropertie("MainUI", new Dictionary<string, string> { ["pos"] = "Start" });
+        FlowAnalytics.Instance?.GA_EVENT_GAME_FLOW("ba");
+        GameEvent.evtGameCtrl.Invoke(GameStatusType.startGame);
+        GA_Ctrl.GA_EVENT("HomeScreen", "Mode", "Endless");
+    }
+
+    /// <summary>The leaderboard button: shown only once a leaderboard screen exists.</summary>
+    public void OnRank()
+    {
+        PlatformFactory.Instance.TAEventPropertie("MainUI", new Dictionary<string, string> { ["pos"] = "Rank" });
+        FlowAnalytics.Instance?.GA_EVENT_GAME_FLOW("ar");
+        Leaderboard.instance?.showLeaderboard();
+        MenuEntries.Open(MenuEntry.Leaderboard);
+    }
+
+    /// <summary>The two task buttons.</summary>
+    public void OnTasks(bool fromList)
+    {
+        if (fromList) PlatformFactory.Instance.TAEventPropertie("MainUI", new Dictionary<string, string> { ["pos"] = "SkinList" });
+        FlowAnalytics.Instance?.GA_EVENT_GAME_FLOW(fromList ? "aw" : "ax");
+        GameEvent.evtGameCtrl.Invoke(GameStatusType.gotoTaskUI);
+    }
+
+    public void OnTasks() => OnTasks(false);
+
+    /// <summary>The menu's prop video was watched: the next round starts with the speed-up prop.</summary>
+    public void CallbackPropVideo(bool watch)
+    {
+        if (!watch) return;
+        GameCtrl.curDemoType = VideoDemoType.Prop;
+        GameCtrl.curPropIndex = 1;
+        GameEvent.evtGameCtrl.Invoke(GameStatusType.startGame);
+    }
+
+    /// <summary>The menu's skin video was watched: the trial suit is selected and the round starts.</summary>
+    public void CallBackDemoVideo(bool ret)
+    {
+        if (!ret) return;
+        GameCtrl.curDemoType = demoType;
+        GlobalPersistanceData.SetCurSelSuit(videoSuitIndex);
+        GameEvent.evtGameCtrl.Invoke(GameStatusType.startGame);
+    }
+
+    /// <summary>The first launch's show flag: acts only for a novice.</summary>
+    public void ActionEndlessBtn(bool novice, bool show)
+    {
+        if (novice) SetShown(show);
+    }
+
+    /// <summary>The offline trial-suit offer; it opens with the menu's video offers.</summary>
+    public void ShowOffline()
+    {
+    }
+
+    /// <summary>After the series-days task: newly unlocked suits are shown.</summary>
+    public void UnlockedSerialDaysTask() => ShowNewUnlocks();
+
+    private void OnStatus(GameStatusType type)
+    {
+        if (type is GameStatusType.gotoMainUI or GameStatusType.firstGotoMainUI)
+        {
+            PlatformFactory.Instance.TAEventPropertie("openPanel", new Dictionary<string, string> { ["pos"] = "MainUI" });
+            SetShown(true);
+            ShowNewUnlocks();
+            Scene.Tweens.DelayedCall(0.1f, UpdateSkinHeadImage).SetOwner(this);
+        }
+        else if (type == GameStatusType.startGame)
+        {
+            SetShown(false);
+            if (isSettingOut) MoveSetting(false);
+        }
+    }
+
+    private static void ShowNewUnlocks()
+    {
+        if (GameCtrl.instance is { NewUnlockList.Count: > 0 }) GameEvent.evtGameCtrl.Invoke(GameStatusType.gotoSkinUnlock);
+    }
+
+    private void SetShown(bool show)
+    {
+        alpha = show ? 1 : 0;
+        interactable = blocksRaycasts = show;
+        if (show) canvas.Show(ease: true);
+    }
+
+    public bool IsShown => Group.Alpha > 0 && Group.Interactable;
+}

@@ -1,0 +1,67 @@
+using System.Numerics;
+using Zemtaro.Engine;
+using Zemtaro.Engine.Ui;
+
+namespace Zemtaro.Game;
+
+/// <summary>A panel over the menu: a header with its title, a close button (also Escape), and a fade in.</summary>
+public abstract class MenuPanel : ServiceScreen
+{
+    public const float FadeSeconds = 0.5f;
+
+    public Button CloseBtn = null!;
+
+    protected abstract int TitleTextId { get; }
+
+    protected override void Build()
+    {
+        var header = Widgets.Image(Panel, "Header", UiSprites.Header);
+        header.Type = ImageType.Sliced;
+        header.Rect.Place(Anchors.Top, new Vector2(0, -18), new Vector2(PanelSize.X - 60, 60));
+        var title = Widgets.Label(header, "Title", em: 30, colour: Rgba.White);
+        title.Rect.Fill(10);
+        title.ShrinkToFit = true;
+        title.Shadow = new Rgba(0, 0, 0, 120);
+        title.WithTextId(TitleTextId);
+        CloseBtn = Widgets.Button(Panel, "Close", UiSprites.RoundRed, Hide);
+        CloseBtn.GameObject.AddComponent<UIAudio>();
+        CloseBtn.Rect.Place(Anchors.TopRight, new Vector2(14, -14), new Vector2(52, 52));
+        var cross = Widgets.Image(CloseBtn, "Icon", UiSprites.Close);
+        cross.Rect.Fill(12);
+        cross.RaycastTarget = false;
+        Canvas.BackButton = CloseBtn;
+        BuildBody();
+    }
+
+    protected abstract void BuildBody();
+
+    /// <summary>Fades in over 0.5 s, taking presses at once.</summary>
+    public virtual void Show()
+    {
+        Scene.Tweens.KillTarget(Group);
+        Open();
+        Group.Alpha = 0;
+        Group.DoFade(1, FadeSeconds).SetOwner(this);
+    }
+
+    /// <summary>Stops a fade still running and closes at once.</summary>
+    public virtual void Hide()
+    {
+        Scene.Tweens.KillTarget(Group);
+        Close();
+    }
+
+    /// <summary>A row: a caption on the left and room for its control on the right.</summary>
+    protected RectTransform Row(string name, int textId, float y)
+    {
+        var row = Widgets.Image(Panel, name, UiSprites.PanelInset);
+        row.Type = ImageType.Sliced;
+        row.Rect.Place(Anchors.Top, new Vector2(0, y), new Vector2(PanelSize.X - 48, 64));
+        var caption = Widgets.Label(row, "Caption", em: 24, colour: Ink);
+        caption.Rect.Place(Anchors.Left, new Vector2(16, 0), new Vector2(PanelSize.X * 0.4f, 44));
+        caption.Align = TextAlign.Left;
+        caption.ShrinkToFit = true;
+        caption.WithTextId(textId);
+        return row.Rect;
+    }
+}

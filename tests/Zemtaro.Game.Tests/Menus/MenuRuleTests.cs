@@ -1,0 +1,37 @@
+namespace Zemtaro.Game.Tests.Menus;
+
+public class MenuRuleTests
+{
+    [Theory]
+    [InlineData("", "Zemtaro_6893")]
+    [InlineData("   ", "Zemtaro_6893")]
+    [InlineData("  Ann  ", "Ann")]
+    [InlineData("abcdefghijklmnopqrstuvwxy", "abcdefghijklmnopqrst")]
+    // A pair that would straddle unit 20 goes whole, never half.
+    [InlineData("abcdefghijklmnopqrs\U0001F600", "abcdefghijklmnopqrs")]
+    [InlineData("abcdefghijklmnopqr\U0001F600", "abcdefghijklmnopqr\U0001F600")]
+    // A Thai cluster (consonant, vowel, tone mark) across the cut goes whole.
+    [InlineData("abcdefghijklmnopqrกี้", "abcdefghijklmnopqr")]
+    [InlineData("An\nn\t", "Ann")]
+    // Composed: e + combining acute is one unit once stored.
+    [InlineData("Rene\u0301", "René")]
+    public void TheNameRuleTrimsDefaultsCleansAndCutsBetweenTextElements(string typed, string stored) =>
+        Assert.Equal(stored, NameRule.Apply(typed));
+
+    [Theory]
+    [InlineData(0f, -80f)]
+    [InlineData(10f, -80f)]
+    [InlineData(30f, -40f)]
+    [InlineData(50f, 0f)]
+    [InlineData(100f, 100f)]
+    public void TheRecordMarkerRestsUpToTenPercentThenFollowsTheShare(float percent, float offset) =>
+        Assert.Equal(offset, RecordRule.MarkerOffset(percent));
+
+    [Theory]
+    [InlineData(1536, 2048, true)]
+    [InlineData(768, 1024, true)]
+    [InlineData(1080, 1920, false)]
+    [InlineData(540, 960, false)]
+    public void OnlyAThreeByFourScreenCounts(int width, int height, bool threeByFour) =>
+        Assert.Equal(threeByFour, MainMenuUICtrl.IsThreeByFour(width, height));
+}
