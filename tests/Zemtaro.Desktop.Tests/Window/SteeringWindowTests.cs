@@ -24,8 +24,8 @@ public class SteeringWindowTests
     // A round whose bots keep clear of the player's loop.
     private const string Seed = "3";
 
-    // The profile's first land skin: the player's land shows its tile.
-    private const string FirstLand = "2005";
+    // The lands of the five default suits: the menu draws one of them for a fresh profile, and the player's land shows its tile.
+    private static readonly string[] DefaultLands = ["2001", "2002", "2003", "2004", "2005"];
 
     private const string PlayButton = "MainMenuUI/Play", StartUpCover = "FirstInGameUI/Cover";
 
@@ -70,7 +70,7 @@ public class SteeringWindowTests
             var after = Shot(display, shots, "after", box);
             Assert.False(game.HasExited, "the program ended during the round");
 
-            var land = MainColours(FirstLand);
+            var land = DefaultLands.SelectMany(MainColours).ToArray();
             var landBefore = Count(start, c => land.Any(l => Near(c, l)));
             var landAfter = Count(after, c => land.Any(l => Near(c, l)));
             var changed = Differing(menu, after);

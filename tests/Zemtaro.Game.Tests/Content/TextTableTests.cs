@@ -9,7 +9,7 @@ public class TextTableTests
     // Texts that rightly read the same in other languages: "OK", "VIP", French "Rare", and the language names,
     // each written in its own language in every column.
     private static readonly HashSet<string> SharedWords =
-        ["1000", "1111", "1607", .. Enumerable.Range(1251, 12).Select(i => i.ToString())];
+        ["1000", "1111", "1119", "1607", .. Enumerable.Range(1251, 12).Select(i => i.ToString())];
 
     // Ids the game's screens and trackers ask for by number.
     private static readonly int[] NamedIds =

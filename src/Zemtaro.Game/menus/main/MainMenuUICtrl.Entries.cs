@@ -30,7 +30,7 @@ public sealed partial class MainMenuUICtrl
         rankBtn = Slot(MenuEntry.Leaderboard, UiSprites.RoundBlue, UiSprites.Trophy, 1113, Anchors.TopRight, new Vector2(-20, 550), OnRank);
         // The first task button is the head itself.
         var onHead = Widgets.Button(canvas, nameof(MenuEntry.Tasks), colour: Rgba.Clear, onClick: () => OnTasks(false));
-        onHead.Rect.Place(Anchors.At(0.5f, 0.56f), Vector2.Zero, new Vector2(150, 150));
+        onHead.Rect.Place(Anchors.At(0.5f, HeadY), Vector2.Zero, new Vector2(140, 140));
         _entries[(int)MenuEntry.Tasks] = onHead;
         redDot = Widgets.Image(TaskBtn2, "RedDot", UiSprites.RoundRed);
         redDot.Rect.Place(Anchors.TopRight, new Vector2(4, -4), new Vector2(22, 22));

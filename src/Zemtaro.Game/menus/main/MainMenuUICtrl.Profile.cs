@@ -62,14 +62,18 @@ public sealed partial class MainMenuUICtrl
 
     private void BuildRecord()
     {
+        var plate = Widgets.Image(canvas, "RecordPlate", UiSprites.PanelDark, new Rgba(255, 255, 255, 200));
+        plate.Type = ImageType.Sliced;
+        plate.RaycastTarget = false;
+        plate.Rect.Place(Anchors.TopLeft, new Vector2(16, 70), new Vector2(250, 60));
         var caption = Widgets.Label(canvas, "BestCaption", em: 20, colour: Rgba.White);
-        caption.Rect.Place(Anchors.TopLeft, new Vector2(18, 74), new Vector2(150, 26));
+        caption.Rect.Place(Anchors.TopLeft, new Vector2(28, 74), new Vector2(140, 26));
         caption.Align = TextAlign.Left;
         caption.ShrinkToFit = true;
         caption.Shadow = new Rgba(0, 0, 0, 140);
         caption.WithTextId(BestAreaTextId);
         BestSizeEndlessText = Widgets.Label(canvas, "Best", em: 22, colour: new Rgba(255, 226, 90));
-        BestSizeEndlessText.Rect.Place(Anchors.TopLeft, new Vector2(168, 74), new Vector2(96, 26));
+        BestSizeEndlessText.Rect.Place(Anchors.TopLeft, new Vector2(160, 74), new Vector2(96, 26));
         BestSizeEndlessText.Align = TextAlign.Right;
         BestSizeEndlessText.Shadow = new Rgba(0, 0, 0, 140);
         var bar = Widgets.Image(canvas, "RecordBar", UiSprites.BarBack);

@@ -16,6 +16,9 @@ public sealed partial class MainMenuUICtrl : GroupedScreen
 
     public const int PlayTextId = 1100;
 
+    /// <summary>The head stands below the middle, so the map's centre under the camera stays in view.</summary>
+    public const float HeadY = 0.64f;
+
     /// <summary>What the menu's skin video grants: set by the trial-suit offer.</summary>
     public VideoDemoType demoType = VideoDemoType.Skin;
 
@@ -53,9 +56,6 @@ public sealed partial class MainMenuUICtrl : GroupedScreen
         canvas = Widgets.CanvasOn(GameObject, UiLayer.Screens);
         Group = GameObject.AddComponent<CanvasGroup>();
         Group.SetShown(false);
-        var shade = Widgets.Image(canvas, "Shade", UiSprites.Vignette, new Rgba(0, 0, 0, 110));
-        shade.Rect.Fill();
-        shade.RaycastTarget = false;
         // The background: while the settings panel is out, a tap beside it brings it in; otherwise presses pass.
         mainBtn = Widgets.Button(canvas, "Background", colour: Rgba.Clear, onClick: TakeBackSetting);
         mainBtn.PressScale = 1;
@@ -89,11 +89,11 @@ public sealed partial class MainMenuUICtrl : GroupedScreen
     private void BuildHead()
     {
         var glow = Widgets.Image(canvas, "HeadGlow", UiSprites.Glow, new Rgba(255, 240, 180, 170));
-        glow.Rect.Place(Anchors.At(0.5f, 0.56f), Vector2.Zero, new Vector2(230, 230));
+        glow.Rect.Place(Anchors.At(0.5f, HeadY), Vector2.Zero, new Vector2(170, 170));
         glow.RaycastTarget = false;
         curSkinHeadImage = Widgets.Image(canvas, "Head", UiSprites.Knob);
         curSkinHeadImage.Rect.Pivot = new Vector2(0.5f, 0.5f);
-        curSkinHeadImage.Rect.Place(Anchors.At(0.5f, 0.56f), Vector2.Zero, new Vector2(130, 130));
+        curSkinHeadImage.Rect.Place(Anchors.At(0.5f, HeadY), Vector2.Zero, new Vector2(120, 120));
         curSkinHeadImage.RaycastTarget = false;
     }
 
