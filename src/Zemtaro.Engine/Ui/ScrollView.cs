@@ -20,6 +20,9 @@ public sealed class ScrollView : Behaviour, IDragHandler
 
     private Vector2 _dragStart, _contentStart, _lastPosition;
     private bool _dragging;
+
+    /// <summary>True from the start of a drag to its release.</summary>
+    public bool IsDragging => _dragging;
     private TweenHandle _snap;
 
     public RectTransform? Content;

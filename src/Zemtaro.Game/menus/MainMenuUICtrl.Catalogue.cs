@@ -8,7 +8,11 @@ public sealed partial class MainMenuUICtrl
     private static SkinCatalogue? _catalogue;
 
     /// <summary>Built from the content on first use (the task-suit screen asks at start-up) and kept for the run.</summary>
-    public static SkinCatalogue Catalogue => _catalogue ??= SkinCatalogue.FromContent();
+    public static SkinCatalogue Catalogue
+    {
+        get => _catalogue ??= SkinCatalogue.FromContent();
+        set => _catalogue = value;
+    }
 
     /// <summary>Drops the catalogue so the next use reads the content in use now (tests swap tables).</summary>
     public static void ResetCatalogue() => _catalogue = null;
@@ -18,6 +22,9 @@ public sealed partial class MainMenuUICtrl
     public List<Sprite> pathEffectSprits => Catalogue.pathEffectSprits;
     public List<Sprite> pathColorSprites => Catalogue.pathColorSprites;
     public List<Sprite> vipLand => Catalogue.vipLand;
+
+    /// <summary>The suit preview of the menu's video offer, whose effect the task screens turn off and on.</summary>
+    public SkinItem? videoSkinItem;
 
     public Sprite? GetHeadSkinSprite(int id) => Catalogue.Head(id);
 
