@@ -73,6 +73,7 @@ public abstract class EndRoundScreen : ServiceScreen
         var label = Widgets.Label(button, "Label", em: 26, colour: ink ?? Rgba.White);
         label.Rect.Place(Anchors.Stretch, new Vector2((left - 10) / 2, -3), new Vector2(-left - 12, -18));
         label.ShrinkToFit = true;
+        label.Wrap = true;
         if (ink == null) label.Shadow = new Rgba(0, 0, 0, 90);
         if (textId > 0) label.WithTextId(textId);
         return button;

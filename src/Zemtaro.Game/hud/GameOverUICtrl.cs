@@ -70,10 +70,13 @@ public sealed class GameOverUICtrl : EndRoundScreen
 
     protected override void Build()
     {
-        var glow = RoundWidgets.Picture(Canvas, "Rays", UiSprites.Rays, new Vector2(340, 340), Anchors.Centre, new Vector2(0, -272));
+        var glow = RoundWidgets.Picture(Canvas, "Rays", UiSprites.Rays, new Vector2(340, 340), Anchors.Centre, new Vector2(0, -230));
         glow.Colour = new Rgba(255, 230, 150, 120);
-        animImage = RoundWidgets.Picture(Canvas, "Medal", UiSprites.ResultMedal(0), new Vector2(136, 136), Anchors.Centre, new Vector2(0, -272));
+        animImage = RoundWidgets.Picture(Canvas, "Medal", UiSprites.ResultMedal(0), new Vector2(136, 136), Anchors.Centre, new Vector2(0, -230));
         for (var i = 0; i < UiSprites.ResultMedalFrames; i++) animList.Add(UiSprites.ResultMedal(i));
+        // Behind the panel, after the dim: the medal peeks out from behind the title ribbon.
+        glow.Rect.Transform.SiblingIndex = 1;
+        animImage.Rect.Transform.SiblingIndex = 2;
         _animPosition = animImage.Rect.Position;
         Panel.Position = new Vector2(0, 40);
         Title(TitleText);

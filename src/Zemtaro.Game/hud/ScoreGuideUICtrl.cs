@@ -30,7 +30,7 @@ public sealed class ScoreGuideUICtrl : EndRoundScreen
     protected override void Build()
     {
         instance = this;
-        Title(TitleText);
+        Title(TitleText, 290);
         RoundWidgets.Picture(Panel, "Heart", UiSprites.Heart, new Vector2(64, 64), Anchors.Top, new Vector2(0, 56));
         Line(Panel, "Line", 22, Dark, new Vector2(0, 128), new Vector2(330, 34)).WithTextId(LineText);
         for (var i = 0; i < StarCount; i++)
@@ -44,7 +44,7 @@ public sealed class ScoreGuideUICtrl : EndRoundScreen
             starBtns[i] = button;
         }
         closeBtn = Widgets.Button(Panel, "Close", UiSprites.Close, () => OnButton(0));
-        closeBtn.Rect.Place(Anchors.TopRight, new Vector2(14, -14), new Vector2(52, 52), new Vector2(0.5f, 0.5f));
+        closeBtn.Rect.Place(Anchors.TopRight, new Vector2(-10, 14), new Vector2(44, 44), new Vector2(1, 0));
         Canvas.BackButton = closeBtn;
     }
 

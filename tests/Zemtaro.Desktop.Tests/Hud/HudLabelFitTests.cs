@@ -1,8 +1,5 @@
-using Zemtaro.Desktop.Backend;
 using Zemtaro.Desktop.Tests.Text;
-using Zemtaro.Desktop.Text;
 using Zemtaro.Engine;
-using Zemtaro.Engine.Storage;
 using Zemtaro.Engine.Ui;
 using Zemtaro.Game;
 
@@ -12,51 +9,25 @@ namespace Zemtaro.Desktop.Tests.Hud;
 [Collection(RaylibWindowCollection.Name)]
 public sealed class HudLabelFitTests(RaylibWindowFixture window)
 {
-    public static TheoryData<Languege> Languages => new(Enum.GetValues<Languege>().Where(l => l != Languege.None));
+    public static TheoryData<Languege> Languages => LabelFit.Languages;
 
     [DrawingTheory]
     [MemberData(nameof(Languages))]
     public void EveryHudLabelFitsItsRect(Languege language)
     {
-        window.EnsureReady();
-        var misfits = window.Run(() =>
-        {
-            // Only what this test sets is put back: other collections may run beside it.
-            var (scene, stores, contexts) = (GameScene.Current, GameHost.Stores, Contexts.sharedInstance);
-            try
-            {
-                using var fonts = new FontLibrary();
-                using var renderer = new TextRenderer(fonts);
-                return Misfits(language, new ShapedTextMeasure(renderer));
-            }
-            finally
-            {
-                GlobalPersistanceData.Forget();
-                (GameScene.Current, GameHost.Stores, Contexts.sharedInstance) = (scene, stores, contexts);
-            }
-        });
+        var misfits = LabelFit.Run(window, language, scene => Misfits(language, scene));
         Assert.True(misfits.Count == 0, string.Join("\n", misfits));
     }
 
-    private static List<string> Misfits(Languege language, ITextMeasure measure)
+    private static List<string> Misfits(Languege language, Scene scene)
     {
-        GameHost.Stores = StoreFile.InMemory();
-        GlobalPersistanceData.Forget();
-        Contexts.sharedInstance = new Contexts();
-        var scene = new Scene();
-        GameScene.Current = scene;
-        // The smallest window the game opens in portrait: the interface's narrowest layout.
-        scene.Screen.Resize(540, 960);
-        GlobalPersistanceData.setFirstPlayer(false);
-        GlobalPersistanceData.SetCurrentLanguage(language);
         GlobalPersistanceData.SetBestSizePercent_Endless(100);
-        scene.Ui.Text = measure;
         var main = InRoundHud.Create(scene);
         scene.Step();
         var chart = FindIn<ChartCtrl>(scene);
         var info = FindIn<MyinfoUICtrl>(scene);
         var map = FindIn<SmallMapUI>(scene);
-        var name = LongestName(language);
+        var name = LabelFit.LongestName(language);
         var rows = chart.chartList.Append(chart.playerChart).ToList();
         foreach (var row in rows)
         {
@@ -89,21 +60,8 @@ public sealed class HudLabelFitTests(RaylibWindowFixture window)
             scene.Step();
             if (!label.Fits) misfits.Add($"{label.Rect.Transform.Path}: \"{text}\"");
         }
-        scene.Step();
-        foreach (var rect in scene.Ui.Shown)
-            if (rect.GetComponent<Label>() is { Text.Length: > 0 } label && !label.Fits)
-                misfits.Add($"{rect.Transform.Path}: \"{label.Text}\" {label.TextSize} in {rect.RectSize}");
+        LabelFit.Collect(scene, misfits);
         return misfits;
-    }
-
-    /// <summary>The longest bot name the language's board can show.</summary>
-    private static string LongestName(Languege language)
-    {
-        var column = language switch { Languege.Chinese => 1, Languege.ChineseTraditional => 2, _ => 0 };
-        var longest = "";
-        foreach (var row in MyinfoData.gameData._NameConfigure)
-            if (row.Cell(column) is { } n && n.Length > longest.Length) longest = n;
-        return longest + "_99";
     }
 
     private static T FindIn<T>(Scene scene) where T : Component
