@@ -6,12 +6,14 @@ namespace Zemtaro.Desktop.Backend;
 
 /// <summary>
 /// A cell layer's picture in a world-space render texture at about the camera's pixels per world unit,
-/// drawn each frame as one quad. Settled cells live in the texture and are drawn into it again only when
-/// the layer lists them as changed, sorted by texture so a frame costs a few batches whatever the number
-/// of cells. Cells on their way (growing in or fading out) are drawn straight onto the screen over it
-/// each frame instead, until they settle: software GL pays for every part of a render texture a pass
-/// touches, so animating cells would cost far more there than among pixels the screen draws anyway.
-/// A cell is two quads, four triangles, as few as a hexagon takes.
+/// drawn each frame as one quad. The texture holds a window of the layer about three views across
+/// around the camera, moved (and drawn again) when the view comes near its edge, so neither its size
+/// nor the work of a change far from the camera grows with the map at the round's zoom. Software GL
+/// pays for every pass into a render texture by the texture's size, so passes are few: cells on their
+/// way (growing in or fading out) are drawn straight onto the screen over the texture each frame until
+/// they settle, and settled cells that can wait are drawn there too until enough of them wait or they
+/// have waited half a second; then one pass draws them into the texture, sorted by texture, in a few
+/// batches. A cell is two quads, four triangles, as few as a hexagon takes.
 /// </summary>
 internal sealed class CellLayerCache : IDisposable
 {
@@ -20,6 +22,12 @@ internal sealed class CellLayerCache : IDisposable
 
     /// <summary>A zoom change smaller than this factor keeps the texture (scaled) instead of redrawing it all.</summary>
     private const float Rescale = 1.25f;
+
+    /// <summary>Views the window spans across, and the part of a view it keeps beyond the view's edge before it moves.</summary>
+    private const float WindowViews = 3f, WindowMargin = 0.25f;
+
+    /// <summary>Settled cells wait on the screen for a pass at most this many frames, and at most this many of them.</summary>
+    private const int CommitFrames = 30, CommitCells = 1500;
 
     /// <summary>Cells with a side of fewer pixels than this are drawn oversampled.</summary>
     private const float SmallCell = 4f;
@@ -36,10 +44,12 @@ internal sealed class CellLayerCache : IDisposable
     private readonly List<Texture2D?> _textures = [];
     private readonly List<int> _solid = [], _pieces = [], _erase = [], _live = [];
     private readonly int[] _liveAt;
-    private readonly bool[] _inTexture;
+    private readonly bool[] _inTexture, _waiting;
+    private int _waitingCount, _waitedFrames;
     private RenderTexture2D _target;
     private bool _hasTarget, _full = true;
     private float _ppu;
+    private Vector2 _windowMin, _windowSize;
 
     // Where a pass draws: pixel (ax + x * scale, ay - y * scale) for world point (x, y).
     private float _ax, _ay, _scale, _solidU, _solidV;
@@ -51,6 +61,7 @@ internal sealed class CellLayerCache : IDisposable
         _liveAt = new int[layer.Count];
         Array.Fill(_liveAt, -1);
         _inTexture = new bool[layer.Count];
+        _waiting = new bool[layer.Count];
     }
 
     public CellLayer Layer { get; }
@@ -58,26 +69,39 @@ internal sealed class CellLayerCache : IDisposable
     /// <summary>The next refresh draws every cell again (the bench measures that).</summary>
     public void Invalidate() => _full = true;
 
-    /// <summary>Brings the texture up to date: new size when the zoom moved far, then the changed cells.</summary>
-    public void Refresh(float cameraPpu)
+    /// <summary>
+    /// Brings the texture up to date: a new texture when the zoom moved far or the view outgrew it, a
+    /// moved window when the view nears its edge, then the changed cells.
+    /// </summary>
+    public void Refresh(OrthoCamera camera, Zemtaro.Engine.Screen screen)
     {
-        var size = Layer.Max - Layer.Min;
+        var cameraPpu = camera.PixelsPerUnit(screen);
+        var view = new Vector2(screen.Width, screen.Height) / cameraPpu;
+        var size = Vector2.Min(view * WindowViews, Layer.Max - Layer.Min);
         // Cells only a few pixels wide alias badly; drawn at twice the size they are smoothed when scaled down.
         var oversample = cameraPpu * Layer.Side < SmallCell ? 2 : 1;
         var want = MathF.Min(cameraPpu * oversample, MaxSide / MathF.Max(size.X, size.Y));
-        if (!_hasTarget || want > _ppu * Rescale || want < _ppu / Rescale) Resize(want, size);
+        if (!_hasTarget || want > _ppu * Rescale || want < _ppu / Rescale || size.X > _windowSize.X * 1.01f || size.Y > _windowSize.Y * 1.01f)
+        {
+            Resize(want, size);
+            PlaceWindow(camera.Centre);
+        }
+        else if (!Covers(camera.Centre, view)) PlaceWindow(camera.Centre);
         ResolveTextures();
         if (_full)
         {
             _live.Clear();
             Array.Fill(_liveAt, -1);
             Array.Clear(_inTexture);
+            Array.Clear(_waiting);
+            (_waitingCount, _waitedFrames) = (0, 0);
             for (var i = 0; i < Layer.Count; i++) Place(i);
         }
         else
         {
             var changed = Layer.Changed;
             for (var i = 0; i < changed.Count; i++) Place(changed[i]);
+            Commit();
         }
         if (!_full && _erase.Count == 0 && !Sorted()) return;
 
@@ -85,7 +109,7 @@ internal sealed class CellLayerCache : IDisposable
         // Colours are written as they are, alpha included: the texture holds the layer, not a blend with what was there.
         Rlgl.SetBlendFactors(GlOne, GlZero, GlFuncAdd);
         Rlgl.SetBlendMode(BlendMode.Custom);
-        (_ax, _ay, _scale) = (-Layer.Min.X * _ppu, Layer.Max.Y * _ppu, _ppu);
+        (_ax, _ay, _scale) = (-_windowMin.X * _ppu, (_windowMin.Y + _windowSize.Y) * _ppu, _ppu);
         if (_full) Raylib.ClearBackground(Color.Blank);
         if (_erase.Count > 0)
         {
@@ -100,51 +124,118 @@ internal sealed class CellLayerCache : IDisposable
         _full = false;
     }
 
+    // The window around the camera, kept inside the layer where the layer is larger; everything is drawn again.
+    private void PlaceWindow(Vector2 centre)
+    {
+        var min = centre - _windowSize / 2;
+        var room = Layer.Max - _windowSize;
+        _windowMin = new Vector2(Math.Clamp(min.X, Layer.Min.X, MathF.Max(Layer.Min.X, room.X)), Math.Clamp(min.Y, Layer.Min.Y, MathF.Max(Layer.Min.Y, room.Y)));
+        _full = true;
+    }
+
+    // Whether the window holds the view and a quarter of a view around it, as far as the layer reaches.
+    private bool Covers(Vector2 centre, Vector2 view)
+    {
+        var reach = view * (0.5f + WindowMargin);
+        var lo = Vector2.Max(centre - reach, Layer.Min);
+        var hi = Vector2.Min(centre + reach, Layer.Max);
+        var max = _windowMin + _windowSize;
+        return lo.X >= _windowMin.X - 1e-3f && lo.Y >= _windowMin.Y - 1e-3f && hi.X <= max.X + 1e-3f && hi.Y <= max.Y + 1e-3f;
+    }
+
+    private bool InWindow(int cell)
+    {
+        var c = Layer.Centre(cell);
+        var max = _windowMin + _windowSize;
+        return c.X >= _windowMin.X - Layer.Side && c.X <= max.X + Layer.Side && c.Y >= _windowMin.Y - Layer.Side && c.Y <= max.Y + Layer.Side;
+    }
+
     /// <summary>Draws the cached picture where the camera sees the layer, and the cells on their way over it.</summary>
     public void Draw(OrthoCamera camera, Zemtaro.Engine.Screen screen)
     {
         if (!_hasTarget) return;
         var ppu = camera.PixelsPerUnit(screen);
-        var topLeft = camera.WorldToScreen(new Vector2(Layer.Min.X, Layer.Max.Y), screen);
-        var size = (Layer.Max - Layer.Min) * ppu;
+        var topLeft = camera.WorldToScreen(new Vector2(_windowMin.X, _windowMin.Y + _windowSize.Y), screen);
+        var size = _windowSize * ppu;
         var tex = _target.Texture;
         // Render textures come out upside down: a negative source height flips them back.
         Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, -tex.Height), new Rectangle(topLeft, size), Vector2.Zero, 0, Color.White);
         if (_live.Count == 0) return;
         (_ax, _ay, _scale) = (screen.Width * 0.5f - camera.Centre.X * ppu, screen.Height * 0.5f + camera.Centre.Y * ppu, ppu);
-        foreach (var c in _live) Sort(c);
+        foreach (var c in _live)
+            if (InWindow(c)) Sort(c);
         DrawSorted(0);
     }
 
-    // Where a cell's new look goes: onto the screen while it is on its way, else into the texture.
+    // Where a cell's new look goes: onto the screen while it is on its way, or while it waits for the
+    // next pass when it can wait (it covers what the texture holds there, or the texture holds nothing
+    // there); else into the texture in this frame's pass.
     private void Place(int cell)
     {
         ref readonly var look = ref Layer.Look(cell);
         var visible = look.ScaleX > 0 && look.ScaleY > 0 && look.Colour.A > 0;
         var whole = look.ScaleX >= 1 && look.ScaleY >= 1;
+        var covers = visible && whole && look.Colour.A == 255;
+        if (!InWindow(cell))
+        {
+            // Drawn when the window comes over it.
+            Unlive(cell);
+            _inTexture[cell] = false;
+            return;
+        }
         if (visible && !whole)
         {
-            if (_liveAt[cell] < 0)
-            {
-                _liveAt[cell] = _live.Count;
-                _live.Add(cell);
-            }
+            Live(cell, waiting: false);
             if (_inTexture[cell]) _erase.Add(cell);
             _inTexture[cell] = false;
-            if (look.HasPiece) _pieces.Add(cell);
+            return;
+        }
+        if (!_full && visible && !look.HasPiece && (covers || !_inTexture[cell]))
+        {
+            Live(cell, waiting: true);
             return;
         }
         Unlive(cell);
         // A cell that its new look covers whole needs no erasing: colours are written, not blended.
-        if (_inTexture[cell] && !(visible && look.Colour.A == 255)) _erase.Add(cell);
+        if (_inTexture[cell] && !covers) _erase.Add(cell);
         _inTexture[cell] = visible || look.HasPiece;
         Sort(cell);
+    }
+
+    private void Live(int cell, bool waiting)
+    {
+        if (_liveAt[cell] < 0)
+        {
+            _liveAt[cell] = _live.Count;
+            _live.Add(cell);
+        }
+        if (waiting != _waiting[cell]) _waitingCount += waiting ? 1 : -1;
+        _waiting[cell] = waiting;
+    }
+
+    // The cells waiting for a pass go into the texture: when enough wait, when they have waited long
+    // enough, or when a pass is made anyway.
+    private void Commit()
+    {
+        if (_waitingCount == 0) return;
+        if (++_waitedFrames < CommitFrames && _waitingCount < CommitCells && _erase.Count == 0 && !Sorted()) return;
+        for (var i = _live.Count - 1; i >= 0; i--)
+        {
+            var cell = _live[i];
+            if (!_waiting[cell]) continue;
+            Unlive(cell);
+            _inTexture[cell] = true;
+            Sort(cell);
+        }
+        _waitedFrames = 0;
     }
 
     private void Unlive(int cell)
     {
         var at = _liveAt[cell];
         if (at < 0) return;
+        if (_waiting[cell]) _waitingCount--;
+        _waiting[cell] = false;
         var last = _live[^1];
         _live[at] = last;
         _liveAt[last] = at;
@@ -314,6 +405,7 @@ internal sealed class CellLayerCache : IDisposable
     {
         if (_hasTarget) Raylib.UnloadRenderTexture(_target);
         _ppu = ppu;
+        _windowSize = size;
         _target = Raylib.LoadRenderTexture(Math.Max(1, (int)MathF.Ceiling(size.X * ppu)), Math.Max(1, (int)MathF.Ceiling(size.Y * ppu)));
         Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
         _hasTarget = true;

@@ -37,7 +37,7 @@ internal sealed class Renderer : IDisposable
         var camera = scene.Camera;
         SyncLayers(scene.CellLayers);
         var ppu = camera.PixelsPerUnit(screen);
-        foreach (var layer in _layers) layer.Refresh(ppu);
+        foreach (var layer in _layers) layer.Refresh(camera, screen);
         _text.BeginFrame();
 
         Raylib.BeginDrawing();
