@@ -30,7 +30,7 @@ public static class RoundWidgets
     {
         var rect = banner.Rect!;
         banner.Scene.Tweens.KillTarget(rect);
-        rect.DoScale(1f, 0.25f).From(0.5f).SetEase(Ease.OutBack);
+        rect.DoScale(1f, 0.25f).From(new Vector4(0.5f, 0.5f, 0, 0)).SetEase(Ease.OutBack);
     }
 
     /// <summary>The gain pop-up: a green pill with the label "Text".</summary>

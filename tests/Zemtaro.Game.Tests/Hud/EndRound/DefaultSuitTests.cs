@@ -52,3 +52,21 @@ public sealed class DefaultSuitTests : EndRoundFixture
         Assert.Equal((head, land, colour, effect), Current);
     }
 }
+
+public sealed class PopInTests : EndRoundFixture
+{
+    [Fact]
+    public void ABannerAndAScreenPopInFromASmallerSizeOnBothAxes()
+    {
+        var canvas = Engine.Ui.Widgets.Canvas(Scene, "C", Engine.Ui.UiLayer.Round);
+        var banner = RoundWidgets.LianShaBanner(canvas.Rect);
+        RoundWidgets.PlayBannerIn(banner);
+        Status(GameStatusType.gotoScoreGuide);
+        Ui.Step(2);
+        foreach (var rect in new[] { banner.Rect!, Ui.Find("ScoreGuideUI/Panel") })
+        {
+            Assert.Equal(rect.Scale.X, rect.Scale.Y);
+            Assert.InRange(rect.Scale.X, 0.4f, 0.99f);
+        }
+    }
+}
