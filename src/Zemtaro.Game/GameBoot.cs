@@ -24,6 +24,7 @@ public static class GameBoot
         // Before the menu: the task engine must hear the login days the menu raises on its first frame.
         scene.Create("SnapCharUI").AddComponent<SnapCharMgr>();
         MenuScreens.Create(scene);
+        EconomyScreens.Create(scene);
         scene.Create("FirstInGameUI").AddComponent<FirstInGameUICtrl>();
         RoundScreens.Create(scene);
     }

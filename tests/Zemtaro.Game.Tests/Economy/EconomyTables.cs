@@ -16,6 +16,9 @@ public static class EconomyTables
         ];
         tables._EggScoreConfigure = [new() { generalSocre = "10", highScore = "20", rareScore = "30", epicScore = "40" }];
         tables._EggAwardCostConfigure = [new() { GetType = "金币", GetValue = "50" }];
+        tables._TextConfig = [.. tables._TextConfig, Text(78, "Use"), Text(79, "In use"), Text(1011, "Locked")];
         return tables;
     }
+
+    private static TextConfig Text(int id, string english) => new() { ID = Zemtaro.Engine.Num.Text(id), English = english };
 }

@@ -1,0 +1,75 @@
+using System.Numerics;
+using R3;
+using Zemtaro.Engine;
+using Zemtaro.Engine.Ui;
+
+namespace Zemtaro.Game;
+
+/// <summary>
+/// An overlay of the menu's economy: the end-of-round panel look with a close button (Escape), an
+/// optional coin pill that follows the coin count, and the half-second fade in of the menu overlays.
+/// </summary>
+public abstract class EconomyScreen : EndRoundScreen
+{
+    public const float FadeSeconds = 0.5f;
+    private IDisposable? _coins;
+
+    /// <summary>The coin pill's number, when the screen has one.</summary>
+    protected Label? CoinText { get; private set; }
+
+    /// <summary>Whether the screen is up (also while it fades in).</summary>
+    public bool Shown => IsOpen && Canvas.IsShown;
+
+    /// <summary>Fades the screen in over half a second on top of its layer; it takes presses at once.</summary>
+    protected void FadeIn()
+    {
+        Canvas.Show();
+        Scene.Tweens.KillTarget(Group);
+        Group.Alpha = 0;
+        Group.DoFade(1, FadeSeconds).SetUnscaled();
+    }
+
+    /// <summary>Stops the fade and hides the screen at once.</summary>
+    protected void FadeOut()
+    {
+        Scene.Tweens.KillTarget(Group);
+        Close();
+    }
+
+    /// <summary>The round close button on the panel's top right corner, pressed by Escape.</summary>
+    protected Button CloseButton(Action onClick)
+    {
+        var close = Widgets.Button(Panel, "Close", UiSprites.RoundRed, onClick);
+        close.GameObject.AddComponent<UIAudio>();
+        close.PressScale = 0.88f;
+        close.Rect.Place(Anchors.TopRight, new Vector2(14, -14), new Vector2(52, 52));
+        var cross = Widgets.Image(close, "Icon", UiSprites.Close);
+        cross.RaycastTarget = false;
+        cross.Rect.Fill(12);
+        Canvas.BackButton = close;
+        return close;
+    }
+
+    /// <summary>The coin pill under the title: a coin and the count, following every change of the coins.</summary>
+    protected RectTransform CoinPill(Vector2 position)
+    {
+        var pill = Widgets.Image(Panel, "Coins", UiSprites.Pill, new Rgba(40, 30, 60, 200));
+        pill.Type = ImageType.Sliced;
+        pill.RaycastTarget = false;
+        pill.Rect.Place(Anchors.Top, position, new Vector2(150, 40));
+        RoundWidgets.Picture(pill, "Icon", UiSprites.Coin, new Vector2(34, 34), Anchors.Left, new Vector2(4, 0), new Vector2(0, 0.5f));
+        var text = Widgets.Label(pill, "Count", em: 24, colour: Gold);
+        text.Rect.Place(Anchors.Stretch, new Vector2(18, 0), new Vector2(-46, -6));
+        text.ShrinkToFit = true;
+        text.Shadow = new Rgba(0, 0, 0, 120);
+        CoinText = text;
+        _coins = GlobalPersistanceData.Instance.CoinCount.Subscribe(text, static (count, label) => label.Text = Num.Text(count));
+        return pill.Rect;
+    }
+
+    protected override void OnDestroy()
+    {
+        _coins?.Dispose();
+        base.OnDestroy();
+    }
+}

@@ -1,0 +1,27 @@
+using System.Numerics;
+using Zemtaro.Engine;
+using Zemtaro.Engine.Ui;
+
+namespace Zemtaro.Game;
+
+/// <summary>Makes the economy's overlays and registers each one's entry on the main menu.</summary>
+public static class EconomyScreens
+{
+    public static void Create(Scene scene)
+    {
+        var shop = scene.Create("ShopUI").AddComponent<ShopUICtrl>();
+        MenuEntries.Register(MenuEntry.SkinShop, shop.OnOpenBtnClick);
+    }
+
+    /// <summary>A red dot on the top right corner of a menu entry, hidden at first; null when the menu has no such entry.</summary>
+    public static GameObject? RedDot(MenuEntry entry)
+    {
+        if (MainMenuUICtrl.Instance?.Transform.Find(entry.ToString()) is not { } button) return null;
+        var dot = Widgets.Image(button.GameObject.Rect!, "RedDot", UiSprites.RoundRed);
+        dot.RaycastTarget = false;
+        dot.Rect.Place(Anchors.TopRight, new Vector2(4, -4), new Vector2(22, 22));
+        dot.Rect.DoScale(1.2f, 0.5f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetOwner(button.GameObject);
+        dot.GameObject.SetActive(false);
+        return dot.GameObject;
+    }
+}
