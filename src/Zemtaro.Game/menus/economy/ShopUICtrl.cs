@@ -12,8 +12,6 @@ namespace Zemtaro.Game;
 /// </summary>
 public sealed class ShopUICtrl : EconomyScreen
 {
-    public static ShopUICtrl? Instance { get; private set; }
-
     public readonly SkinPageUICtrl[] Pages = new SkinPageUICtrl[3];
     public readonly Toggle[] Tabs = new Toggle[3];
     private readonly CanvasGroup[] _pageGroups = new CanvasGroup[3];
@@ -35,7 +33,6 @@ public sealed class ShopUICtrl : EconomyScreen
 
     protected override void Build()
     {
-        Instance = this;
         Panel.Place(Anchors.Centre, new Vector2(0, 16), PanelSize);
         Title(1600);
         CloseButton(OnCloseBtnClick);
@@ -192,7 +189,6 @@ public sealed class ShopUICtrl : EconomyScreen
     protected override void OnDestroy()
     {
         foreach (var follow in _follows) follow.Dispose();
-        if (Instance == this) Instance = null;
         base.OnDestroy();
     }
 }
