@@ -23,6 +23,7 @@ public static class GameBoot
         scene.Create("DirctUI").AddComponent<DirctUICtrl>();
         // Before the menu: the task engine must hear the login days the menu raises on its first frame.
         scene.Create("SnapCharUI").AddComponent<SnapCharMgr>();
+        scene.Create("SkinUnlockUI").AddComponent<SkinUnlockUICtrl>();
         MenuScreens.Create(scene);
         EconomyScreens.Create(scene);
         scene.Create("FirstInGameUI").AddComponent<FirstInGameUICtrl>();

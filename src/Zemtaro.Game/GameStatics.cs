@@ -44,6 +44,7 @@ public static class GameStatics
             MainMenuUICtrl.ResetCatalogue();
         });
         StaticState.Register(typeof(SnapCharMgr), SnapCharMgr.Forget);
+        StaticState.Register(typeof(SkinUnlockUICtrl), SkinUnlockUICtrl.Forget);
         StaticState.Register(typeof(SettingUICtrl), static () => SettingUICtrl.instance = null);
         StaticState.Register(typeof(LanguageUICtrl), static () => LanguageUICtrl.Instance = null);
         StaticState.Register(typeof(GuaidUICtrl), static () => GuaidUICtrl.Instance = null);

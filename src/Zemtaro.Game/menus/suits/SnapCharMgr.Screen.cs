@@ -107,6 +107,9 @@ public sealed partial class SnapCharMgr
         Engine.RefreshShownScreen = RefreshIfShown;
         GameEvent.evtGameCtrl.AddListener(_status);
         MyinfoUICtrl.SkinItemFor = SkinItem.HeadOn;
+        // The menu's two task buttons (its head and the suit list) show once this screen is there.
+        MenuEntries.Register(MenuEntry.Tasks, OpenFromMenu);
+        MenuEntries.Register(MenuEntry.TaskList, OpenFromMenu);
     }
 
     private Button MainButton(string name, string sprite, int textId, Action onClick, string? icon)
@@ -138,6 +141,8 @@ public sealed partial class SnapCharMgr
     private Action<GameStatusType> _status => _statusHandler ??= Init;
     private Action<GameStatusType>? _statusHandler;
 
+    private static void OpenFromMenu() => GameEvent.evtGameCtrl.Invoke(GameStatusType.gotoTaskUI);
+
     public void Init(GameStatusType status)
     {
         if (status == GameStatusType.gotoTaskUI) Show();
@@ -156,7 +161,7 @@ public sealed partial class SnapCharMgr
         cg.DoFade(1, 0.2f).SetOwner(this).OnComplete(_opened ??= Opened);
     }
 
-    private Action? _opened, _closed, _snapDone, _selectHead;
+    private Action? _opened, _closed, _snapDone, _selectHead, _playHead;
 
     private void Opened() => cg.SetShown(true);
 
@@ -224,7 +229,7 @@ public sealed partial class SnapCharMgr
     }
 
     /// <summary>The drawn default suit of the run (the menu draws it).</summary>
-    private static int DefaultSuitIndex() => 0;
+    private static int DefaultSuitIndex() => MainMenuUICtrl.Instance?.curGenerateDefaultSkin ?? 0;
 
     private void InitScrollView()
     {
@@ -404,8 +409,16 @@ public sealed partial class SnapCharMgr
         GlobalPersistanceData.SetCurSelSuit(curScrollIndex - 1);
         SetSelStatue();
         selectBtn.GameObject.SetActive(false);
-        Scene.Tweens.DelayedCall(0.2f, _selectHead ??= CloseHide).SetOwner(this);
+        Scene.Tweens.DelayedCall(0.2f, _selectHead ??= SelectHead).SetOwner(this);
     }
+
+    private void SelectHead()
+    {
+        CloseHide();
+        Scene.Tweens.DelayedCall(0.6f, _playHead ??= PlayHeadAnim).SetOwner(this);
+    }
+
+    private static void PlayHeadAnim() => MainMenuUICtrl.Instance?.PlayHeadAnim();
 
     private void OnClose()
     {

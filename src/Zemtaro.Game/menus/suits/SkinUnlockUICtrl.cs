@@ -1,0 +1,122 @@
+using System.Numerics;
+using Zemtaro.Engine;
+using Zemtaro.Engine.Ui;
+
+namespace Zemtaro.Game;
+
+/// <summary>
+/// The new-suit popup: slides in on <see cref="GameStatusType.gotoSkinUnlock"/> and presents the suits waiting
+/// in the round controller's queue first in, first out; OK (Enter) shows the next, and the last one closes it.
+/// </summary>
+public sealed class SkinUnlockUICtrl : GroupedScreen
+{
+    public const int TitleText = 1503, OkText = 1000;
+    public const float SlideSeconds = 0.5f;
+
+    public static SkinUnlockUICtrl? Instance { get; private set; }
+
+    public static void Forget() => Instance = null;
+
+    public Canvas canvas = null!;
+    public Button okBtn = null!;
+    public SkinItem skinItem = null!;
+    public RectTransform bgTf = null!;
+    public Vector2 startPos = new(0, 900), endPos = Vector2.Zero;
+    public int curTaskid;
+
+    private readonly Action<GameStatusType> _status;
+    private Action? _showInfo;
+
+    public SkinUnlockUICtrl() => _status = Init;
+
+    protected override void Awake()
+    {
+        Instance = this;
+        canvas = Widgets.CanvasOn(GameObject, UiLayer.Prompts);
+        Group = GameObject.AddComponent<CanvasGroup>();
+        Group.SetShown(false);
+        Widgets.Dim(canvas, new Rgba(8, 12, 30, 200));
+        bgTf = Widgets.Node(canvas, "Panel");
+        bgTf.Place(Anchors.Centre, endPos, new Vector2(380, 520));
+        var rays = Widgets.Image(bgTf, "Rays", UiSprites.Rays, new Rgba(255, 230, 140, 120));
+        rays.RaycastTarget = false;
+        rays.Rect.Place(Anchors.Centre, new Vector2(0, -20), new Vector2(560, 560));
+        rays.Rect.DoRotate(360, 12).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart).SetOwner(this);
+        var panel = Widgets.Image(bgTf, "Back", UiSprites.Popup);
+        panel.Type = ImageType.Sliced;
+        panel.Rect.Fill();
+        var banner = Widgets.Image(bgTf, "Banner", UiSprites.Banner);
+        banner.Type = ImageType.Sliced;
+        banner.Rect.Place(Anchors.Top, new Vector2(0, -18), new Vector2(340, 76));
+        var title = Widgets.Label(banner, "Title", em: 30, colour: Rgba.White);
+        title.Rect.Fill(12);
+        title.ShrinkToFit = true;
+        title.Shadow = new Rgba(0, 0, 0, 130);
+        title.WithTextId(TitleText);
+        skinItem = SkinItem.Create(bgTf, "Item", 977, 250);
+        skinItem.GameObject.Rect!.Position = new Vector2(0, -10);
+        okBtn = Widgets.Button(bgTf, "Ok", UiSprites.ButtonGreen, OnOk);
+        ((Image)okBtn.Target!).Type = ImageType.Sliced;
+        okBtn.Rect.Place(Anchors.Bottom, new Vector2(0, -28), new Vector2(220, 72));
+        okBtn.GameObject.AddComponent<UIAudio>();
+        var label = Widgets.Label(okBtn, "Label", em: 30, colour: Rgba.White);
+        label.Rect.Fill(10);
+        label.ShrinkToFit = true;
+        label.Shadow = new Rgba(0, 0, 0, 110);
+        label.WithTextId(OkText);
+        canvas.MainButton = okBtn;
+        GameEvent.evtGameCtrl.AddListener(_status);
+    }
+
+    protected override void OnDestroy()
+    {
+        GameEvent.evtGameCtrl.RemoveListener(_status);
+        if (Instance == this) Instance = null;
+    }
+
+    public void Init(GameStatusType status)
+    {
+        if (status == GameStatusType.gotoSkinUnlock) Show();
+        else if (status is GameStatusType.startGame or GameStatusType.reStartGame) Hide();
+    }
+
+    public void Show()
+    {
+        bgTf.Position = startPos;
+        canvas.Show();
+        Group.SetShown(true);
+        bgTf.DoMove(endPos, SlideSeconds).SetEase(Ease.OutBack).SetOwner(this);
+        Scene.Tweens.DelayedCall(0.1f, _showInfo ??= ShowSkinInfo).SetOwner(this);
+    }
+
+    public void ShowSkinInfo()
+    {
+        var queue = GameCtrl.instance?.NewUnlockList;
+        if (queue == null || queue.Count == 0)
+        {
+            Hide();
+            MainMenuUICtrl.Instance?.videoSkinItem?.ResumePs();
+            return;
+        }
+        curTaskid = queue[0];
+        if (TaskProgress.IsVideoSuit(curTaskid))
+            Log.Info("unlock suitid = " + MyinfoData.gameData._VideoSuitConfigure[curTaskid - TaskProgress.TaskSuits - 1].suitid);
+        SnapCharMgr.ShowSuit(skinItem, curTaskid);
+        skinItem.SetLockStatus(true);
+        skinItem.GameObject.Rect!.DoScale(1, 0.25f).From(0.7f).SetEase(Ease.OutBack).SetOwner(this);
+    }
+
+    public void OnOk()
+    {
+        GameCtrl.instance?.NewUnlockList.Remove(curTaskid);
+        ShowSkinInfo();
+    }
+
+    public void Hide()
+    {
+        Group.SetShown(false);
+        skinItem.Hide();
+    }
+
+    public bool IsShown => Group.Alpha > 0;
+}
