@@ -90,6 +90,7 @@ public static class GameStatics
         StaticState.Register(typeof(IntersHintUICtrl), static () => IntersHintUICtrl.Instance = null);
         StaticState.Register(typeof(NetSettingUICtrl), static () => NetSettingUICtrl.Instance = null);
         StaticState.Register(typeof(RemoveInterUICtrl), static () => RemoveInterUICtrl.Instance = null);
+        StaticState.Register(typeof(Reachability), static () => Reachability.Shared = null);
         StaticState.Register(typeof(NetworkReach), static () => NetworkReach.System = System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable);
         StaticState.RegisterHub(typeof(JoystickCtrl));
         StaticState.RegisterHub(typeof(GameEvent));

@@ -16,6 +16,8 @@ public static class ServiceBoot
         scene.Create("GamePlayTimeCtrl").AddComponent<GamePlayTimeCtrl>();
         scene.Create("AdsHintUI").AddComponent<AdsHintUICtrl>();
         scene.Create("AdsLoadingUI").AddComponent<AdsLoadingUICtrl>();
+        // The reachability probe starts at launch; the network prompt and the remote configuration share it.
+        Reachability.Start(scene.Clock.Time);
         scene.Create("NetSettingUI").AddComponent<NetSettingUICtrl>();
         scene.Create("RemoveInterUI").AddComponent<RemoveInterUICtrl>();
         scene.Create("IntersHintUI").AddComponent<IntersHintUICtrl>();

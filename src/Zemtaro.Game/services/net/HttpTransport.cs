@@ -67,7 +67,7 @@ public sealed class HttpTransport : IHttpTransport
     }
 }
 
-/// <summary>Whether the device can reach a network: asked of the system, unless the settings force it.</summary>
+/// <summary>Whether the device can reach a network: the run's probe once it answered, the system before; the settings may force it.</summary>
 public static class NetworkReach
 {
     /// <summary>The system's answer; tests replace it.</summary>
@@ -77,6 +77,6 @@ public static class NetworkReach
     {
         NetworkOverride.online => true,
         NetworkOverride.offline => false,
-        _ => System(),
+        _ => Reachability.Shared?.Answer(GameScene.Current.Clock.Time) ?? System(),
     };
 }
