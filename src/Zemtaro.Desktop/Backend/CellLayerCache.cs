@@ -213,21 +213,24 @@ internal sealed class CellLayerCache : IDisposable
         _waiting[cell] = waiting;
     }
 
-    // The cells waiting for a pass go into the texture: when enough wait, when they have waited long
-    // enough, or when a pass is made anyway.
+    // The cells waiting for a pass go into the texture, at most a pass's worth a frame: when enough wait,
+    // when they have waited long enough, or when a pass is made anyway.
     private void Commit()
     {
         if (_waitingCount == 0) return;
         if (++_waitedFrames < CommitFrames && _waitingCount < CommitCells && _erase.Count == 0 && !Sorted()) return;
-        for (var i = _live.Count - 1; i >= 0; i--)
+        var taken = 0;
+        for (var i = _live.Count - 1; i >= 0 && taken < CommitCells; i--)
         {
             var cell = _live[i];
             if (!_waiting[cell]) continue;
             Unlive(cell);
             _inTexture[cell] = true;
             Sort(cell);
+            taken++;
         }
-        _waitedFrames = 0;
+        // What is left goes in the next frames.
+        _waitedFrames = _waitingCount > 0 ? CommitFrames : 0;
     }
 
     private void Unlive(int cell)
