@@ -9,10 +9,20 @@ namespace Zemtaro.Game;
 /// </summary>
 public sealed class FreeCellSearch(string key)
 {
-    public string Key { get; } = key;
+    public string Key { get; private set; } = key;
 
     /// <summary>Draws that found no cell so far.</summary>
     public int Failed { get; private set; }
+
+    /// <summary>Starts the search over for <paramref name="key"/>, so one instance serves every search that ends at once.</summary>
+    public FreeCellSearch Restart(string key)
+    {
+        (Key, Failed) = (key, 0);
+        return this;
+    }
+
+    /// <summary>A search that goes on from this one's failed draws.</summary>
+    public FreeCellSearch Continued() => new(Key) { Failed = Failed };
 
     /// <summary>The square's radius for the next draw.</summary>
     public int Radius => Math.Max(8 - Failed / 50, 1);

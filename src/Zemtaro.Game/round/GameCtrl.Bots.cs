@@ -110,19 +110,18 @@ public sealed partial class GameCtrl
         head.isHeadTransform = true;
         head.ReplaceTransformIndex(0);
         var land = art.LandSprite(index);
-        head.ReplacePlayerSignRenderer(drawMesh, CopyMaterial(land), DrawDepth.sign, 0, 0.1f, new System.Numerics.Vector2(0.66f, 0.58f));
-        head.ReplacePlayerCaptureRenderer(drawMesh, CopyMaterial(land), DrawDepth.capture, 0, 1f, new System.Numerics.Vector2(0.68f, 0.60f));
+        // the head's own materials take the suit's picture; a respawn then makes none
+        var sign = head.hasPlayerSignRenderer ? Retextured(head.playerSignRenderer.mat, land) : CopyMaterial(land);
+        var capture = head.hasPlayerCaptureRenderer ? Retextured(head.playerCaptureRenderer.mat, land) : CopyMaterial(land);
+        head.ReplacePlayerSignRenderer(drawMesh, sign, DrawDepth.sign, 0, 0.1f, new System.Numerics.Vector2(0.66f, 0.58f));
+        head.ReplacePlayerCaptureRenderer(drawMesh, capture, DrawDepth.capture, 0, 1f, new System.Numerics.Vector2(0.68f, 0.60f));
         head.ReplacePathColor(index);
     }
 
-    /// <summary>Three frames after a bot's new cell is chosen it is alive and moving again.</summary>
-    public IEnumerator waitResetNoHealth(GameEntity ai)
+    private Material Retextured(Material? own, Sprite? texture)
     {
-        var bot = new Engine.Entities.EntityRef<GameEntity>(ai);
-        yield return Wait.Frames(3);
-        if (!bot.TryGet(out var e)) yield break;
-        e.ReplaceNoHealth(false);
-        e.ReplaceBornTime(borntime);
-        e.ReplaceMove(true);
+        if (own == null) return CopyMaterial(texture);
+        own.Texture = texture;
+        return own;
     }
 }

@@ -10,6 +10,18 @@ public sealed partial class GameCtrl
     public const int SpawnDrawsPerFrame = 400;
 
     private readonly List<FreeCellSearch> _pendingSpawns = [];
+    private readonly FreeCellSearch _search = new("");
+    private readonly BotComebacks _comebacks = new();
+    private static readonly Dictionary<int, string> RespawnKeys = [];
+
+    /// <summary>The respawn key of a player, "id_x", made once per id so a respawn builds no text.</summary>
+    public static string RespawnKey(int id)
+    {
+        if (!RespawnKeys.TryGetValue(id, out var key)) RespawnKeys[id] = key = Num.Text(id) + "_x";
+        return key;
+    }
+
+    internal static void ForgetRespawnKeys() => RespawnKeys.Clear();
 
     /// <summary>
     /// Looks for a random free cell inside the map and answers with the key, placing the head during this
@@ -18,14 +30,14 @@ public sealed partial class GameCtrl
     /// </summary>
     public void getRandomPosition(string key, int id)
     {
-        var search = new FreeCellSearch(key);
+        var search = _search.Restart(key);
         if (search.Run(MapTools.instance, Rng, SpawnDrawsPerFrame, out var cell))
         {
             GameEvent.evtGetRandomPositionSuccess.Invoke(key, cell);
             return;
         }
         Log.Info("GameCtrl: no free cell yet for " + key + "; searching on in the next frames");
-        _pendingSpawns.Add(search);
+        _pendingSpawns.Add(search.Continued());
     }
 
     /// <summary>Requests still searching for a cell.</summary>
@@ -43,7 +55,11 @@ public sealed partial class GameCtrl
     }
 
     /// <summary>Forgets searches still running; a stop of every timed step of the controller ends them too.</summary>
-    private void DropPendingSpawns() => _pendingSpawns.Clear();
+    private void DropPendingSpawns()
+    {
+        _pendingSpawns.Clear();
+        _comebacks.Clear();
+    }
 
     /// <summary>The spawn answer: a start key places a new head, "_x" respawns one with born land, "revive" puts the local player back on its land.</summary>
     public void getPosition(string key, Map cell)
@@ -51,7 +67,7 @@ public sealed partial class GameCtrl
         var bar = key.IndexOf('_');
         if (bar >= 0)
         {
-            if (!Num.TryInt(key[..bar], out var id)) return;
+            if (!int.TryParse(key.AsSpan(0, bar), System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var id)) return;
             var start = key.Contains("start", StringComparison.Ordinal);
             foreach (var player in players.GetEntities())
             {
@@ -91,7 +107,7 @@ public sealed partial class GameCtrl
                 player.ReplaceVipSuitIndex(suit);
                 ChangeAiVipSuit(player, suit);
             }
-            StartTask(waitResetNoHealth(player));
+            _comebacks.Add(this, player);
             return;
         }
         player.ReplaceNoHealth(false);

@@ -48,6 +48,7 @@ public sealed partial class GameCtrl : Behaviour
         (gameStatus, mapId, allcount, inReviving, cameraDic) = (false, "map1", 0, false, null);
         (wallSingleMesh, wallSingleMat, wallSingleSize) = (null, null, default);
         (_map, minX, maxX, minY, maxY, x, y) = (default!, 0, 0, 0, 0, 0, 0);
+        ForgetRespawnKeys();
     }
 
     /// <summary>False only while the mode is Battlegrounds and its round is not open yet.</summary>

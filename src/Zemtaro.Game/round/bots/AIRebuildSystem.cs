@@ -29,7 +29,7 @@ public sealed class AIRebuildSystem : ReactiveSystem<GameEntity>, ITearDownSyste
                 continue;
             }
             var id = bot.iD.id;
-            GameCtrl.instance?.getRandomPosition(Num.Text(id) + "_x", id);
+            GameCtrl.instance?.getRandomPosition(GameCtrl.RespawnKey(id), id);
         }
     }
 
