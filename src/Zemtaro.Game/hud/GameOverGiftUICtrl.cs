@@ -52,7 +52,7 @@ public sealed class GameOverGiftUICtrl : EndRoundScreen
             button.Rect.Place(Anchors.Top, new Vector2((i - 1) * 116, 66), new Vector2(112, 112));
             button.PressScale = 0.9f;
             button.Disabled = Rgba.White;
-            _skins[i] = RoundWidgets.Picture(button, "Skin", null, new Vector2(80, 80), Anchors.Centre, new Vector2(0, 4));
+            _skins[i] = RoundWidgets.Picture(button, "Skin", null, new Vector2(96, 96), Anchors.Centre, new Vector2(0, 2));
             _skins[i].GameObject.SetActive(false);
             giftBtns[i] = button;
         }
@@ -86,7 +86,10 @@ public sealed class GameOverGiftUICtrl : EndRoundScreen
         {
             giftBtns[i].Interactable = true;
             _opened[i] = false;
-            ((Image)giftBtns[i].Target!).Sprite = UiSprites.GiftBox(0);
+            var box = (Image)giftBtns[i].Target!;
+            Scene.Tweens.KillTarget(box);
+            box.Alpha = 1;
+            box.Sprite = UiSprites.GiftBox(0);
             giftBtns[i].ForgetSprite();
             _skins[i].GameObject.SetActive(false);
         }
@@ -143,6 +146,8 @@ public sealed class GameOverGiftUICtrl : EndRoundScreen
             giftBtns[slot].ForgetSprite();
             yield return Wait.Frames(4);
         }
+        // The open box steps back so the prize reads in front of it.
+        image.DoFade(0.35f, PopSeconds);
         var skin = _skins[slot];
         skin.Sprite = sprite;
         skin.GameObject.SetActive(true);
