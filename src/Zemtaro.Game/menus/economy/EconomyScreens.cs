@@ -10,7 +10,10 @@ public static class EconomyScreens
     public static void Create(Scene scene)
     {
         var shop = scene.Create("ShopUI").AddComponent<ShopUICtrl>();
+        var eggs = scene.Create("EggAwardUI").AddComponent<EggAwardCtrl>();
+        shop.Closed = eggs.ShowFromSkin;
         MenuEntries.Register(MenuEntry.SkinShop, shop.OnOpenBtnClick);
+        MenuEntries.Register(MenuEntry.Eggs, eggs.Show);
     }
 
     /// <summary>A red dot on the top right corner of a menu entry, hidden at first; null when the menu has no such entry.</summary>
