@@ -49,6 +49,7 @@ public static class GameStatics
         StaticState.Register(typeof(LanguageUICtrl), static () => LanguageUICtrl.Instance = null);
         StaticState.Register(typeof(GuaidUICtrl), static () => GuaidUICtrl.Instance = null);
         StaticState.Register(typeof(MenuEntries), MenuEntries.Reset);
+        StaticState.Register(typeof(MissionEngine), static () => MissionEngine.Instance = null);
         StaticState.Register(typeof(TextViewCtrl), TextViewCtrl.ResetStatics);
         StaticState.Register(typeof(FirstInGameUICtrl), static () => FirstInGameUICtrl.Instance = null);
         StaticState.Register(typeof(GameMainCtrl), static () => GameMainCtrl.instance = null);

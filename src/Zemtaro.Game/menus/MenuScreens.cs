@@ -7,6 +7,8 @@ public static class MenuScreens
 {
     public static void Create(Scene scene)
     {
+        scene.Create("MissionEngine").AddComponent<MissionEngine>();
+        scene.Create("MissionToast").AddComponent<MissionUICtrl_Game>();
         scene.Create("MainMenuUI").AddComponent<MainMenuUICtrl>();
         scene.Create("SettingUI").AddComponent<SettingUICtrl>();
         scene.Create("LanguageUI").AddComponent<LanguageUICtrl>();

@@ -1,0 +1,101 @@
+using System.Numerics;
+using Zemtaro.Engine;
+using Zemtaro.Engine.Ui;
+
+namespace Zemtaro.Game;
+
+/// <summary>
+/// The in-round mission toast: a badge pops, the body opens with a tick, the mission that was just done and
+/// its progress fade in, then it all folds away; 3.5 s. A new completion restarts only the toast.
+/// </summary>
+public sealed class MissionUICtrl_Game : GroupedScreen
+{
+    public const float ToastSeconds = 3.5f;
+
+    public float bodyWidth = 500;
+
+    public RectTransform bodyRect = null!, hexagonImage = null!;
+    public CanvasGroup gougouCg = null!, describeCg = null!, statuCg = null!;
+    public Label describeText = null!, statuText = null!;
+
+    private MissionEngine? _engine;
+
+    protected override void Awake()
+    {
+        var canvas = Widgets.CanvasOn(GameObject, UiLayer.Round);
+        canvas.TakesKeys = false;
+        Group = GameObject.AddComponent<CanvasGroup>();
+        Group.Alpha = 0;
+        Group.BlocksRaycasts = false;
+        Group.Interactable = false;
+        var root = Widgets.Node(canvas, "Toast");
+        root.Place(Anchors.Top, new Vector2(0, 150), new Vector2(bodyWidth, 84));
+        var body = Widgets.Image(root, "Body", UiSprites.PanelDark);
+        body.Type = ImageType.Sliced;
+        body.Rect.Place(Anchors.Centre, Vector2.Zero, new Vector2(bodyWidth, 76));
+        bodyRect = body.Rect;
+        describeCg = Widgets.Node(body, "Describe").GameObject.AddComponent<CanvasGroup>();
+        describeCg.Rect.Place(Anchors.Stretch, new Vector2(44, -4), new Vector2(-120, -30));
+        describeText = Widgets.Label(describeCg.Rect, "Text", em: 22, colour: Rgba.White);
+        describeText.Rect.Fill();
+        describeText.ShrinkToFit = true;
+        describeText.Align = TextAlign.Left;
+        statuCg = Widgets.Node(body, "Statu").GameObject.AddComponent<CanvasGroup>();
+        statuCg.Rect.Place(Anchors.BottomStretch, new Vector2(44, -6), new Vector2(-120, 26));
+        statuText = Widgets.Label(statuCg.Rect, "Text", em: 20, colour: new Rgba(255, 226, 90));
+        statuText.Rect.Fill();
+        statuText.Align = TextAlign.Left;
+        var hexagon = Widgets.Image(root, "Badge", UiSprites.RoundGreen);
+        hexagon.Rect.Place(Anchors.Left, new Vector2(-10, 0), new Vector2(84, 84));
+        hexagon.Rect.Pivot = new Vector2(0.5f, 0.5f);
+        hexagonImage = hexagon.Rect;
+        gougouCg = Widgets.Node(hexagon, "Tick").GameObject.AddComponent<CanvasGroup>();
+        gougouCg.Rect.Fill(16);
+        Widgets.Image(gougouCg.Rect, "Icon", UiSprites.Tick).Rect.Fill();
+    }
+
+    protected override void Start()
+    {
+        _engine = MissionEngine.Instance;
+        if (_engine != null) _engine.Completed += OnCompleted;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_engine != null) _engine.Completed -= OnCompleted;
+    }
+
+    private void OnCompleted(MissionRender render)
+    {
+        if (GlobalPersistanceData.Instance.CurrentGameStatu.Value != GameOrMenu.Game) return;
+        var language = GlobalPersistanceData.Instance.CurrentLanguage.Value;
+        describeText.Text = render.Description;
+        describeText.Language = LanguageTags.Of(language);
+        describeText.Font = FontMgr.Current().Name;
+        statuText.Text = render.Progress;
+        OpenUI();
+    }
+
+    public bool IsPlaying => Group.Alpha > 0;
+
+    /// <summary>Starts the toast over; only the toast's own tweens stop.</summary>
+    public void OpenUI()
+    {
+        Scene.Tweens.KillOwner(this);
+        hexagonImage.Scale = Vector2.Zero;
+        bodyRect.Size = new Vector2(0, bodyRect.Size.Y);
+        gougouCg.Alpha = describeCg.Alpha = statuCg.Alpha = 0;
+        Group.Alpha = 1;
+        hexagonImage.DoScale(1, 0.5f).SetEase(Ease.OutBack).SetOwner(this);
+        bodyRect.DoWidth(bodyWidth, 0.5f).SetDelay(0.5f).SetOwner(this);
+        gougouCg.DoFade(1, 0.5f).SetDelay(0.5f).SetOwner(this);
+        describeCg.DoFade(1, 0.5f).SetDelay(1f).SetOwner(this);
+        statuCg.DoFade(1, 0.5f).SetDelay(1f).SetOwner(this);
+        bodyRect.DoWidth(0, 0.5f).SetDelay(2.5f).SetOwner(this);
+        describeCg.DoFade(0, 0.2f).SetDelay(2.5f).SetOwner(this);
+        statuCg.DoFade(0, 0.2f).SetDelay(2.5f).SetOwner(this);
+        hexagonImage.DoScale(0, 0.5f).SetDelay(3f).SetOwner(this);
+        gougouCg.DoFade(0, 0.5f).SetDelay(3f).SetOwner(this);
+        Group.DoFade(0, 0.01f).SetDelay(ToastSeconds - 0.01f).SetOwner(this);
+    }
+}

@@ -1,0 +1,222 @@
+using Zemtaro.Engine;
+
+namespace Zemtaro.Game.Tests.Menus;
+
+[Collection(Zemtaro.Game.Tests.Profile.ProfileSingletons.Name)]
+public class MissionEngineTests : MenuFixture
+{
+    private readonly List<MissionRender> _completed = [];
+
+    private MissionEngine Engine()
+    {
+        var engine = Scene.Create("MissionEngine").AddComponent<MissionEngine>();
+        Ui.Step();
+        engine.Completed += _completed.Add;
+        return engine;
+    }
+
+    /// <summary>Moves the chain to the first "missionK"; with <paramref name="next"/>, that mission follows it.</summary>
+    private static void GoTo(int kind, string? next = null)
+    {
+        var list = Profile.MissionOrderList;
+        var at = list.FindIndex(o => o.Order == "mission" + Num.Text(kind));
+        if (next != null) list.Insert(at + 1, new MissionOrder { Order = next });
+        GlobalPersistanceData.AddCurrentMission(at - Profile.CurrentMission.Value);
+    }
+
+    private static GameEntity LocalHead()
+    {
+        var e = Contexts.sharedInstance.game.CreateEntity();
+        e.isPlayer = true;
+        e.AddID(MyinfoData.ID);
+        e.AddKillCount(0);
+        e.AddHoldSize(0);
+        e.AddRank(30);
+        e.AddPropType(PropType.None);
+        e.AddNoHealth(false);
+        return e;
+    }
+
+    public static TheoryData<int, string> Kinds => new()
+    {
+        // The kind and how its first level's target is reached (shipped tables).
+        { 1, "kills" }, { 2, "share" }, { 3, "share then kills" }, { 4, "rank" }, { 5, "props" }, { 6, "rounds" },
+        { 7, "life" }, { 8, "coins" }, { 9, "eggs" }, { 10, "games" }, { 11, "login" }, { 12, "skin" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void EachKindCountsItsSourceThenPaysMarksResetsAndAdvancesAtOnce(int kind, string how)
+    {
+        var engine = Engine();
+        GoTo(kind);
+        var order = "mission" + Num.Text(kind);
+        var index = Profile.CurrentMission.Value;
+        Assert.Equal(kind, engine.BoundKind);
+        var head = LocalHead();
+        var coins = Profile.CoinCount.Value;
+        var reward = RewardOf(kind);
+        switch (how)
+        {
+            case "kills": head.ReplaceKillCount(Target(kind)); break;
+            case "share": head.ReplaceHoldSize((int)MathF.Ceiling(MissionText.Dec(MyinfoData.getMission_2_Configure(0).sizePercent) / 100 * MapSetting.maxCount)); break;
+            case "share then kills":
+                head.ReplaceKillCount(1);
+                head.ReplaceHoldSize((int)MathF.Ceiling(MissionText.Dec(MyinfoData.getMission_3_Configure(0).sizePercent) / 100 * MapSetting.maxCount));
+                Assert.Empty(_completed);
+                head.ReplaceKillCount(1 + Target(kind));
+                break;
+            case "rank": head.ReplaceRank(Target(kind)); break;
+            case "props":
+                var prop = MissionText.PropOf(MyinfoData.getMission_5_Configure(0).propType);
+                for (var i = 0; i < Target(kind); i++) { head.ReplacePropType(PropType.None); head.ReplacePropType(prop); }
+                break;
+            case "rounds":
+                GlobalPersistanceData.SetCurrentGameModel(MissionText.ModeOf(MyinfoData.getMission_6_Configure(0).gameModel));
+                EventMission.evtAddGameCount.Invoke(Target(kind));
+                break;
+            case "life":
+                head.ReplaceNoHealth(false);
+                Ui.Seconds(Target(kind));
+                head.ReplaceNoHealth(true);
+                break;
+            case "coins": EventMission.evtAddGetCoin.Invoke(Target(kind)); break;
+            case "eggs": EventMission.evtAddEggCount.Invoke(Target(kind)); break;
+            case "games": EventMission.evtAddGames.Invoke(Target(kind)); break;
+            case "login": GlobalPersistanceData.SetaccLogin_mission(Target(kind)); break;
+            case "skin":
+                var row = MyinfoData.getMission_12_Configure(0);
+                EventMission.evtGetSkin.Invoke(new Skin(1001, MissionEngine.SkinKindOf(row.Skintype), MissionEngine.RarityOf(row.SkinRarity)));
+                break;
+        }
+        var render = Assert.Single(_completed);
+        Assert.Equal(kind, render.Kind);
+        var text = MyinfoData.getText(MissionText.TextId(kind, 0), Profile.CurrentLanguage.Value);
+        if (text.Contains('%') || text.Contains('#')) Assert.NotEqual(text, render.Description);
+        Assert.DoesNotContain("#", render.Description);
+        Assert.EndsWith("/" + MissionText.Targets(kind, 0, Profile.CurrentLanguage.Value, Profile).Target, render.Progress);
+        Assert.True(GlobalPersistanceData.GetMissionStatu(order, 0));
+        Assert.Equal(1, GlobalPersistanceData.GetMissionLevel(order));
+        Assert.Equal(index + 1, Profile.CurrentMission.Value);
+        Assert.NotEqual(kind, engine.BoundKind);
+        Ui.Step(2);
+        Assert.Equal(coins + reward, Profile.CoinCount.Value);
+        Assert.Equal(kind == 4 ? 30 : 0, Counter(kind));
+    }
+
+    private static int Target(int kind) => Num.Int(MissionText.Targets(kind, 0, Languege.English, Profile).Target.Split('.')[0]);
+
+    private static int RewardOf(int kind) => kind switch
+    {
+        1 => Num.Int(MyinfoData.getMission_1_Configure(0).Reward), 2 => Num.Int(MyinfoData.getMission_2_Configure(0).Reward),
+        3 => Num.Int(MyinfoData.getMission_3_Configure(0).Reward), 4 => Num.Int(MyinfoData.getMission_4_Configure(0).Reward),
+        5 => Num.Int(MyinfoData.getMission_5_Configure(0).Reward), 6 => Num.Int(MyinfoData.getMission_6_Configure(0).Reward),
+        7 => Num.Int(MyinfoData.getMission_7_Configure(0).Reward), 8 => Num.Int(MyinfoData.getMission_8_Configure(0).Reward),
+        9 => Num.Int(MyinfoData.getMission_9_Configure(0).Reward), 10 => Num.Int(MyinfoData.getMission_10_Configure(0).Reward),
+        11 => Num.Int(MyinfoData.getMission_11_Configure(0).Reward), _ => Num.Int(MyinfoData.getMission_12_Configure(0).Reward),
+    };
+
+    private static int Counter(int kind) => kind switch
+    {
+        1 or 3 => Profile.BestKillCount_mission.Value, 2 => (int)Profile.BestSizePercent_mission.Value, 4 => Profile.BestRank_mission.Value,
+        5 => Profile.EatSpecificProp.Value, 6 => Profile.GameCount_mission.Value, 7 => Profile.BestAlive_mission.Value,
+        8 => Profile.GetCoin_mission.Value, 9 => Profile.EggCount_mission.Value, 10 => Profile.Games_mission.Value,
+        11 => Profile.AccLogin_mission.Value, _ => Profile.GetSkinCount_mission.Value,
+    };
+
+    [Fact]
+    public void KindEightThenAKindElevenDoneAtOnceBothPay()
+    {
+        Engine();
+        GoTo(8, next: "mission11");
+        GlobalPersistanceData.SetaccLogin_mission(99);
+        var coins = Profile.CoinCount.Value;
+        EventMission.evtAddGetCoin.Invoke(Target(8));
+        Assert.Equal([8, 11], _completed.Select(r => r.Kind));
+        Assert.Equal(coins + RewardOf(11), Profile.CoinCount.Value);
+        Ui.Step(2);
+        Assert.Equal(coins + RewardOf(11) + RewardOf(8), Profile.CoinCount.Value);
+    }
+
+    [Fact]
+    public void ASecondCoinAfterTheCompletionCountsForNothingAndPaysNothingMore()
+    {
+        Engine();
+        GoTo(8);
+        var coins = Profile.CoinCount.Value;
+        EventMission.evtAddGetCoin.Invoke(Target(8));
+        EventMission.evtAddGetCoin.Invoke(Target(8));
+        Ui.Step(3);
+        Assert.Single(_completed);
+        Assert.Equal(0, Profile.GetCoin_mission.Value);
+        Assert.Equal(coins + RewardOf(8), Profile.CoinCount.Value);
+    }
+
+    [Theory]
+    [InlineData(5, 1)]
+    [InlineData(15, 2)]
+    public void ARestartCountsOnlyItselfWhenItComesWithinTenSeconds(float restartAt, int counted)
+    {
+        Engine();
+        GoTo(10);
+        GameEvent.evtGameCtrl.Invoke(GameStatusType.startGame);
+        Ui.Seconds(restartAt);
+        GameEvent.evtGameCtrl.Invoke(GameStatusType.reStartGame);
+        Ui.Seconds(11);
+        Assert.Equal(counted, Profile.Games_mission.Value + 2 * _completed.Count);
+    }
+
+    [Fact]
+    public void AToastStopsNoTimedTaskOfTheEngine()
+    {
+        var engine = Engine();
+        var toast = Scene.Create("MissionToast").AddComponent<MissionUICtrl_Game>();
+        Ui.Step();
+        GoTo(9);
+        GameEvent.evtGameCtrl.Invoke(GameStatusType.startGame);
+        Ui.Seconds(2);
+        EventMission.evtAddEggCount.Invoke(Target(9));
+        Assert.Single(_completed);
+        Ui.Seconds(1.5f);
+        Assert.True(toast.IsPlaying);
+        Assert.Equal(_completed[0].Description, Ui.Text("MissionToast/Toast/Body/Describe/Text"));
+        Assert.True(engine.RoundCountPending);
+        Ui.Seconds(2.1f);
+        Assert.False(toast.IsPlaying);
+        var rounds = 0;
+        void Count(int n) => rounds += n;
+        EventMission.evtAddGames.AddListener(Count);
+        Ui.Seconds(7);
+        EventMission.evtAddGames.RemoveListener(Count);
+        Assert.Equal(1, rounds);
+    }
+
+    [Fact]
+    public void ALifeIsMeasuredFromItsOwnStartNotFromTheMenu()
+    {
+        var engine = Engine();
+        GoTo(7);
+        Ui.Seconds(100);
+        var head = LocalHead();
+        Ui.Seconds(30);
+        head.ReplaceNoHealth(true);
+        Assert.Equal(30, engine.timeOffset);
+        Assert.Equal(30, Profile.BestAlive_mission.Value);
+        Assert.Empty(_completed);
+    }
+
+    [Fact]
+    public void TheFirstMenuOfALaunchCountsAndAnEndedMissionsBindingIsGone()
+    {
+        Engine();
+        GoTo(12);
+        Assert.Equal(GameOrMenu.Menu, Profile.CurrentGameStatu.Value);
+        var row = MyinfoData.getMission_12_Configure(0);
+        var skin = new Skin(1001, MissionEngine.SkinKindOf(row.Skintype), MissionEngine.RarityOf(row.SkinRarity));
+        EventMission.evtGetSkin.Invoke(skin);
+        Assert.Single(_completed);
+        EventMission.evtGetSkin.Invoke(skin);
+        Assert.Equal(0, Profile.GetSkinCount_mission.Value);
+        Assert.Single(_completed);
+    }
+}
