@@ -45,28 +45,31 @@ public class SteeringWindowTests
             var box = Geometry(display, window);
             var menu = Shot(display, shots, "menu", box);
             Click(display, window, menuWidgets[PlayButton].Rect.Centre);
-            Thread.Sleep(100);
+            // The camera comes over to the new head; the head waits out its spawn delay.
+            Thread.Sleep(300);
             var start = Shot(display, shots, "start", box);
 
             // The loop: up and right with the mouse (the stick appears where the button goes down), then
             // down, left and up again with the keys. The last leg runs long, so whatever the first leg
-            // lost to the spawn delay, it crosses the home row and closes the loop there.
-            var at = (X: box.W * 3 / 8, Y: box.H * 5 / 8);
+            // lost to the spawn delay, it crosses the home row and closes the loop there. The loop reaches
+            // furthest down and to the right; it is mirrored away from a wall in view.
+            var (sx, sy) = AwayFromTheWall(start, box);
+            var at = (X: box.W / 2 - sx * box.W / 8, Y: box.H / 2 + sy * box.H / 8);
             var reach = (int)(VirtualStick.RadiusAtDesign * box.H / Engine.Screen.DesignHeight * 0.7f);
             Move(display, window, at.X, at.Y);
             Press(display, "mousedown");
-            Move(display, window, at.X, at.Y - reach);
+            Move(display, window, at.X, at.Y - sy * reach);
             Thread.Sleep(SpawnDelay);
             // The first leg's length does not matter (see above), so the picture of the stick is taken in it.
             Shot(display, shots, "drag", box);
             Thread.Sleep(Leg);
             // The right leg must match the left one: the move's own wait is part of it.
-            Move(display, window, at.X + reach, at.Y);
+            Move(display, window, at.X + sx * reach, at.Y);
             Thread.Sleep(Leg - 2 * MoveWait);
             Press(display, "mouseup");
-            Hold(display, "Down", 3 * Leg);
-            Hold(display, "Left", Leg);
-            Hold(display, "Up", 3 * Leg);
+            Hold(display, sy > 0 ? "Down" : "Up", 3 * Leg);
+            Hold(display, sx > 0 ? "Left" : "Right", Leg);
+            Hold(display, sy > 0 ? "Up" : "Down", 3 * Leg);
             var after = Shot(display, shots, "after", box);
             Assert.False(game.HasExited, "the program ended during the round");
 
@@ -155,6 +158,24 @@ public class SteeringWindowTests
         {
             Raylib.UnloadImage(image);
         }
+    }
+
+    /// <summary>
+    /// Signs that turn the loop away from the outside of the map where it shows: -1 for x when it lies to
+    /// the right of the window's middle, -1 for y when it lies below.
+    /// </summary>
+    private static (int X, int Y) AwayFromTheWall(Picture p, Box box)
+    {
+        long x = 0, y = 0, n = 0;
+        for (var i = 0; i < p.Pixels.Length; i++)
+        {
+            if (!Near(p.Pixels[i], MapCellView.Surround)) continue;
+            x += i % box.W - box.W / 2;
+            y += i / box.W - box.H / 2;
+            n++;
+        }
+        if (n < p.Pixels.Length / 100) return (1, 1);
+        return (x > 0 ? -1 : 1, y > 0 ? -1 : 1);
     }
 
     private static int Count(Picture p, Func<Rgba, bool> match) => p.Pixels.Count(match);
