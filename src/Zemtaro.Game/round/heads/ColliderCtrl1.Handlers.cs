@@ -88,10 +88,10 @@ public sealed partial class ColliderCtrl1
     {
         if (!e.noHealth.noHealth)
         {
-            StopTask(_comeBack);
-            _comeBack = StartTask(ShowAgain());
+            _showAgainFrame = Scene.Clock.Frame + 2;
             return;
         }
+        _showAgainFrame = -1;
         line.Clear();
         line.Emitting = false;
         ps.Stop();
@@ -103,11 +103,12 @@ public sealed partial class ColliderCtrl1
         DeathBurst.Play(Scene, new Vector2(position.X, position.Y), colour);
     }
 
-    /// <summary>Two frames after a head is alive again its particles and name label come back.</summary>
-    private System.Collections.IEnumerator ShowAgain()
+    /// <summary>Two frames after a head is alive again its particles and name label come back; counted in frames, so a respawn starts no task.</summary>
+    private void ShowAgainWhenDue()
     {
-        yield return Wait.Frames(2);
-        if (game is not { } e || !HeadContact.Alive(e)) yield break;
+        if (_showAgainFrame < 0 || Scene.Clock.Frame < _showAgainFrame) return;
+        _showAgainFrame = -1;
+        if (game is not { } e || !HeadContact.Alive(e)) return;
         ShowEffects(e);
         if (NameDisplayObject != null) NameDisplayObject.Shown = true;
     }

@@ -51,7 +51,7 @@ public sealed partial class ColliderCtrl1 : Behaviour, IContactListener
     private EntityRef<GameEntity> _game;
     private GameContext? _context;
     private CircleCollider? _body;
-    private FrameTask? _comeBack;
+    private int _showAgainFrame = -1;
 
     /// <summary>The linked entity while it lives; taken from the link when none is held yet.</summary>
     public GameEntity? game
@@ -100,6 +100,7 @@ public sealed partial class ColliderCtrl1 : Behaviour, IContactListener
         if (!GameCtrl.gameStatus && e is { hasPosition: true }) position = e.position.value with { Z = 1.5f };
         Transform.Position = position with { Z = 1.5f };
         if (e == null) return;
+        ShowAgainWhenDue();
         Turn(e);
         if (_body != null) _body.Radius = DrawnRadius(e) * BodyShare;
         Draw(e);
