@@ -22,9 +22,6 @@ public sealed partial class MainMenuUICtrl : GroupedScreen
     /// <summary>What the menu's skin video grants: set by the trial-suit offer.</summary>
     public VideoDemoType demoType = VideoDemoType.Skin;
 
-    /// <summary>The trial suit's index in the unlocked suits, selected when its video was watched.</summary>
-    public int videoSuitIndex = -1;
-
     public Canvas canvas = null!;
     public Button endlessBtn = null!, rankBtn = null!, mainBtn = null!;
     public Image curSkinHeadImage = null!;
@@ -67,6 +64,7 @@ public sealed partial class MainMenuUICtrl : GroupedScreen
         BuildHead();
         BuildPlay();
         BuildEntries();
+        BuildOffers();
         BuildSettingPanel();
     }
 
@@ -152,33 +150,10 @@ public sealed partial class MainMenuUICtrl : GroupedScreen
 
     public void OnTasks() => OnTasks(false);
 
-    /// <summary>The menu's prop video was watched: the next round starts with the speed-up prop.</summary>
-    public void CallbackPropVideo(bool watch)
-    {
-        if (!watch) return;
-        GameCtrl.curDemoType = VideoDemoType.Prop;
-        GameCtrl.curPropIndex = 1;
-        GameEvent.evtGameCtrl.Invoke(GameStatusType.startGame);
-    }
-
-    /// <summary>The menu's skin video was watched: the trial suit is selected and the round starts.</summary>
-    public void CallBackDemoVideo(bool ret)
-    {
-        if (!ret) return;
-        GameCtrl.curDemoType = demoType;
-        GlobalPersistanceData.SetCurSelSuit(videoSuitIndex);
-        GameEvent.evtGameCtrl.Invoke(GameStatusType.startGame);
-    }
-
     /// <summary>The first launch's show flag: acts only for a novice.</summary>
     public void ActionEndlessBtn(bool novice, bool show)
     {
         if (novice) SetShown(show);
-    }
-
-    /// <summary>The offline trial-suit offer; it opens with the menu's video offers.</summary>
-    public void ShowOffline()
-    {
     }
 
     /// <summary>After the series-days task: newly unlocked suits are shown.</summary>
