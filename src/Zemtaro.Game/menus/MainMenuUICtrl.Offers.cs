@@ -38,10 +38,11 @@ public sealed partial class MainMenuUICtrl
         bubble.Type = ImageType.Sliced;
         bubble.RaycastTarget = false;
         // Starts at the slot's left edge: the slot stands at the menu's left side.
-        bubble.Rect.Place(Anchors.TopLeft, new Vector2(0, -30), new Vector2(132, 30), new Vector2(0, 1));
+        bubble.Rect.Place(Anchors.TopLeft, new Vector2(0, -30), new Vector2(150, 40), new Vector2(0, 1));
         bubble.Rect.DoScale(1.06f, 0.7f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetOwner(this);
         var tip = Widgets.Label(bubble, "Text", em: 16, colour: Rgba.White);
         tip.Rect.Fill(4);
+        tip.Wrap = true;
         tip.ShrinkToFit = true;
         tip.WithTextId(TrialText);
         videoSkinItem = (SkinItem)SkinItem.HeadOn(videoHead);

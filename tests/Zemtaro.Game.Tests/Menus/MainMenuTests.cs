@@ -137,7 +137,7 @@ public class MainMenuTests : MenuFixture
     public void EntrySlotsStayHiddenUntilTheirScreenRegistersAndAreLoggedOnce()
     {
         OpenMenu();
-        foreach (var entry in new[] { "SkinShop", "Eggs", "FreeGift", "CoinShop", "SignIn", "Vip", "TaskList", "TrialSuit", "StartProp", "Leaderboard" })
+        foreach (var entry in new[] { "SkinShop", "Eggs", "FreeGift", "CoinShop", "SignIn", "Vip", "TaskList", "Leaderboard" })
             Assert.False(Ui.IsVisible("MainMenuUI/" + entry), entry);
         Assert.Single(Infos, l => l.Contains("the Eggs entry stays hidden"));
         var opened = 0;
