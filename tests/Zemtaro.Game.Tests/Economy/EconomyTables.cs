@@ -16,6 +16,12 @@ public static class EconomyTables
         ];
         tables._EggScoreConfigure = [new() { generalSocre = "10", highScore = "20", rareScore = "30", epicScore = "40" }];
         tables._EggAwardCostConfigure = [new() { GetType = "金币", GetValue = "50" }];
+        tables._ShopConfigure =
+        [
+            .. Enumerable.Range(1, 7).Select(n => new ShopConfigure { index = "shop" + n, type = n <= 4 ? "1" : "2", count = "0", HowMuch = "$" + n + ".99" }),
+            .. Enumerable.Range(1, 4).Select(n => new ShopConfigure { index = "coin" + n, type = "1", count = (1000 * n).ToString(System.Globalization.CultureInfo.InvariantCulture), HowMuch = "" }),
+        ];
+        tables._GiftpackageConfigure = [new() { minCoin = "20", maxCoin = "21" }];
         tables._TextConfig = [.. tables._TextConfig, Text(78, "Use"), Text(79, "In use"), Text(1011, "Locked")];
         return tables;
     }

@@ -13,7 +13,12 @@ public static class EconomyScreens
         var eggs = scene.Create("EggAwardUI").AddComponent<EggAwardCtrl>();
         shop.Closed = eggs.ShowFromSkin;
         MenuEntries.Register(MenuEntry.SkinShop, shop.OnOpenBtnClick);
+        var coins = scene.Create("CoinShopUI").AddComponent<CoinShopUICtrl>();
+        shop.OpenCoinShop = coins.Show;
+        var gift = scene.Create("GiftPackageUI").AddComponent<GiftPackageUICtrl>();
         MenuEntries.Register(MenuEntry.Eggs, eggs.Show);
+        MenuEntries.Register(MenuEntry.CoinShop, coins.Show);
+        MenuEntries.Register(MenuEntry.FreeGift, gift.Show);
     }
 
     /// <summary>A red dot on the top right corner of a menu entry, hidden at first; null when the menu has no such entry.</summary>
