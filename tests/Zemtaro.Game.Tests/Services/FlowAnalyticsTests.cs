@@ -104,7 +104,7 @@ public sealed class FlowAnalyticsTests : ServiceFixture
         try
         {
             var random = new Random(31337);
-            long next = 1; // step 0's code is the launch step's
+            long next = 0;
             var reported = new List<long>();
             for (var round = 0; round < 8; round++)
             {
@@ -115,7 +115,8 @@ public sealed class FlowAnalyticsTests : ServiceFixture
 
                 using var stores = StoreFile.Open(Path.Combine(folder, GameHost.StoreFileName));
                 var trail = stores.Preferences.GetString(FlowAnalytics.TrailKey);
-                var codes = trail.Split('_', StringSplitOptions.RemoveEmptyEntries).Select(s => s.Split('|')[0]).Where(c => c != "aa").ToList();
+                var codes = trail.Split('_', StringSplitOptions.RemoveEmptyEntries).Select(s => s.Split('|')[0]).ToHashSet();
+                Assert.True(trail.Length < FlowAnalytics.MaxTrailLength, "the trail reached its cap, where its oldest steps leave by design");
                 var events = File.ReadAllLines(Path.Combine(folder, JsonLinesAnalyticsSink.FileName))
                     .Select(l => JsonDocument.Parse(l).RootElement)
                     .Where(e => e.TryGetProperty("event", out _)).Select(e => e.GetProperty("event").GetString()).ToHashSet();

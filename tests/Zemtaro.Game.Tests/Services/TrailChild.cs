@@ -11,8 +11,11 @@ public static class TrailChild
 {
     public const string Verb = "trail-child";
 
-    /// <summary>The trail code of step <paramref name="i"/>: two letters, unique over 676 steps.</summary>
-    public static string Code(long i) => new([(char)('a' + i % 26), (char)('a' + i / 26 % 26)]);
+    /// <summary>
+    /// The trail code of step <paramref name="i"/>: unique for every step and never the launch step's
+    /// "aa", so a lost step cannot hide behind another step's code or the launch code.
+    /// </summary>
+    public static string Code(long i) => "s" + Num.Text(i);
 
     public static string Event(long i) => "Trail:step:" + Num.Text(i);
 
