@@ -69,7 +69,9 @@ public sealed class RemoteConfigTests : ServiceFixture
     [InlineData("bad UTF-8")]
     public void ATransferThatFailsIsAFailedRequestAndIsAskedAgain(string fault)
     {
-        Set("httpTimeoutSeconds", "0.5");
+        // Only the slow reply needs a short time limit. The others must fail on their own fault: under load a
+        // short limit ran out before the server read the request, so their reply stayed queued for the retry.
+        Set("httpTimeoutSeconds", fault == "slow" ? "0.5" : "10");
         var ok = new ScriptedReply(Body: """{"conf":{"moveSpeed":15}}""");
         switch (fault)
         {
@@ -81,18 +83,15 @@ public sealed class RemoteConfigTests : ServiceFixture
         }
         var started = DateTime.UtcNow;
         var request = Run();
-        Assert.True(DateTime.UtcNow - started < TimeSpan.FromSeconds(2.5), "the time limit did not hold");
+        if (fault == "slow") Assert.True(DateTime.UtcNow - started < TimeSpan.FromSeconds(2.5), "the time limit did not hold");
         Assert.Equal((ConfigState.Backoff, 1, 11, GameModel.Endless), (request.State, request.Failures, AdMgr.GameMoveSpeed, Profile.CurrentGameModel.Value));
-        Assert.Contains(Errors, e => e.StartsWith("Server Error:", StringComparison.Ordinal));
+        var error = Assert.Single(Errors, e => e.StartsWith("Server Error:", StringComparison.Ordinal));
+        Assert.Equal(fault == "slow", error.Contains("no reply within", StringComparison.Ordinal));
 
         _server.Then(ok);
         Set("httpTimeoutSeconds", "10"); // the retry gets room even on a busy machine
-        // A busy machine may fail a retry too; a few are allowed.
-        for (var retry = 0; retry < 3 && request.State != ConfigState.Applied; retry++)
-        {
-            StepSeconds(request.DueAt - Scene.Clock.Time + 0.02);
-            StepUntil(() => request.State != ConfigState.InFlight);
-        }
+        StepSeconds(request.DueAt - Scene.Clock.Time + 0.02);
+        StepUntil(() => request.State != ConfigState.InFlight);
         // the address is the one known at start-up: a closed port stays closed
         Assert.True((fault == "closed port" ? (ConfigState.Backoff, 11) : (ConfigState.Applied, 15)) == (request.State, AdMgr.GameMoveSpeed),
             string.Join("\n", Errors));
