@@ -14,6 +14,9 @@ public sealed class MoneyKillTests : IDisposable
 {
     private const int Kills = 10;
 
+    // A loaded machine may let a child end few steps before its kill: more rounds make up for it.
+    private const int MaxRounds = 60;
+
     [Fact]
     public void EachReloadIsTheStateAfterAWholeNumberOfOperations()
     {
@@ -25,7 +28,7 @@ public sealed class MoneyKillTests : IDisposable
             var random = new Random(1717);
             var expected = Replay(4000);
             var reported = 0;
-            for (var round = 0; round < Kills; round++)
+            for (var round = 0; round < MaxRounds && (round < Kills || reported <= Kills); round++)
             {
                 var lines = Zemtaro.Tests.KilledChild.Run(typeof(MoneyScript).Assembly.Location, [MoneyScript.Verb, path], random.Next(5, 150));
                 foreach (var line in lines)

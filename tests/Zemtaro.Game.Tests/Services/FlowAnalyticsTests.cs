@@ -106,7 +106,8 @@ public sealed class FlowAnalyticsTests : ServiceFixture
             var random = new Random(31337);
             long next = 0;
             var reported = new List<long>();
-            for (var round = 0; round < 8; round++)
+            // A loaded machine may let a child end few steps before its kill: more rounds make up for it.
+            for (var round = 0; round < 40 && (round < 8 || reported.Count <= 8); round++)
             {
                 var last = RunAndKill(folder, next, random.Next(10, 150));
                 if (last < 0) continue;
