@@ -29,7 +29,7 @@ public sealed class PropSpeedUpSystem(Contexts contexts)
     }
 }
 
-/// <summary>A shield is a timed mark only; it ends with its time.</summary>
+/// <summary>A shield is a timed mark only, logged when it starts and ends.</summary>
 public sealed class PropShieldSystem(Contexts contexts)
     : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.AllOf(GameMatcher.Player, GameMatcher.PropShield))
 {
@@ -39,7 +39,12 @@ public sealed class PropShieldSystem(Contexts contexts)
     {
         foreach (var head in entities)
         {
-            if (head.propShield.holdOnTime > 0) continue;
+            if (head.propShield.holdOnTime > 0)
+            {
+                Log.Error("护盾技能中");
+                continue;
+            }
+            Log.Error("护盾技能结束");
             head.RemovePropShield();
             head.ReplacePropType(PropType.None);
         }
