@@ -48,6 +48,7 @@ public static class GameStatics
         StaticState.Register(typeof(SettingUICtrl), static () => SettingUICtrl.instance = null);
         StaticState.Register(typeof(LanguageUICtrl), static () => LanguageUICtrl.Instance = null);
         StaticState.Register(typeof(GuaidUICtrl), static () => GuaidUICtrl.Instance = null);
+        StaticState.Register(typeof(SignAwardCtrl), static () => SignAwardCtrl.instance = null);
         StaticState.Register(typeof(MenuEntries), MenuEntries.Reset);
         StaticState.Register(typeof(MissionEngine), static () => MissionEngine.Instance = null);
         StaticState.Register(typeof(TextViewCtrl), TextViewCtrl.ResetStatics);

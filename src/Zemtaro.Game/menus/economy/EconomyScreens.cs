@@ -16,7 +16,11 @@ public static class EconomyScreens
         var coins = scene.Create("CoinShopUI").AddComponent<CoinShopUICtrl>();
         shop.OpenCoinShop = coins.Show;
         var gift = scene.Create("GiftPackageUI").AddComponent<GiftPackageUICtrl>();
+        scene.Create("SignAwardUI").AddComponent<SignAwardCtrl>();
+        var vip = scene.Create("VipSignUI").AddComponent<VipSignUI>();
         MenuEntries.Register(MenuEntry.Eggs, eggs.Show);
+        MenuEntries.Register(MenuEntry.SignIn, SignAwardCtrl.Show);
+        MenuEntries.Register(MenuEntry.Vip, vip.Show);
         MenuEntries.Register(MenuEntry.CoinShop, coins.Show);
         MenuEntries.Register(MenuEntry.FreeGift, gift.Show);
     }

@@ -1,0 +1,143 @@
+using System.Globalization;
+using System.Numerics;
+using Zemtaro.Engine;
+using Zemtaro.Engine.Ui;
+
+namespace Zemtaro.Game;
+
+/// <summary>
+/// The VIP screen: 50 coins once per calendar day, and four VIP suits shown as looping frame
+/// animations, one of which the player may mark as chosen. The day is stored as invariant
+/// "yyyy-MM-dd", so a change of the machine's culture never allows a second claim that day.
+/// </summary>
+public sealed class VipSignUI : EconomyScreen
+{
+    public const string LastSignKey = "lastvipsigntime";
+    public const int DailyCoins = 50, Suits = 4;
+    public const float FrameSeconds = 0.12f;
+    private static readonly string[] StatusSprites = [UiSprites.ButtonBlue, UiSprites.ButtonGreen];
+    private static readonly Rgba[] StatusColor = [Rgba.White, new(255, 248, 200)];
+
+    public Button getBtn = null!;
+    public readonly Image[] vipBtns = new Image[Suits];
+    public readonly TextViewCtrl[] vipTexts = new TextViewCtrl[Suits];
+    private readonly Image[] _heads = new Image[Suits];
+    private readonly List<string>[] _frames = new List<string>[Suits];
+    private TextViewCtrl _getText = null!;
+    private float _frameClock;
+    private int _frame;
+
+    protected override Vector2 PanelSize => new(392, 600);
+
+    /// <summary>Today's date as stored: invariant, whatever the machine's culture.</summary>
+    public static string TodayText => ProfileClock.Today.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+
+    protected override void Build()
+    {
+        Title(2200);
+        CloseButton(Hide);
+        CoinPill(new Vector2(0, 52));
+        var line = Line(Panel, "Perk", 20, Dark, new Vector2(0, 86), new Vector2(340, 28));
+        line.WithTextId(2202);
+        for (var i = 0; i < Suits; i++) BuildSuit(i);
+        getBtn = Pressable(Panel, "Get", UiSprites.ButtonYellow, 69, OnGetClick, new Vector2(0, 508), new Vector2(260, 64), UiSprites.Coin, Dark);
+        getBtn.GameObject.AddComponent<UIAudio>();
+        _getText = getBtn.Transform.Find("Label")!.GameObject.GetComponent<TextViewCtrl>()!;
+        Canvas.MainButton = getBtn;
+    }
+
+    private void BuildSuit(int i)
+    {
+        var cell = Widgets.Image(Panel, "Suit" + Num.Text(i + 1), UiSprites.PanelDark);
+        cell.Type = ImageType.Sliced;
+        cell.RaycastTarget = false;
+        cell.Rect.Place(Anchors.Top, new Vector2((i % 2 == 0 ? -1 : 1) * 88, 124 + i / 2 * 188), new Vector2(168, 180));
+        RoundWidgets.Picture(cell, "Mark", UiSprites.Vip, new Vector2(34, 34), Anchors.TopLeft, new Vector2(6, 6)).Alpha = 1;
+        _frames[i] = [];
+        for (var f = 0; Resources.Find("sprites/vipHead" + Num.Text(i + 1) + "_" + Num.Text(f) + ".png") != null; f++)
+            _frames[i].Add("vipHead" + Num.Text(i + 1) + "_" + Num.Text(f));
+        if (_frames[i].Count == 0) _frames[i].Add(UiSprites.BoardVipHead(i));
+        _heads[i] = RoundWidgets.Picture(cell, "Head", _frames[i][0], new Vector2(100, 100), Anchors.Top, new Vector2(0, 14), new Vector2(0.5f, 0));
+        _heads[i].Alpha = 1;
+        var index = i;
+        var button = Pressable(cell, "Choose", StatusSprites[0], 78, () => UpdateSubSelStatu(index, true), new Vector2(0, 124), new Vector2(140, 44));
+        button.GameObject.AddComponent<UIAudio>();
+        vipBtns[i] = (Image)button.Target!;
+        vipTexts[i] = button.Transform.Find("Label")!.GameObject.GetComponent<TextViewCtrl>()!;
+    }
+
+    public void Show()
+    {
+        Log.Info("Vipsign show");
+        FadeIn();
+        Pop();
+        SetClaimState();
+        var p = GlobalPersistanceData.Instance;
+        UpdateSubSelStatu(p.IsSubscribeSuit.Value ? p.SubscribeSuitIndex.Value : -1, false);
+    }
+
+    public void Hide() => FadeOut();
+
+    /// <summary>Claimable when today's date differs from the stored one.</summary>
+    public bool Claimable => GameHost.Stores.Preferences.GetString(LastSignKey) != TodayText;
+
+    private void SetClaimState()
+    {
+        var claimable = Claimable;
+        getBtn.Interactable = claimable;
+        _getText.SetID(claimable ? 69 : 98);
+    }
+
+    /// <summary>The daily coins and the day's mark, saved together; refused once claimed today.</summary>
+    public void OnGetClick()
+    {
+        if (!Claimable) return;
+        using (GlobalPersistanceData.MoneyUnit())
+        {
+            GlobalPersistanceData.AddCoin(DailyCoins);
+            GameHost.Stores.Preferences.SetString(LastSignKey, TodayText);
+        }
+        getBtn.Interactable = false;
+        _getText.SetID(98);
+    }
+
+    /// <summary>Chooses a suit, unchooses the chosen one when it is clicked again, or refreshes the marks.</summary>
+    public void UpdateSubSelStatu(int index, bool isclick)
+    {
+        var p = GlobalPersistanceData.Instance;
+        if (isclick && p.IsSubscribeSuit.Value && index == p.SubscribeSuitIndex.Value)
+        {
+            Mark(index, chosen: false);
+            GlobalPersistanceData.SetIsSubscribeSuit(false);
+            GlobalPersistanceData.SetSubscribeSuitIndex(-1);
+            return;
+        }
+        // Kept as stated: opening with no choice stores the flag set with index −1, which nothing reads.
+        GlobalPersistanceData.SetIsSubscribeSuit(true);
+        GlobalPersistanceData.SetSubscribeSuitIndex(index);
+        for (var i = 0; i < vipTexts.Length; i++) Mark(i, i == index);
+    }
+
+    private void Mark(int i, bool chosen)
+    {
+        if (i < 0 || i >= Suits) return;
+        var state = chosen ? 1 : 0;
+        vipBtns[i].Sprite = StatusSprites[state];
+        vipBtns[i].GameObject.GetComponent<Button>()!.ForgetSprite();
+        vipTexts[i].SetID(chosen ? 79 : 78);
+        vipTexts[i].GameObject.GetComponent<Label>()!.Colour = StatusColor[state];
+    }
+
+    /// <summary>The suits' frame animations run only while the screen is shown.</summary>
+    protected override void Update()
+    {
+        if (!Shown) return;
+        _frameClock += Scene.Clock.Delta;
+        if (_frameClock < FrameSeconds) return;
+        _frameClock -= FrameSeconds;
+        _frame++;
+        for (var i = 0; i < Suits; i++) _heads[i].Sprite = _frames[i][_frame % _frames[i].Count];
+    }
+
+    public string HeadFrame(int suit) => _heads[suit].Sprite ?? "";
+}
