@@ -63,17 +63,7 @@ public sealed partial class MainMenuUICtrl
         Widgets.Dim(popup, new Rgba(8, 12, 30, 200));
         offlinePanel = Widgets.Node(popup, "Panel");
         offlinePanel.Place(Anchors.Centre, Vector2.Zero, new Vector2(360, 470));
-        var back = Widgets.Image(offlinePanel, "Back", UiSprites.Popup);
-        back.Type = ImageType.Sliced;
-        back.Rect.Fill();
-        var banner = Widgets.Image(offlinePanel, "Banner", UiSprites.Banner);
-        banner.Type = ImageType.Sliced;
-        banner.Rect.Place(Anchors.Top, new Vector2(0, -18), new Vector2(320, 72));
-        var title = Widgets.Label(banner, "Title", em: 30, colour: Rgba.White);
-        title.Rect.Fill(12);
-        title.ShrinkToFit = true;
-        title.Shadow = new Rgba(0, 0, 0, 130);
-        title.WithTextId(WelcomeText);
+        SuitPopupPanel.Dress(offlinePanel, 320, WelcomeText);
         var body = Widgets.Label(offlinePanel, "Text", em: 24, colour: new Rgba(70, 60, 100));
         body.Rect.Place(Anchors.Top, new Vector2(0, 70), new Vector2(300, 64));
         body.Wrap = true;

@@ -56,7 +56,8 @@ public class MenuPanelsTests : MenuFixture
         Assert.Equal(Languege.Thai, Relaunch().CurrentLanguage.Value);
     }
 
-    private static IEnumerable<(string Path, Label Label, int Id)> Labels(Transform t)
+    /// <summary>Every active label that shows a text id, under a widget.</summary>
+    internal static IEnumerable<(string Path, Label Label, int Id)> Labels(Transform t)
     {
         if (t.GameObject.ActiveInHierarchy && t.GameObject.GetComponent<TextViewCtrl>() is { id: > 0 } view && t.GameObject.GetComponent<Label>() is { } label)
             yield return (t.Path, label, view.id);

@@ -42,17 +42,7 @@ public sealed class SkinUnlockUICtrl : GroupedScreen
         rays.RaycastTarget = false;
         rays.Rect.Place(Anchors.Centre, new Vector2(0, -20), new Vector2(560, 560));
         rays.Rect.DoRotate(360, 12).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart).SetOwner(this);
-        var panel = Widgets.Image(bgTf, "Back", UiSprites.Popup);
-        panel.Type = ImageType.Sliced;
-        panel.Rect.Fill();
-        var banner = Widgets.Image(bgTf, "Banner", UiSprites.Banner);
-        banner.Type = ImageType.Sliced;
-        banner.Rect.Place(Anchors.Top, new Vector2(0, -18), new Vector2(340, 76));
-        var title = Widgets.Label(banner, "Title", em: 30, colour: Rgba.White);
-        title.Rect.Fill(12);
-        title.ShrinkToFit = true;
-        title.Shadow = new Rgba(0, 0, 0, 130);
-        title.WithTextId(TitleText);
+        SuitPopupPanel.Dress(bgTf, 340, TitleText);
         skinItem = SkinItem.Create(bgTf, "Item", 977, 250);
         skinItem.GameObject.Rect!.Position = new Vector2(0, -10);
         okBtn = Widgets.Button(bgTf, "Ok", UiSprites.ButtonGreen, OnOk);

@@ -30,7 +30,7 @@ public sealed class SuitTextsFitTests : HudFixture
         Ui.Seconds(0.6f);
         var checkedLabels = 0;
         foreach (var root in (string[])["SnapCharUI", "SkinUnlockUI", "OfflineUI"])
-            foreach (var (path, label, id) in Labels(Scene.Find(root)!.Transform))
+            foreach (var (path, label, id) in MenuPanelsTests.Labels(Scene.Find(root)!.Transform))
             {
                 Assert.True(label.Text == MyinfoData.getText(id, language), $"{path}: \"{label.Text}\"");
                 Assert.True(label.Fits, $"{path} in {language} does not fit: \"{label.Text}\"");
@@ -43,14 +43,5 @@ public sealed class SuitTextsFitTests : HudFixture
             Ui.Step();
             Assert.True(screen.descriptText.Fits, $"description in {language} does not fit: \"{text}\"");
         }
-    }
-
-    private static IEnumerable<(string Path, Label Label, int Id)> Labels(Transform t)
-    {
-        if (t.GameObject.ActiveInHierarchy && t.GameObject.GetComponent<TextViewCtrl>() is { id: > 0 } view && t.GameObject.GetComponent<Label>() is { } label)
-            yield return (t.Path, label, view.id);
-        foreach (var child in t.Children)
-            foreach (var found in Labels(child))
-                yield return found;
     }
 }

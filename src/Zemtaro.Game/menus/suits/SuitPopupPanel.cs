@@ -1,0 +1,23 @@
+using System.Numerics;
+using Zemtaro.Engine.Ui;
+
+namespace Zemtaro.Game;
+
+/// <summary>The look the suit popups share: a popup card with a ribbon banner carrying the title.</summary>
+public static class SuitPopupPanel
+{
+    public static void Dress(RectTransform panel, float bannerWidth, int titleTextId)
+    {
+        var back = Widgets.Image(panel, "Back", UiSprites.Popup);
+        back.Type = ImageType.Sliced;
+        back.Rect.Fill();
+        var banner = Widgets.Image(panel, "Banner", UiSprites.Banner);
+        banner.Type = ImageType.Sliced;
+        banner.Rect.Place(Anchors.Top, new Vector2(0, -18), new Vector2(bannerWidth, 74));
+        var title = Widgets.Label(banner, "Title", em: 30, colour: Engine.Rgba.White);
+        title.Rect.Fill(12);
+        title.ShrinkToFit = true;
+        title.Shadow = new Engine.Rgba(0, 0, 0, 130);
+        title.WithTextId(titleTextId);
+    }
+}
