@@ -44,7 +44,7 @@ public sealed class PropSelectSystem(Contexts contexts)
                 case PropType.SpeedDown:
                     var slowHold = Frames(PropRows.SpeedDownHold);
                     if (head.hasPropSpeedDown) head.propSpeedDown.holdOnTime = slowHold;
-                    else head.AddPropSpeedDown(slowHold, PropRows.SpeedDownBy, PropRows.SpeedDownRadius, new List<EntityRef<GameEntity>>(8));
+                    else head.AddPropSpeedDown(slowHold, PropRows.SpeedDownBy, PropRows.SpeedDownRadius, SlowFields.NewList());
                     Heard(head, PropType.SpeedDown, "SpeedDown");
                     break;
             }

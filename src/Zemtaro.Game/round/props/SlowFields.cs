@@ -12,12 +12,17 @@ public static class SlowFields
 {
     private static readonly List<CircleCollider> Found = new(32);
     private static readonly List<GameEntity> Inside = new(32);
+    private static readonly Stack<List<EntityRef<GameEntity>>> SpareLists = new();
+
+    /// <summary>An empty list for a new field's heads: one an ended field gave back, or a new one.</summary>
+    public static List<EntityRef<GameEntity>> NewList() => SpareLists.TryPop(out var list) ? list : new List<EntityRef<GameEntity>>(8);
 
     /// <summary>Empties the scratch lists, as a fresh process has them.</summary>
     internal static void Forget()
     {
         Found.Clear();
         Inside.Clear();
+        SpareLists.Clear();
     }
 
     /// <summary>One look of the holder's field: heads that left are released, heads that came in are slowed.</summary>
@@ -55,8 +60,10 @@ public static class SlowFields
     {
         var field = holder.propSpeedDown;
         foreach (var other in field.otherEntites) Release(other.Entity, field.downSpeed);
-        field.otherEntites.Clear();
+        var list = field.otherEntites;
+        list.Clear();
         holder.RemovePropSpeedDown();
+        SpareLists.Push(list);
         if (holder.hasPropType) holder.ReplacePropType(PropType.None);
     }
 

@@ -26,11 +26,14 @@ public sealed class DeathBurst : EffectCtrl
     /// <summary>Plays a burst at <paramref name="at"/> in <paramref name="colour"/>.</summary>
     public static DeathBurst Play(Scene scene, Vector2 at, Rgba colour)
     {
-        var o = scene.Pool("p").Spawn(Template, () => Make(scene));
+        var o = scene.Pool("p").Spawn(Template, scene == GameScene.Current ? MakeInCurrent : () => Make(scene));
         var burst = o.GetComponent<DeathBurst>()!;
         burst.Begin(at, colour);
         return burst;
     }
+
+    // The usual case, the game's own scene, makes no delegate per death.
+    private static readonly Func<GameObject> MakeInCurrent = static () => Make(GameScene.Current);
 
     private static GameObject Make(Scene scene)
     {
