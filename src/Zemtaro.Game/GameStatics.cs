@@ -51,6 +51,7 @@ public static class GameStatics
         StaticState.Register(typeof(SignAwardCtrl), static () => SignAwardCtrl.instance = null);
         StaticState.Register(typeof(MenuEntries), MenuEntries.Reset);
         StaticState.Register(typeof(MissionEngine), static () => MissionEngine.Instance = null);
+        StaticState.Register(typeof(MissionUICtrl_Menu), static () => MissionUICtrl_Menu.Instance = null);
         StaticState.Register(typeof(TextViewCtrl), TextViewCtrl.ResetStatics);
         StaticState.Register(typeof(FirstInGameUICtrl), static () => FirstInGameUICtrl.Instance = null);
         StaticState.Register(typeof(GameMainCtrl), static () => GameMainCtrl.instance = null);

@@ -220,3 +220,56 @@ public class MissionEngineTests : MenuFixture
         Assert.Single(_completed);
     }
 }
+
+[Collection(Zemtaro.Game.Tests.Profile.ProfileSingletons.Name)]
+public class MissionPanelTests : MenuFixture
+{
+    private const string Panel = "MainMenuUI/Mission";
+
+    [Fact]
+    public void TheMenuPanelShowsTheMissionTicksAndSlidesItsCompletionThenShowsTheNext()
+    {
+        OpenMenu();
+        var list = Profile.MissionOrderList;
+        GlobalPersistanceData.AddCurrentMission(list.FindIndex(o => o.Order == "mission9"));
+        Ui.Step();
+        var language = Profile.CurrentLanguage.Value;
+        Assert.Equal(MissionText.Current("mission9", language).Description, Ui.Text(Panel + "/Content/Describe"));
+        Assert.DoesNotContain("#", Ui.Text(Panel + "/Content/Describe"));
+        EventMission.evtAddEggCount.Invoke(1);
+        var panel = MissionUICtrl_Menu.Instance!;
+        Assert.True(panel.IsSliding);
+        Assert.Equal(UiSprites.CheckOn, panel.gougouImage.Sprite);
+        Assert.EndsWith("/1", Ui.Text(Panel + "/Statu"));
+        // A second egg mid-slide counts for nothing: the chain already left mission 9.
+        EventMission.evtAddEggCount.Invoke(1);
+        Ui.Seconds(MissionUICtrl_Menu.SlideSeconds + 0.1f);
+        Assert.False(panel.IsSliding);
+        var next = Profile.CurrentMissionOrder()!;
+        Assert.Equal(MissionText.Current(next, language).Description, Ui.Text(Panel + "/Content/Describe"));
+        Assert.Equal(UiSprites.CheckOff, panel.gougouImage.Sprite);
+        Assert.Equal(0, Profile.EggCount_mission.Value);
+    }
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void TheSkipShowsFromTheFifthRoundAndMovesTheMissionToTheEndAfterTheVideo(int rounds, bool offered)
+    {
+        Scene.Create("AdMgr").AddComponent<AdMgr>();
+        OpenMenu();
+        for (var i = 0; i < rounds; i++) GameEvent.evtGameCtrl.Invoke(i == 0 ? GameStatusType.startGame : GameStatusType.reStartGame);
+        GameEvent.evtGameCtrl.Invoke(GameStatusType.gotoMainUI);
+        Ui.Step();
+        Assert.Equal(offered, Ui.IsVisible(Panel + "/Skip"));
+        if (!offered) return;
+        var skipped = Profile.CurrentMissionOrder();
+        var count = Profile.MissionOrderList.Count;
+        Ui.Click(Panel + "/Skip");
+        Ui.Seconds(1);
+        Assert.Equal(count + 1, Profile.MissionOrderList.Count);
+        Assert.Equal(skipped, Profile.MissionOrderList[^1].Order);
+        Assert.Equal(0, Profile.GameCount_SkipMission.Value);
+        Assert.False(Ui.IsVisible(Panel + "/Skip"));
+    }
+}

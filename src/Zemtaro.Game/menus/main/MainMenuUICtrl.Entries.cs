@@ -18,16 +18,16 @@ public sealed partial class MainMenuUICtrl
     private void BuildEntries()
     {
         // Left column: the shops; right column: daily things and the suits.
-        Slot(MenuEntry.SkinShop, UiSprites.RoundPurple, UiSprites.Shop, 1106, Anchors.TopLeft, new Vector2(20, 150));
-        Slot(MenuEntry.Eggs, UiSprites.RoundBlue, UiSprites.Egg, 1107, Anchors.TopLeft, new Vector2(20, 250));
-        Slot(MenuEntry.CoinShop, UiSprites.RoundYellow, UiSprites.Coin, 1007, Anchors.TopLeft, new Vector2(20, 350));
-        Slot(MenuEntry.FreeGift, UiSprites.RoundGreen, UiSprites.Gift, 1109, Anchors.TopLeft, new Vector2(20, 450));
-        Slot(MenuEntry.SignIn, UiSprites.RoundGreen, UiSprites.Calendar, 1110, Anchors.TopRight, new Vector2(-20, 150));
-        Slot(MenuEntry.Vip, UiSprites.RoundYellow, UiSprites.Vip, 1111, Anchors.TopRight, new Vector2(-20, 250));
-        Slot(MenuEntry.TaskList, UiSprites.RoundPurple, UiSprites.Badge, 1108, Anchors.TopRight, new Vector2(-20, 350), () => OnTasks(true));
+        Slot(MenuEntry.SkinShop, UiSprites.RoundPurple, UiSprites.Shop, 1106, Anchors.TopLeft, new Vector2(20, 262));
+        Slot(MenuEntry.Eggs, UiSprites.RoundBlue, UiSprites.Egg, 1107, Anchors.TopLeft, new Vector2(20, 348));
+        Slot(MenuEntry.CoinShop, UiSprites.RoundYellow, UiSprites.Coin, 1007, Anchors.TopLeft, new Vector2(20, 434));
+        Slot(MenuEntry.FreeGift, UiSprites.RoundGreen, UiSprites.Gift, 1109, Anchors.TopLeft, new Vector2(20, 520));
+        Slot(MenuEntry.SignIn, UiSprites.RoundGreen, UiSprites.Calendar, 1110, Anchors.TopRight, new Vector2(-20, 262));
+        Slot(MenuEntry.Vip, UiSprites.RoundYellow, UiSprites.Vip, 1111, Anchors.TopRight, new Vector2(-20, 348));
+        Slot(MenuEntry.TaskList, UiSprites.RoundPurple, UiSprites.Star, 1108, Anchors.TopRight, new Vector2(-20, 434), () => OnTasks(true));
         Slot(MenuEntry.TrialSuit, UiSprites.RoundPurple, UiSprites.Video, 1118, Anchors.At(0.5f, 0.85f), new Vector2(-175, -10));
         Slot(MenuEntry.StartProp, UiSprites.RoundGreen, UiSprites.Expand, 1117, Anchors.At(0.5f, 0.85f), new Vector2(175, -10));
-        rankBtn = Slot(MenuEntry.Leaderboard, UiSprites.RoundBlue, UiSprites.Trophy, 1113, Anchors.TopRight, new Vector2(-20, 550), OnRank);
+        rankBtn = Slot(MenuEntry.Leaderboard, UiSprites.RoundBlue, UiSprites.Trophy, 1113, Anchors.TopRight, new Vector2(-20, 520), OnRank);
         // The first task button is the head itself.
         var onHead = Widgets.Button(canvas, nameof(MenuEntry.Tasks), colour: Rgba.Clear, onClick: () => OnTasks(false));
         onHead.Rect.Place(Anchors.At(0.5f, HeadY), Vector2.Zero, new Vector2(140, 140));

@@ -47,7 +47,9 @@ public sealed partial class MainMenuUICtrl
         SettingPannel.Position = SettingInPosition;
         SettingBtn = Widgets.Button(canvas, "SettingBtn", UiSprites.RoundGrey, OnSettingBtn);
         SettingBtn.GameObject.AddComponent<UIAudio>();
-        SettingBtn.Rect.Place(Anchors.TopRight, new Vector2(-18, 16), new Vector2(72, 72));
+        // Pivot in the middle, so the gear turns in place.
+        SettingBtn.Rect.Place(Anchors.TopRight, new Vector2(-54, 52), new Vector2(72, 72));
+        SettingBtn.Rect.Pivot = new Vector2(0.5f, 0.5f);
         var gear = Widgets.Image(SettingBtn, "Icon", UiSprites.Gear);
         gear.Rect.Fill(12);
         gear.RaycastTarget = false;
