@@ -26,7 +26,7 @@ public sealed partial class MainMenuUICtrl
         var plate = Widgets.Image(canvas, "Logo", UiSprites.Banner);
         plate.Type = ImageType.Sliced;
         plate.RaycastTarget = false;
-        plate.Rect.Place(Anchors.Top, new Vector2(0, 140), new Vector2(360, 100));
+        plate.Rect.Place(Anchors.Top, new Vector2(0, 130), new Vector2(350, 92));
         plate.Rect.DoRotate(-2.5f, 1.6f).From(2.5f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetOwner(this);
         logoImg = Widgets.Label(plate, "Title", GameInfo.Title, 66, new Rgba(255, 214, 64));
         logoImg.Rect.Fill(14);

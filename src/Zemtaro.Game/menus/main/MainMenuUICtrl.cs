@@ -66,7 +66,7 @@ public sealed partial class MainMenuUICtrl : GroupedScreen
         BuildEntries();
         BuildOffers();
         var mission = Widgets.Node(canvas, "Mission");
-        mission.Place(Anchors.Top, new Vector2(0, 258), new Vector2(MissionUICtrl_Menu.Width, MissionUICtrl_Menu.Height));
+        mission.Place(Anchors.Top, new Vector2(0, 230), new Vector2(MissionUICtrl_Menu.Width, MissionUICtrl_Menu.Height));
         mission.GameObject.AddComponent<MissionUICtrl_Menu>();
         BuildSettingPanel();
     }

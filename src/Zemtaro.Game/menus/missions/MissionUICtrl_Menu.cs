@@ -16,7 +16,7 @@ public sealed class MissionUICtrl_Menu : Behaviour
     public const int TitleText = 1114, SkipText = 1115;
 
     /// <summary>The panel's size: it fits between the menu's two columns of entries on a phone.</summary>
-    public const float Width = 204, Height = 112;
+    public const float Width = 204, Height = 110;
 
     public static MissionUICtrl_Menu? Instance { get; internal set; }
 
