@@ -9,7 +9,7 @@ internal readonly record struct LaunchOptions(int Frames, string? CapturePath, i
           --frames N          close after N displayed frames; with --seed, one fixed step per frame
           --capture FILE.png  save the last displayed frame (needs --frames)
           --set KEY=VALUE     override a service setting (repeatable)
-          --ui-dump FILE      write the visible widgets (path, pixel rect, text) to FILE twice a second
+          --ui-dump FILE      write the step count and the visible widgets (path, pixel rect, text) to FILE every frame
           --help              show this and exit
         """;
 
@@ -18,7 +18,7 @@ internal readonly record struct LaunchOptions(int Frames, string? CapturePath, i
 
     public IReadOnlyList<KeyValuePair<string, string>> Settings { get; init; } = [];
 
-    /// <summary>Where the visible widgets are written twice a second, or null.</summary>
+    /// <summary>Where the step count and the visible widgets are written every frame, or null.</summary>
     public string? UiDumpPath { get; init; }
 
     public static bool TryParse(string[] args, out LaunchOptions options, out string? error)

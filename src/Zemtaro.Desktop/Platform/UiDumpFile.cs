@@ -3,20 +3,26 @@ using Zemtaro.Engine.Ui;
 
 namespace Zemtaro.Desktop.Platform;
 
-/// <summary>Writes the visible widgets to a file twice a second (whole, through a temporary file), for window tests.</summary>
+/// <summary>
+/// Writes the steps run so far and the visible widgets to a file every frame (whole, through a temporary
+/// file), for window tests: the step count is game time, which a test can steer by however slowly a
+/// loaded machine draws.
+/// </summary>
 internal sealed class UiDumpFile(string path)
 {
-    private const int EveryFrames = 30;
-    private int _frame;
     private bool _failed;
 
     public void Frame(Scene scene)
     {
-        if (_failed || _frame++ % EveryFrames != 0) return;
+        if (_failed) return;
         var temporary = path + ".tmp";
         try
         {
-            using (var writer = new StreamWriter(temporary)) WidgetDump.Write(scene.Ui, writer);
+            using (var writer = new StreamWriter(temporary))
+            {
+                WidgetDump.WriteStep(scene.Clock.Frame, writer);
+                WidgetDump.Write(scene.Ui, writer);
+            }
             File.Move(temporary, path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

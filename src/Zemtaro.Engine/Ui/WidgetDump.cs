@@ -8,6 +8,24 @@ namespace Zemtaro.Engine.Ui;
 /// </summary>
 public static class WidgetDump
 {
+    private const string StepLine = "#step\t";
+
+    /// <summary>A first line with the game's step count, which <see cref="Read"/> passes over.</summary>
+    public static void WriteStep(int step, TextWriter to)
+    {
+        to.Write(StepLine);
+        to.WriteLine(step.ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>The step count written by <see cref="WriteStep"/>, or -1 when the text has none.</summary>
+    public static int ReadStep(string text)
+    {
+        if (!text.StartsWith(StepLine, StringComparison.Ordinal)) return -1;
+        var end = text.IndexOf('\n', StepLine.Length);
+        var number = text.AsSpan(StepLine.Length, (end < 0 ? text.Length : end) - StepLine.Length).TrimEnd('\r');
+        return int.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out var step) ? step : -1;
+    }
+
     public static void Write(UiSystem ui, TextWriter to)
     {
         foreach (var rect in ui.Shown)

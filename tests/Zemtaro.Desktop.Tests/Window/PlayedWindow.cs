@@ -64,15 +64,21 @@ internal sealed class PlayedWindow : IDisposable
     }
 
     /// <summary>Waits until the dump shows <paramref name="path"/> (or, with <paramref name="shown"/> false, no longer does).</summary>
-    public void WaitFor(string path, double seconds, bool shown = true)
+    public void WaitFor(string path, double seconds, bool shown = true) =>
+        WaitUntil(w => w.ContainsKey(path) == shown, seconds, $"\"{path}\" {(shown ? "showing" : "gone")}");
+
+    /// <summary>Waits until the dump's widgets satisfy <paramref name="ready"/>; answers them.</summary>
+    public Dictionary<string, (PixelRect Rect, string Text)> WaitUntil(Func<Dictionary<string, (PixelRect Rect, string Text)>, bool> ready, double seconds, string what)
     {
         var until = DateTime.UtcNow.AddSeconds(seconds);
-        while (Widgets().ContainsKey(path) != shown)
+        Dictionary<string, (PixelRect Rect, string Text)> widgets;
+        while (!ready(widgets = Widgets()))
         {
             if (_game.HasExited || DateTime.UtcNow > until)
-                throw new TimeoutException($"\"{path}\" {(shown ? "never showed" : "never went")} within {seconds} s; shown: {string.Join(", ", Widgets().Keys)}\n{string.Join("\n", Tail())}");
+                throw new TimeoutException($"no {what} within {seconds} s; shown: {string.Join(", ", widgets.Keys)}\n{string.Join("\n", Tail())}");
             Thread.Sleep(100);
         }
+        return widgets;
     }
 
     private IEnumerable<string> Tail()
@@ -121,12 +127,13 @@ internal sealed class PlayedWindow : IDisposable
         XDo("mouseup", "1");
     }
 
-    /// <summary>Waits for the menu and starts a round with Enter.</summary>
+    /// <summary>Waits for the menu, past the start-up bar that covers it, and starts a round with Enter.</summary>
     public void StartRound()
     {
-        WaitFor("MainMenuUI/Play", 30);
+        // Enter under the start-up bar starts a round that the menu then stays over.
+        WaitUntil(w => w.ContainsKey("MainMenuUI/Play") && !w.ContainsKey("FirstInGameUI/Cover"), 60, "menu without the start-up bar");
         Tap("Return");
-        WaitFor("MainMenuUI/Play", 10, shown: false);
+        WaitFor("MainMenuUI/Play", 30, shown: false);
     }
 
     /// <summary>Holds a key down until each of <paramref name="paths"/> in turn has shown, within the seconds given with it.</summary>

@@ -20,16 +20,16 @@ public class ServicesWindowTests
         // With Left held the head runs for the left wall; it dies there or on its way, by a bot.
         game.HoldUntil("Left", ("ReviveUI/No", 40));
         game.Tap("Escape");
-        game.WaitFor("GameOverUI/Panel/Continue/Label", 5);
+        game.WaitFor("GameOverUI/Panel/Continue/Label", 30);
         game.Click("GameOverUI/Panel/Continue");
 
-        game.WaitFor("AdvertUI/Panel/Countdown", 5);
+        game.WaitFor("AdvertUI/Panel/Countdown", 30);
         Assert.Matches(new Regex("^You can close in [1-3] s$"), game.Widgets()["AdvertUI/Panel/Countdown"].Text);
         Assert.Equal("Advertisement", game.Widgets()["AdvertUI/Panel/Title"].Text);
-        game.WaitFor("AdvertUI/Panel/Close", 6);
+        game.WaitFor("AdvertUI/Panel/Close", 30);
         game.Click("AdvertUI/Panel/Close");
-        game.WaitFor("AdvertUI/Panel/Title", 5, shown: false);
-        game.WaitFor("MainMenuUI/Play", 5);
+        game.WaitFor("AdvertUI/Panel/Title", 30, shown: false);
+        game.WaitFor("MainMenuUI/Play", 30);
 
         game.Minimise();
         var until = DateTime.UtcNow.AddSeconds(15);

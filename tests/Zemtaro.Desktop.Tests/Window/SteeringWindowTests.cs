@@ -13,13 +13,16 @@ namespace Zemtaro.Desktop.Tests.Window;
 /// </summary>
 public class SteeringWindowTests
 {
-    // One side of the loop; the head covers about six cells a second.
-    private const int Leg = 500;
+    // The loop is timed in game steps read off the widget dump, never by the wall clock: with a seed each
+    // frame is one step, so on a loaded machine the wall clock runs ahead of the game, unevenly from leg to leg.
+
+    // One side of the loop, half a second; the head covers about six cells a second.
+    private const int Leg = 30;
 
     // The spawn delay before a new head moves, with room to spare.
-    private const int SpawnDelay = 700;
+    private const int SpawnDelay = 42;
 
-    private const int MoveWait = 40;
+    private const int MoveWait = 2;
 
     // A round whose bots keep clear of the player's loop.
     private const string Seed = "3";
@@ -46,7 +49,7 @@ public class SteeringWindowTests
             var menu = Shot(display, shots, "menu", box);
             Click(display, window, menuWidgets[PlayButton].Rect.Centre);
             // The camera comes over to the new head; the head waits out its spawn delay.
-            Thread.Sleep(300);
+            WaitSteps(dump, 18);
             var start = Shot(display, shots, "start", box);
 
             // The loop: up and right with the mouse (the stick appears where the button goes down), then
@@ -56,20 +59,21 @@ public class SteeringWindowTests
             var (sx, sy) = AwayFromTheWall(start, box);
             var at = (X: box.W / 2 - sx * box.W / 8, Y: box.H / 2 + sy * box.H / 8);
             var reach = (int)(VirtualStick.RadiusAtDesign * box.H / Engine.Screen.DesignHeight * 0.7f);
-            Move(display, window, at.X, at.Y);
-            Press(display, "mousedown");
-            Move(display, window, at.X, at.Y - sy * reach);
-            Thread.Sleep(SpawnDelay);
+            Move(display, window, dump, at.X, at.Y);
+            Press(display, dump, "mousedown");
+            Move(display, window, dump, at.X, at.Y - sy * reach);
+            WaitSteps(dump, SpawnDelay);
             // The first leg's length does not matter (see above), so the picture of the stick is taken in it.
             Shot(display, shots, "drag", box);
-            Thread.Sleep(Leg);
+            WaitSteps(dump, Leg);
             // The right leg must match the left one: the move's own wait is part of it.
-            Move(display, window, at.X + sx * reach, at.Y);
-            Thread.Sleep(Leg - 2 * MoveWait);
-            Press(display, "mouseup");
-            Hold(display, sy > 0 ? "Down" : "Up", 3 * Leg);
-            Hold(display, sx > 0 ? "Left" : "Right", Leg);
-            Hold(display, sy > 0 ? "Up" : "Down", 3 * Leg);
+            Move(display, window, dump, at.X + sx * reach, at.Y);
+            WaitSteps(dump, Leg - 2 * MoveWait);
+            Press(display, dump, "mouseup");
+            HoldSteps(display, dump, sy > 0 ? "Down" : "Up", 3 * Leg);
+            HoldSteps(display, dump, sx > 0 ? "Left" : "Right", Leg);
+            HoldSteps(display, dump, sy > 0 ? "Up" : "Down", 3 * Leg);
+            WaitSteps(dump, 2); // the closing step's land drawn
             var after = Shot(display, shots, "after", box);
             Assert.False(game.HasExited, "the program ended during the round");
 
@@ -101,18 +105,18 @@ public class SteeringWindowTests
         return new Box(values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
     }
 
-    private static void Move(VirtualDisplay display, string window, int x, int y)
+    private static void Move(VirtualDisplay display, string window, string dump, int x, int y)
     {
         display.Run("xdotool", "mousemove", "--window", window, Px(x), Px(y));
         // A press right after a move can be reported at the old place: let a frame pass.
-        Thread.Sleep(MoveWait);
+        WaitSteps(dump, MoveWait);
     }
 
-    private static void Press(VirtualDisplay display, string action)
+    private static void Press(VirtualDisplay display, string dump, string action)
     {
         display.Run("xdotool", action, "1");
         // The button is read once a frame: a move in the same frame would stand in for the press point.
-        Thread.Sleep(MoveWait);
+        WaitSteps(dump, MoveWait);
     }
 
     /// <summary>The window's pixels as they show on the screen now.</summary>

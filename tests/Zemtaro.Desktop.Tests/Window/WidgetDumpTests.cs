@@ -13,7 +13,9 @@ public class WidgetDumpTests
             // The menu is up once the start-up bar has faded (3.1 s + 2 s).
             var run = DesktopProcess.Run("", "--frames", "400", "--ui-dump", dump);
             Assert.True(run.ExitCode == 0, run.Output);
-            var widgets = WidgetDump.Read(File.ReadAllText(dump));
+            var text = File.ReadAllText(dump);
+            Assert.True(WidgetDump.ReadStep(text) > 0, "no step count heads the dump");
+            var widgets = WidgetDump.Read(text);
             Assert.True(widgets.TryGetValue("MainMenuUI/Play/Label", out var label), string.Join("\n", widgets.Keys));
             Assert.False(string.IsNullOrWhiteSpace(label.Text));
             var play = widgets["MainMenuUI/Play"].Rect;

@@ -38,5 +38,48 @@ internal static class WindowDriver
         display.Run("xdotool", "keyup", key);
     }
 
+    /// <summary>The game's step count in the latest dump, or -1 before the first one.</summary>
+    public static int Step(string dump)
+    {
+        try
+        {
+            return File.Exists(dump) ? WidgetDump.ReadStep(File.ReadAllText(dump)) : -1;
+        }
+        catch (IOException)
+        {
+            return -1;
+        }
+    }
+
+    /// <summary>
+    /// Waits until the game has run <paramref name="steps"/> more steps: game time, read off the dump the
+    /// program writes every frame, so a loaded machine's slow frames stretch the wait instead of the game's share of it.
+    /// </summary>
+    public static void WaitSteps(string dump, int steps, int seconds = 60)
+    {
+        var from = Step(dump);
+        var until = DateTime.UtcNow.AddSeconds(seconds);
+        while (from < 0 || Step(dump) < from + steps)
+        {
+            if (DateTime.UtcNow > until) throw new TimeoutException($"the game did not run {steps} steps within {seconds} s (step {Step(dump)})");
+            Thread.Sleep(3);
+            if (from < 0) from = Step(dump);
+        }
+    }
+
+    /// <summary>Holds a key down for <paramref name="steps"/> steps of game time.</summary>
+    public static void HoldSteps(VirtualDisplay display, string dump, string key, int steps)
+    {
+        display.Run("xdotool", "keydown", key);
+        try
+        {
+            WaitSteps(dump, steps);
+        }
+        finally
+        {
+            display.Run("xdotool", "keyup", key);
+        }
+    }
+
     public static string Px(float v) => ((int)MathF.Round(v)).ToString(CultureInfo.InvariantCulture);
 }
