@@ -11,6 +11,9 @@ public class TextTableTests
     private static readonly HashSet<string> SharedWords =
         ["1000", "1111", "1119", "1607", .. Enumerable.Range(1251, 12).Select(i => i.ToString())];
 
+    // Loanwords a language writes as English does: German "Shop", the French on-screen "Joystick".
+    private static readonly HashSet<(string, Languege)> LoanWords = [("1106", Languege.Deutsch), ("1203", Languege.French)];
+
     // Ids the game's screens and trackers ask for by number.
     private static readonly int[] NamedIds =
     [
@@ -33,7 +36,7 @@ public class TextTableTests
                 var at = $"text {row.ID} {language}";
                 if (string.IsNullOrWhiteSpace(text)) faults.Add($"{at}: empty");
                 else if (!text.IsNormalized(NormalizationForm.FormC)) faults.Add($"{at}: not NFC");
-                else if (language != Languege.English && text == row.English && !SharedWords.Contains(row.ID))
+                else if (language != Languege.English && text == row.English && !SharedWords.Contains(row.ID) && !LoanWords.Contains((row.ID, language)))
                     faults.Add($"{at}: a copy of the English text");
                 else if (Placeholders(text) != placeholders)
                     faults.Add($"{at}: placeholders {Placeholders(text)}, English has {placeholders}");
