@@ -1,0 +1,77 @@
+namespace Zemtaro.Desktop.Tests.Window;
+
+public class EconomyWindowTests
+{
+    private const string ShopRows = "ShopUI/Panel/Pages/HeadSkin/Viewport/Content/";
+
+    /// <summary>
+    /// Fresh data, a short advert: from the menu the first sign-in day (100), the VIP coins (50) and three
+    /// coin-shop videos (300) are claimed, then head 1006 is bought for 400; 50 coins remain and its row says "Use".
+    /// </summary>
+    [Fact]
+    public void CoinsEarnedOnTheMenusScreensBuyAHead()
+    {
+        using var game = new PlayedWindow("--seed", "3", "--set", "advertCountdownSeconds=1");
+        game.WaitFor("MainMenuUI/SignIn", 30);
+        Open(game, "MainMenuUI/SignIn", "SignAwardUI/Panel/Get");
+        game.Click("SignAwardUI/Panel/Get");
+        game.WaitFor("SignAwardUI/Panel/Get", 5, shown: false);
+        Close(game, "SignAwardUI/Panel/Close");
+
+        Open(game, "MainMenuUI/Vip", "VipSignUI/Panel/Get");
+        game.Click("VipSignUI/Panel/Get");
+        WaitText(game, "VipSignUI/Panel/Coins/Count", "150");
+        Close(game, "VipSignUI/Panel/Close");
+
+        Open(game, "MainMenuUI/CoinShop", "CoinShopUI/Panel/Items/Item0/Buy");
+        foreach (var coins in (string[])["250", "350", "450"])
+        {
+            game.WaitFor("CoinShopUI/Panel/Items/Item0/Buy", 5);
+            game.Click("CoinShopUI/Panel/Items/Item0/Buy");
+            game.WaitFor("AdsHintUI/Panel/Ok", 5);
+            game.Click("AdsHintUI/Panel/Ok");
+            game.WaitFor("AdvertUI/Panel/Close", 8);
+            Thread.Sleep(1300);
+            game.Click("AdvertUI/Panel/Close");
+            game.WaitFor("AdvertUI/Panel/Title", 5, shown: false);
+            WaitText(game, "CoinShopUI/Panel/Coins/Count", coins);
+        }
+        Close(game, "CoinShopUI/Panel/Close");
+
+        Open(game, "MainMenuUI/SkinShop", "ShopUI/Panel/Coins/Count");
+        Thread.Sleep(600);
+        var widgets = game.Widgets();
+        var forSale = widgets.Keys.Single(k => k.StartsWith(ShopRows) && k.EndsWith("/Button/Label") && widgets[k].Text == "400");
+        var uses = widgets.Count(w => w.Key.StartsWith(ShopRows) && w.Value.Text == "Use");
+        game.Click(forSale[..^"/Label".Length]);
+        WaitText(game, "ShopUI/Panel/Coins/Count", "50");
+        widgets = game.Widgets();
+        Assert.Equal(uses + 1, widgets.Count(w => w.Key.StartsWith(ShopRows) && w.Value.Text == "Use"));
+        Assert.DoesNotContain(widgets, w => w.Key.StartsWith(ShopRows) && w.Value.Text == "400");
+    }
+
+    private static void Open(PlayedWindow game, string entry, string inside)
+    {
+        game.WaitFor(entry, 10);
+        game.Click(entry);
+        game.WaitFor(inside, 5);
+        Thread.Sleep(600); // the fade in
+    }
+
+    private static void Close(PlayedWindow game, string close)
+    {
+        game.Click(close);
+        game.WaitFor(close, 5, shown: false);
+    }
+
+    private static void WaitText(PlayedWindow game, string path, string text)
+    {
+        var until = DateTime.UtcNow.AddSeconds(6);
+        while (DateTime.UtcNow < until)
+        {
+            if (game.Widgets().TryGetValue(path, out var w) && w.Text == text) return;
+            Thread.Sleep(100);
+        }
+        Assert.Equal(text, game.Widgets().TryGetValue(path, out var last) ? last.Text : "(not shown)");
+    }
+}
