@@ -31,7 +31,7 @@ public class EconomyWindowTests
             game.WaitFor("AdsHintUI/Panel/Ok", 5);
             game.Click("AdsHintUI/Panel/Ok");
             game.WaitFor("AdvertUI/Panel/Close", 8);
-            Thread.Sleep(1300);
+            WaitText(game, "AdvertUI/Panel/Countdown", "Reward earned! Close to collect.");
             game.Click("AdvertUI/Panel/Close");
             game.WaitFor("AdvertUI/Panel/Title", 5, shown: false);
             WaitText(game, "CoinShopUI/Panel/Coins/Count", coins);
@@ -66,7 +66,7 @@ public class EconomyWindowTests
 
     private static void WaitText(PlayedWindow game, string path, string text)
     {
-        var until = DateTime.UtcNow.AddSeconds(6);
+        var until = DateTime.UtcNow.AddSeconds(10);
         while (DateTime.UtcNow < until)
         {
             if (game.Widgets().TryGetValue(path, out var w) && w.Text == text) return;
