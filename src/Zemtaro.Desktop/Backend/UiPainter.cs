@@ -117,8 +117,10 @@ internal sealed class UiPainter(SpriteCache sprites, TextRenderer text)
         var segments = Math.Max(1, (int)MathF.Ceiling(FullSegments * amount));
         var centre = new Vector2(dest.X + dest.Width / 2, dest.Y + dest.Height / 2);
         var half = new Vector2(dest.Width / 2, dest.Height / 2);
+        // Quads with the last corner doubled, as raylib's own textured polygons: beginning triangles after
+        // setting the texture would open a new batch entry on the plain white texture.
         Rlgl.SetTexture(tex.Id);
-        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(colour.R, colour.G, colour.B, colour.A);
         var previous = Edge(0);
         for (var i = 1; i <= segments; i++)
@@ -128,6 +130,7 @@ internal sealed class UiPainter(SpriteCache sprites, TextRenderer text)
             var (a, b) = Cross(previous - centre, next - centre) < 0 ? (previous, next) : (next, previous);
             Vertex(centre);
             Vertex(a);
+            Vertex(b);
             Vertex(b);
             previous = next;
         }

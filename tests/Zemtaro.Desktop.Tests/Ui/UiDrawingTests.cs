@@ -43,6 +43,34 @@ public class UiDrawingTests(RaylibWindowFixture window)
     }
 
     [DrawingFact]
+    public void ARadialFillShowsTheSpritesOwnPixelsInItsSweep()
+    {
+        window.EnsureReady();
+        var scene = new Scene();
+        scene.Screen.Resize(Size, Size);
+        var canvas = Widgets.Canvas(scene, "C", UiLayer.Screens);
+        // The sprite whole on the left, a quarter of it swept from the top on the right, both 120 px square.
+        Widgets.Image(canvas, "Whole", "btn_green").Rect.Place(Anchors.TopLeft, Vector2.Zero, new Vector2(360, 360));
+        var dial = Widgets.Image(canvas, "Dial", "btn_green");
+        dial.Rect.Place(Anchors.TopLeft, new Vector2(360, 0), new Vector2(360, 360));
+        dial.Type = ImageType.Filled;
+        dial.FillMethod = FillMethod.Radial;
+        dial.FillAmount = 0.25f;
+        scene.Step();
+
+        var pixels = window.Run(() => Draw(scene));
+        // In the swept top-right quarter the dial is the sprite pixel for pixel; the rest of it is empty.
+        foreach (var (x, y) in new[] { (75, 45), (90, 30), (100, 55), (64, 20) })
+        {
+            var (whole, swept) = (pixels(x, y), pixels(120 + x, y));
+            Assert.True(Math.Abs(whole.R - swept.R) + Math.Abs(whole.G - swept.G) + Math.Abs(whole.B - swept.B) <= 12 && whole.A == swept.A,
+                $"at ({x}, {y}) the sprite is {whole}, the sweep {swept}");
+        }
+        Assert.Equal(Nothing, pixels(120 + 40, 80));
+        Assert.Equal(Nothing, pixels(120 + 30, 40));
+    }
+
+    [DrawingFact]
     public void ANineSlicedSpriteKeepsItsCornersWhateverItsSize()
     {
         window.EnsureReady();
