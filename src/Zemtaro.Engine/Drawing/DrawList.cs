@@ -30,7 +30,8 @@ public sealed class DrawList
         {
             if (!_sorted)
             {
-                Array.Sort(_items, 0, Count, FarToNear.Instance);
+                // A cached Comparison: Array.Sort with an IComparer makes a new delegate on every call.
+                _items.AsSpan(0, Count).Sort(FarToNear.Comparison);
                 _sorted = true;
             }
             return _items.AsSpan(0, Count);
@@ -84,6 +85,7 @@ public sealed class DrawList
     private sealed class FarToNear : IComparer<DrawItem>
     {
         public static readonly FarToNear Instance = new();
+        public static readonly Comparison<DrawItem> Comparison = Instance.Compare;
 
         public int Compare(DrawItem a, DrawItem b)
         {

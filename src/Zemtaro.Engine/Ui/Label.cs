@@ -51,7 +51,10 @@ public sealed class Label : Graphic
     private Vector2 _fitBox;
     private bool _fitWrap, _fitShrink;
     private float _fitMin;
-    private readonly StringBuilder _lines = new();
+    private readonly StringBuilder _lines = new(), _line = new();
+    private readonly List<Token> _tokens = [];
+    private string? _tokensText;
+    private bool _tokensWrap;
 
     /// <summary>The text as drawn: with its line breaks.</summary>
     public string Lines { get; private set; } = "";
@@ -68,7 +71,8 @@ public sealed class Label : Graphic
     internal void Fit(ITextMeasure measure, Vector2 box, float scale)
     {
         // Compared by value: a screen that writes the same number text every frame must not refit.
-        if (_fitText == Text && _fitLanguage == Language && _fitEm == Em && _fitScale == scale
+        // A scale that differs only by rounding (a turning or bobbing widget) draws the same.
+        if (_fitText == Text && _fitLanguage == Language && _fitEm == Em && MathF.Abs(_fitScale - scale) <= 1e-5f * scale
             && _fitBox == box && _fitWrap == Wrap && _fitShrink == ShrinkToFit && _fitMin == MinEm) return;
         _fitText = Text;
         _fitLanguage = Language;
@@ -111,64 +115,108 @@ public sealed class Label : Graphic
         }
         var widest = 0f;
         var lineCount = 0;
-        foreach (var paragraph in Text.Split('\n'))
+        var space = measure.Width(" ", Language, px) / scale;
+        var line = _line.Clear();
+        var lineWidth = 0f;
+        foreach (var token in Tokens())
         {
-            if (!Wrap)
+            if (token.Word == null)
             {
-                widest = MathF.Max(widest, measure.Width(paragraph, Language, px) / scale);
-                AppendLine(paragraph, ref lineCount);
+                // End of a paragraph.
+                widest = MathF.Max(widest, lineWidth);
+                AppendLine(line, ref lineCount);
+                line.Clear();
+                lineWidth = 0;
                 continue;
             }
-            var space = measure.Width(" ", Language, px) / scale;
-            var line = new StringBuilder();
-            var lineWidth = 0f;
-            foreach (var word in paragraph.Split(' '))
+            var word = token.Word;
+            var w = measure.Width(word, Language, px) / scale;
+            if (!Wrap)
             {
-                var w = measure.Width(word, Language, px) / scale;
-                if (line.Length > 0 && lineWidth + space + w <= width)
-                {
-                    line.Append(' ').Append(word);
-                    lineWidth += space + w;
-                    continue;
-                }
-                if (line.Length > 0)
+                line.Append(word);
+                lineWidth = w;
+                continue;
+            }
+            if (line.Length > 0 && lineWidth + space + w <= width)
+            {
+                line.Append(' ').Append(word);
+                lineWidth += space + w;
+                continue;
+            }
+            if (line.Length > 0)
+            {
+                widest = MathF.Max(widest, lineWidth);
+                AppendLine(line, ref lineCount);
+                line.Clear();
+                lineWidth = 0;
+            }
+            if (w <= width)
+            {
+                line.Append(word);
+                lineWidth = w;
+                continue;
+            }
+            // Too long for a line of its own (or a script without spaces): break between text elements.
+            foreach (var piece in token.Elements)
+            {
+                var pw = measure.Width(piece, Language, px) / scale;
+                if (line.Length > 0 && lineWidth + pw > width)
                 {
                     widest = MathF.Max(widest, lineWidth);
-                    AppendLine(line.ToString(), ref lineCount);
+                    AppendLine(line, ref lineCount);
                     line.Clear();
                     lineWidth = 0;
                 }
-                if (w <= width)
-                {
-                    line.Append(word);
-                    lineWidth = w;
-                    continue;
-                }
-                // Too long for a line of its own (or a script without spaces): break between text elements.
-                var elements = StringInfo.GetTextElementEnumerator(word);
-                while (elements.MoveNext())
-                {
-                    var piece = (string)elements.Current;
-                    var pw = measure.Width(piece, Language, px) / scale;
-                    if (line.Length > 0 && lineWidth + pw > width)
-                    {
-                        widest = MathF.Max(widest, lineWidth);
-                        AppendLine(line.ToString(), ref lineCount);
-                        line.Clear();
-                        lineWidth = 0;
-                    }
-                    line.Append(piece);
-                    lineWidth += pw;
-                }
+                line.Append(piece);
+                lineWidth += pw;
             }
-            widest = MathF.Max(widest, lineWidth);
-            AppendLine(line.ToString(), ref lineCount);
         }
-        Lines = _lines.ToString();
+        // A refit at a new scale mostly breaks the same lines: keep the string already made.
+        if (!_lines.Equals(Lines.AsSpan())) Lines = _lines.ToString();
         return new Vector2(widest, lineCount * lineHeight);
     }
 
-    private void AppendLine(string line, ref int count)
+    /// <summary>
+    /// The text's words (without wrapping, whole paragraphs), each paragraph closed by a token without a word;
+    /// split once per text, so refitting at another scale makes no strings.
+    /// </summary>
+    private List<Token> Tokens()
+    {
+        if (_tokensText == Text && _tokensWrap == Wrap) return _tokens;
+        _tokensText = Text;
+        _tokensWrap = Wrap;
+        _tokens.Clear();
+        foreach (var paragraph in Text.Split('\n'))
+        {
+            if (Wrap)
+                foreach (var word in paragraph.Split(' ')) _tokens.Add(new Token(word));
+            else _tokens.Add(new Token(paragraph));
+            _tokens.Add(Token.ParagraphEnd);
+        }
+        return _tokens;
+    }
+
+    /// <summary>A word of the text (null at a paragraph's end), with its text elements once a line needed them.</summary>
+    private sealed class Token(string? word)
+    {
+        public static readonly Token ParagraphEnd = new(null);
+        private string[]? _elements;
+
+        public string? Word { get; } = word;
+
+        /// <summary>The word's text elements, for breaking a word too long for a line.</summary>
+        public string[] Elements => _elements ??= SplitElements(Word ?? "");
+
+        private static string[] SplitElements(string word)
+        {
+            var pieces = new List<string>();
+            var elements = StringInfo.GetTextElementEnumerator(word);
+            while (elements.MoveNext()) pieces.Add((string)elements.Current);
+            return [.. pieces];
+        }
+    }
+
+    private void AppendLine(StringBuilder line, ref int count)
     {
         if (count > 0) _lines.Append('\n');
         _lines.Append(line);

@@ -51,4 +51,31 @@ public class LabelTests
         Assert.Equal(small.Lines, large.Lines);
         Assert.Equal(small.FittedEm, large.FittedEm);
     }
+
+    [Theory]
+    [InlineData("Play the game now", true)]
+    [InlineData("开始游戏开始游戏", true)]
+    [InlineData("One\nTwo three", false)]
+    public void RefittingAtAnotherScaleWithTheSameLinesMakesNothingNew(string text, bool wrap)
+    {
+        // A pulsing widget refits every frame; a steady frame must allocate nothing.
+        var label = new Label { Text = text, Em = 20, Wrap = wrap };
+        var measure = new CharAdvance();
+        var box = new Vector2(100, 40);
+        label.Fit(measure, box, 1f);
+        label.Fit(measure, box, 1.01f);
+        var lines = label.Lines;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++) label.Fit(measure, box, 1f + 0.001f * i);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(lines, label.Lines);
+    }
+
+    /// <summary>Half an em a character, measured without allocating.</summary>
+    private sealed class CharAdvance : ITextMeasure
+    {
+        public float Width(string text, string? language, float pixelEm) => text.Length * 0.5f * pixelEm;
+
+        public float LineHeight(string? language, float pixelEm) => 1.25f * pixelEm;
+    }
 }
