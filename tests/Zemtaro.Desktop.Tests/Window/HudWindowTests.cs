@@ -23,7 +23,8 @@ public class HudWindowTests
         try
         {
             var window = display.Run("xdotool", "search", "--sync", "--name", GameInfo.Title).Split('\n')[0].Trim();
-            var menu = WaitFor(dump, w => w.ContainsKey("MainMenuUI/Play"), "the menu's play button");
+            // A press under the start-up bar would start a round that the menu then stays over.
+            var menu = WaitFor(dump, w => w.ContainsKey("MainMenuUI/Play") && !w.ContainsKey("FirstInGameUI/Cover"), "the menu's play button without the start-up bar");
             Click(display, window, menu["MainMenuUI/Play"].Rect.Centre);
 
             var round = WaitFor(dump, w => w.TryGetValue(Row0 + "/Size", out var s) && s.Text.EndsWith('%') && w.ContainsKey(Arrow), "the board's first row");
@@ -38,8 +39,8 @@ public class HudWindowTests
             Assert.Matches(@"^\d+(\.\d+)?%$", round["GameMainUI/MyInfo/Size/Text"].Text);
 
             // Steer left with the keys: the arrow stands square again once the head has turned.
-            Hold(display, "Left", 700);
-            var steered = WaitFor(dump, w => Square(w[Arrow].Rect), "the head turned left", seconds: 5);
+            HoldSteps(display, dump, "Left", 42);
+            var steered = WaitFor(dump, w => Square(w[Arrow].Rect), "the head turned left", seconds: 30);
             var arrow = steered[Arrow].Rect;
 
             // A drag that starts on the board belongs to the interface: a stick there would turn the head down and right.
@@ -49,9 +50,10 @@ public class HudWindowTests
             display.Run("xdotool", "mousedown", "1");
             Thread.Sleep(60);
             display.Run("xdotool", "mousemove", "--window", window, Px(from.X - 120), Px(from.Y + 160));
-            Thread.Sleep(900);
+            // Held in game time: a loaded machine's slow frames would leave a wall-clock hold too short to turn the head.
+            WaitSteps(dump, 54);
             display.Run("xdotool", "mouseup", "1");
-            Thread.Sleep(1200);
+            WaitSteps(dump, 72);
             var after = WidgetDump.Read(File.ReadAllText(dump));
             Assert.True(Square(after[Arrow].Rect), $"the arrow turned: {arrow} -> {after[Arrow].Rect}");
             Assert.False(game.HasExited, "the program ended during the round");

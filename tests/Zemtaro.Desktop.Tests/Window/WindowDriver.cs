@@ -8,7 +8,7 @@ namespace Zemtaro.Desktop.Tests.Window;
 internal static class WindowDriver
 {
     /// <summary>Reads the program's widget dump until <paramref name="ready"/> holds; throws with the last dump after the time limit.</summary>
-    public static Dictionary<string, (PixelRect Rect, string Text)> WaitFor(string dump, Func<Dictionary<string, (PixelRect Rect, string Text)>, bool> ready, string what, int seconds = 20)
+    public static Dictionary<string, (PixelRect Rect, string Text)> WaitFor(string dump, Func<Dictionary<string, (PixelRect Rect, string Text)>, bool> ready, string what, int seconds = 60)
     {
         var widgets = new Dictionary<string, (PixelRect Rect, string Text)>();
         for (var waited = 0; waited < seconds * 4; waited++)
@@ -29,13 +29,6 @@ internal static class WindowDriver
         display.Run("xdotool", "mousedown", "1");
         Thread.Sleep(80);
         display.Run("xdotool", "mouseup", "1");
-    }
-
-    public static void Hold(VirtualDisplay display, string key, int milliseconds)
-    {
-        display.Run("xdotool", "keydown", key);
-        Thread.Sleep(milliseconds);
-        display.Run("xdotool", "keyup", key);
     }
 
     /// <summary>The game's step count in the latest dump, or -1 before the first one.</summary>
