@@ -12,7 +12,7 @@ public class EconomyWindowTests
     public void CoinsEarnedOnTheMenusScreensBuyAHead()
     {
         using var game = new PlayedWindow("--seed", "3", "--set", "advertCountdownSeconds=1");
-        game.WaitFor("MainMenuUI/SignIn", 30);
+        game.WaitForMenu();
         Open(game, "MainMenuUI/SignIn", "SignAwardUI/Panel/Get");
         game.Click("SignAwardUI/Panel/Get");
         game.WaitFor("SignAwardUI/Panel/Get", 5, shown: false);

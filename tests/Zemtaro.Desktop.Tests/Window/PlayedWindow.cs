@@ -113,6 +113,9 @@ internal sealed class PlayedWindow : IDisposable
     /// <summary>Presses and releases the mouse over the middle of a shown widget, the button held across frames.</summary>
     public void Click(string path)
     {
+        // A widget just shown may still slide or fade in, and a panel just closed may still be fading out over
+        // the menu: half a second of game time lets such transitions end before the press.
+        WindowDriver.WaitSteps(DumpPath, 30);
         var rect = Widgets()[path].Rect;
         var geometry = XDo("getwindowgeometry", "--shell", Window()).Split('\n')
             .Select(l => l.Split('=')).Where(p => p.Length == 2).ToDictionary(p => p[0], p => int.Parse(p[1], System.Globalization.CultureInfo.InvariantCulture));
@@ -127,11 +130,17 @@ internal sealed class PlayedWindow : IDisposable
         XDo("mouseup", "1");
     }
 
-    /// <summary>Waits for the menu, past the start-up bar that covers it, and starts a round with Enter.</summary>
+    /// <summary>
+    /// Waits for the menu past the start-up bar that covers it: a press under the bar is not the menu's
+    /// (Enter there starts a round that the menu then stays over).
+    /// </summary>
+    public void WaitForMenu() =>
+        WaitUntil(w => w.ContainsKey("MainMenuUI/Play") && !w.ContainsKey("FirstInGameUI/Cover"), 60, "menu without the start-up bar");
+
+    /// <summary>Waits for the menu and starts a round with Enter.</summary>
     public void StartRound()
     {
-        // Enter under the start-up bar starts a round that the menu then stays over.
-        WaitUntil(w => w.ContainsKey("MainMenuUI/Play") && !w.ContainsKey("FirstInGameUI/Cover"), 60, "menu without the start-up bar");
+        WaitForMenu();
         Tap("Return");
         WaitFor("MainMenuUI/Play", 30, shown: false);
     }
