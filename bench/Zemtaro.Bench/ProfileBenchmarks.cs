@@ -70,7 +70,7 @@ public class ProfileBenchmarks
         return coins;
     }
 
-    private sealed class NoAnalytics : IAnalyticsSink
+    internal sealed class NoAnalytics : IAnalyticsSink
     {
         public void DesignEvent(string eventId) { }
     }
