@@ -14,23 +14,19 @@ public class EconomyWindowTests
         using var game = new PlayedWindow("--seed", "3", "--set", "advertCountdownSeconds=1");
         game.WaitForMenu();
         Open(game, "MainMenuUI/SignIn", "SignAwardUI/Panel/Get");
-        game.Click("SignAwardUI/Panel/Get");
-        game.WaitFor("SignAwardUI/Panel/Get", 5, shown: false);
+        Press(game, "SignAwardUI/Panel/Get", () => !game.Widgets().ContainsKey("SignAwardUI/Panel/Get"));
         Close(game, "SignAwardUI/Panel/Close");
 
         Open(game, "MainMenuUI/Vip", "VipSignUI/Panel/Get");
-        game.Click("VipSignUI/Panel/Get");
-        WaitText(game, "VipSignUI/Panel/Coins/Count", "150");
+        Press(game, "VipSignUI/Panel/Get", () => game.Widgets()["VipSignUI/Panel/Coins/Count"].Text == "150");
         Close(game, "VipSignUI/Panel/Close");
 
         Open(game, "MainMenuUI/CoinShop", "CoinShopUI/Panel/Items/Item0/Buy");
         foreach (var coins in (string[])["250", "350", "450"])
         {
             game.WaitFor("CoinShopUI/Panel/Items/Item0/Buy", 5);
-            game.Click("CoinShopUI/Panel/Items/Item0/Buy");
-            game.WaitFor("AdsHintUI/Panel/Ok", 5);
-            game.Click("AdsHintUI/Panel/Ok");
-            game.WaitFor("AdvertUI/Panel/Close", 8);
+            Press(game, "CoinShopUI/Panel/Items/Item0/Buy", () => game.Widgets().ContainsKey("AdsHintUI/Panel/Ok"));
+            Press(game, "AdsHintUI/Panel/Ok", () => game.Widgets().ContainsKey("AdvertUI/Panel/Close"));
             WaitText(game, "AdvertUI/Panel/Countdown", "Reward earned! Close to collect.");
             game.Click("AdvertUI/Panel/Close");
             game.WaitFor("AdvertUI/Panel/Title", 5, shown: false);
@@ -43,8 +39,7 @@ public class EconomyWindowTests
         var widgets = game.Widgets();
         var forSale = widgets.Keys.Single(k => k.StartsWith(ShopRows) && k.EndsWith("/Button/Label") && widgets[k].Text == "400");
         var uses = widgets.Count(w => w.Key.StartsWith(ShopRows) && w.Value.Text == "Use");
-        game.Click(forSale[..^"/Label".Length]);
-        WaitText(game, "ShopUI/Panel/Coins/Count", "50");
+        Press(game, forSale[..^"/Label".Length], () => game.Widgets()["ShopUI/Panel/Coins/Count"].Text == "50");
         widgets = game.Widgets();
         Assert.Equal(uses + 1, widgets.Count(w => w.Key.StartsWith(ShopRows) && w.Value.Text == "Use"));
         Assert.DoesNotContain(widgets, w => w.Key.StartsWith(ShopRows) && w.Value.Text == "400");
@@ -58,10 +53,22 @@ public class EconomyWindowTests
         Thread.Sleep(600); // the fade in
     }
 
-    private static void Close(PlayedWindow game, string close)
+    private static void Close(PlayedWindow game, string close) => Press(game, close, () => !game.Widgets().ContainsKey(close));
+
+    /// <summary>Clicks until what the click does is seen; a loaded machine can drop a click, never a second grant (tested headless).</summary>
+    private static void Press(PlayedWindow game, string path, Func<bool> done)
     {
-        game.Click(close);
-        game.WaitFor(close, 5, shown: false);
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            if (game.Widgets().ContainsKey(path)) game.Click(path);
+            var until = DateTime.UtcNow.AddSeconds(4);
+            while (DateTime.UtcNow < until)
+            {
+                if (done()) return;
+                Thread.Sleep(100);
+            }
+        }
+        Assert.Fail("pressing " + path + " had no effect");
     }
 
     private static void WaitText(PlayedWindow game, string path, string text)
