@@ -47,9 +47,8 @@ public class EconomyWindowTests
 
     private static void Open(PlayedWindow game, string entry, string inside)
     {
-        game.WaitFor(entry, 10);
-        game.Click(entry);
-        game.WaitFor(inside, 5);
+        game.WaitFor(entry, 20);
+        Press(game, entry, () => game.Widgets().ContainsKey(inside));
         Thread.Sleep(600); // the fade in
     }
 
@@ -58,10 +57,10 @@ public class EconomyWindowTests
     /// <summary>Clicks until what the click does is seen; a loaded machine can drop a click, never a second grant (tested headless).</summary>
     private static void Press(PlayedWindow game, string path, Func<bool> done)
     {
-        for (var attempt = 0; attempt < 3; attempt++)
+        for (var attempt = 0; attempt < 4; attempt++)
         {
             if (game.Widgets().ContainsKey(path)) game.Click(path);
-            var until = DateTime.UtcNow.AddSeconds(4);
+            var until = DateTime.UtcNow.AddSeconds(5);
             while (DateTime.UtcNow < until)
             {
                 if (done()) return;
