@@ -1,32 +1,18 @@
-using Zemtaro.Game.Tests.Hud;
 using Zemtaro.Game.Tests.Profile;
 
 namespace Zemtaro.Game.Tests.Menus.Suits;
 
 [Collection(ProfileSingletons.Name)]
-public sealed class VideoOfferTests : HudFixture
+public sealed class VideoOfferTests : MenuOfferFixture
 {
-    private readonly PropertyPlatform _platform = new();
-    private readonly List<GameStatusType> _statuses = [];
-    private readonly Action<GameStatusType> _onStatus;
-    private readonly MainMenuUICtrl _menu;
+    private readonly PropertyPlatform _platform;
 
-    public VideoOfferTests()
+    public VideoOfferTests() : this(new PropertyPlatform()) { }
+
+    private VideoOfferTests(PropertyPlatform platform) : base(platform)
     {
-        PlatformFactory.Use(_platform);
-        Scene.Create("GameCtrl").AddComponent<GameCtrl>();
-        Scene.Create("FontMgr").AddComponent<FontMgr>();
-        Scene.Create("SnapCharUI").AddComponent<SnapCharMgr>();
-        _menu = Scene.Create("MainMenuUI").AddComponent<MainMenuUICtrl>();
-        _onStatus = _statuses.Add;
-        GameEvent.evtGameCtrl.AddListener(_onStatus);
+        _platform = platform;
         Ui.Step();
-    }
-
-    protected override void TearDown()
-    {
-        GameEvent.evtGameCtrl.RemoveListener(_onStatus);
-        base.TearDown();
     }
 
     private static Engine.Storage.PreferenceStore Preferences => GameHost.Stores.Preferences;
@@ -45,13 +31,13 @@ public sealed class VideoOfferTests : HudFixture
     {
         if (firstLoginDone == 1) Preferences.SetInt("isFirstInstallLogin", 1);
         Preferences.SetInt(AdMgr.OfflineRV_Switch_key, offlineSwitch);
-        _menu.ShowOffline();
+        Menu.ShowOffline();
         Ui.Seconds(0.6f);
-        Assert.Equal(shown, _menu.offlineCg.Alpha > 0);
+        Assert.Equal(shown, Menu.offlineCg.Alpha > 0);
         Assert.Equal(1, Preferences.GetInt("isFirstInstallLogin"));
         if (shown)
         {
-            Assert.Equal(_menu.genVideoSkinId, StoredSkin);
+            Assert.Equal(Menu.genVideoSkinId, StoredSkin);
             Assert.True(Ui.IsVisible("OfflineUI/Panel/Video"));
         }
         Assert.Contains("openPanel {\"pos\":\"OfflineUI\"}", _platform.Properties);
@@ -64,33 +50,33 @@ public sealed class VideoOfferTests : HudFixture
         GlobalPersistanceData.SetCurSelSuit(0);
         Preferences.SetInt("isFirstInstallLogin", 1);
         Preferences.SetInt(AdMgr.OfflineRV_Switch_key, 1);
-        _menu.ShowOffline();
+        Menu.ShowOffline();
         Ui.Seconds(0.6f);
-        var offered = SuitIdOfRow(_menu.genVideoSkinId);
-        _statuses.Clear();
-        _menu.CallBackOfflineVideo(true);
+        var offered = SuitIdOfRow(Menu.genVideoSkinId);
+        Statuses.Clear();
+        Menu.CallBackOfflineVideo(true);
         Assert.Equal([3, offered], Profile.UnlockTaskList);
         Assert.Equal(0, Profile.CurSelSuit.Value);
         Assert.Equal([offered], GameCtrl.instance!.NewUnlockList);
-        Assert.DoesNotContain(GameStatusType.startGame, _statuses);
-        Assert.Equal(_menu.demoType, GameCtrl.curDemoType);
+        Assert.DoesNotContain(GameStatusType.startGame, Statuses);
+        Assert.Equal(Menu.demoType, GameCtrl.curDemoType);
         Ui.Seconds(1.5f);
-        Assert.Equal(0, _menu.offlineCg.Alpha);
-        Assert.NotEqual(offered, SuitIdOfRow(_menu.genVideoSkinId));
-        Assert.Equal(_menu.genVideoSkinId, StoredSkin);
-        Assert.Equal(1, _menu.skindemoCg.Alpha);
+        Assert.Equal(0, Menu.offlineCg.Alpha);
+        Assert.NotEqual(offered, SuitIdOfRow(Menu.genVideoSkinId));
+        Assert.Equal(Menu.genVideoSkinId, StoredSkin);
+        Assert.Equal(1, Menu.skindemoCg.Alpha);
     }
 
     [Fact]
     public void AWatchedTrialVideoReportsTwiceThenUnlocksSelectsAndStartsARound()
     {
-        _menu.DrawTrialSuit();
-        var row = _menu.genVideoSkinId;
+        Menu.DrawTrialSuit();
+        var row = Menu.genVideoSkinId;
         var id = SuitIdOfRow(row);
         GameEvent.evtTaskCtrl.AddListener(Task);
         try
         {
-            _menu.CallBackDemoVideo(true);
+            Menu.CallBackDemoVideo(true);
         }
         finally
         {
@@ -100,7 +86,7 @@ public sealed class VideoOfferTests : HudFixture
         Assert.Equal([$"gt_ad_show {{\"pos\":\"MainSkin\",\"skinid\":\"{skin}\"}}", $"gt_ad_show {{\"pos\":\"BigStart\",\"skinid\":\"{skin}\"}}"], Shows);
         Assert.Equal([id], Profile.UnlockTaskList);
         Assert.Equal(0, Profile.CurSelSuit.Value);
-        Assert.Equal([GameStatusType.startGame], _statuses.Where(s => s == GameStatusType.startGame));
+        Assert.Equal([GameStatusType.startGame], Statuses.Where(s => s == GameStatusType.startGame));
         var flow = _platform.Properties.Where(p => p.StartsWith("HomeScreen") || p.StartsWith("RV")).ToList();
         Assert.Equal(["HomeScreen {\"PifuJieSuo\":\"Chenggong\"}", "RV {\"ShouYe\":\"Success\"}"], flow);
 
@@ -110,29 +96,29 @@ public sealed class VideoOfferTests : HudFixture
     [Fact]
     public void TheStartPropVideoGrantsTheBiggerPropAndReportsMinusOneWithoutAStoredSuit()
     {
-        _menu.CallbackPropVideo(true);
+        Menu.CallbackPropVideo(true);
         Assert.Equal(VideoDemoType.Prop, GameCtrl.curDemoType);
         Assert.Equal(1, GameCtrl.curPropIndex);
         Assert.Equal(["gt_ad_show {\"pos\":\"MainUIBigStart\",\"skinid\":\"-1\"}"], Shows);
-        Assert.Contains(GameStatusType.startGame, _statuses);
-        Assert.True(_menu.propVideoBtn.Interactable);
-        Assert.False(_menu.isWatchVideo);
+        Assert.Contains(GameStatusType.startGame, Statuses);
+        Assert.True(Menu.propVideoBtn.Interactable);
+        Assert.False(Menu.isWatchVideo);
     }
 
     [Fact]
     public void WithEveryVideoSuitOwnedThePanelHidesAndALateAnswerIsIgnored()
     {
         foreach (var row in MyinfoData.gameData._VideoSuitConfigure) Profile.UnlockTask(Engine.Num.Int(row.id));
-        _menu.DrawTrialSuit();
-        Assert.Equal(-1, _menu.genVideoSkinId);
+        Menu.DrawTrialSuit();
+        Assert.Equal(-1, Menu.genVideoSkinId);
         Assert.Equal(-1, StoredSkin);
-        _menu.UpdateSkinDemoPanel();
-        Assert.Equal(0, _menu.skindemoCg.Alpha);
+        Menu.UpdateSkinDemoPanel();
+        Assert.Equal(0, Menu.skindemoCg.Alpha);
         Assert.Contains("ShouYe {\"shipinover\":\"Click\"}", _platform.Properties);
-        _statuses.Clear();
-        _menu.CallBackDemoVideo(true);
+        Statuses.Clear();
+        Menu.CallBackDemoVideo(true);
         Assert.Empty(Shows);
-        Assert.DoesNotContain(GameStatusType.startGame, _statuses);
-        Assert.True(_menu.skinDemoBtn.Interactable);
+        Assert.DoesNotContain(GameStatusType.startGame, Statuses);
+        Assert.True(Menu.skinDemoBtn.Interactable);
     }
 }
