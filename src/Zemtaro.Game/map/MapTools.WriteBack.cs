@@ -16,6 +16,25 @@ public sealed partial class MapTools
     /// <summary><see cref="setMapesStatus"/> at the copy's own position.</summary>
     public bool setMapsStatus(in Map copy) => setMapesStatus(copy.mapPosition, copy);
 
+    /// <summary>
+    /// Makes the cell at (x, y) land of <paramref name="id"/> with no trail, growing from
+    /// <paramref name="captureScale"/> to full; the same as a write-back of a copy so changed, without the copy.
+    /// </summary>
+    public void WriteCapture(int x, int y, int id, float captureScale)
+    {
+        if (!Contains(x, y)) return;
+        var index = x * maxY + y;
+        ref var cell = ref mapes[index];
+        if (cell.mapType == (int)MapType.capture && cell.signID == 0 && cell.captureID == id
+            && cell.captureScale == captureScale && cell.targetCaptureScale == 1f) return;
+        Changed(index);
+        cell.mapType = (int)MapType.capture;
+        cell.signID = 0;
+        cell.captureID = id;
+        cell.captureScale = captureScale;
+        cell.targetCaptureScale = 1f;
+    }
+
     private readonly List<CellChanges> _watchers = [];
 
     /// <summary>From now on every cell a write-back or reset changes is added to <paramref name="changes"/>.</summary>

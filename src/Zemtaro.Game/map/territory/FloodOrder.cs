@@ -17,7 +17,24 @@ public static class FloodOrder
     /// <summary>The <paramref name="i"/>-th direction (0 to 5).</summary>
     public static Direction At(int i) => (Direction)Order[i];
 
+    // The steps of the order, per column parity, so the floods add offsets instead of mapping directions per cell.
+    private static readonly int[] StepX = Steps(odd: false, x: true), StepYEven = Steps(odd: false, x: false), StepYOdd = Steps(odd: true, x: false);
+
     /// <summary>The <paramref name="i"/>-th neighbour (0 to 5) of (x, y).</summary>
-    public static void Neighbour(int x, int y, int i, out int nx, out int ny) =>
-        HexGrid.Neighbour(x, y, At(i), out nx, out ny);
+    public static void Neighbour(int x, int y, int i, out int nx, out int ny)
+    {
+        nx = x + StepX[i];
+        ny = y + (HexGrid.IsOddColumn(x) ? StepYOdd[i] : StepYEven[i]);
+    }
+
+    private static int[] Steps(bool odd, bool x)
+    {
+        var steps = new int[Count];
+        for (var i = 0; i < Count; i++)
+        {
+            HexGrid.Step(At(i), odd, out var sx, out var sy);
+            steps[i] = x ? sx : sy;
+        }
+        return steps;
+    }
 }

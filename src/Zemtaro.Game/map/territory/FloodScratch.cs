@@ -52,6 +52,8 @@ public sealed class FloodScratch
     public bool Spread(int x, int y, in CellBox box, byte from, byte to)
     {
         var rows = _maxY;
+        int x0 = box.minX, y0 = box.minY;
+        uint width = (uint)(box.maxX - x0), height = (uint)(box.maxY - y0);
         var escapes = false;
         stack.Clear();
         status[x * rows + y] = to;
@@ -62,7 +64,7 @@ public sealed class FloodScratch
             for (var n = 0; n < FloodOrder.Count; n++)
             {
                 FloodOrder.Neighbour(p.x, p.y, n, out var nx, out var ny);
-                if (!box.Contains(nx, ny))
+                if ((uint)(nx - x0) > width || (uint)(ny - y0) > height)
                 {
                     escapes = true;
                     continue;
