@@ -20,17 +20,17 @@ public class ComponentTableTests
         "PlayerUpdateCapture", "PlayerWillCapture", "Pool", "Position", "PropBigComonent", "PropBig", "Prop",
         "PropCountdown", "PropDirectionTick", "PropHoldOn", "PropItemLevel", "PropLevel", "PropShield", "PropSpeedDown",
         "PropSpeedUp", "PropTimeUsed", "PropType", "Rank", "Scale", "SignBoundary", "Sign", "SignCount", "SignValue",
-        "SizeBase", "SizePercent", "SpeedBase", "Speed", "TrailRadius", "TransformIndex", "UpdateCameraBoundary", "VideoDemo", "VipSuitIndex",
+        "SizePercent", "Speed", "TrailRadius", "TransformIndex", "UpdateCameraBoundary", "VideoDemo", "VipSuitIndex",
         "WallCapture", "Wall",
     ];
 
-    private static readonly int[] Flags = [2, 8, 17, 24, 26, 29, 41, 46, 50, 58, 64, 74, 78, 87, 102, 105];
+    private static readonly int[] Flags = [2, 8, 17, 24, 26, 29, 41, 46, 50, 58, 64, 74, 78, 87, 100, 103];
 
     [Fact]
     public void IndicesFollowTheOrdinalOrderOfTheClassNames()
     {
         Assert.Equal(Kinds, GameComponentsLookup.componentNames);
-        Assert.Equal(106, GameComponentsLookup.TotalComponents);
+        Assert.Equal(104, GameComponentsLookup.TotalComponents);
         var classNames = GameComponentsLookup.componentTypes.Select(t => t.Name).ToArray();
         Assert.Equal(classNames.Order(StringComparer.Ordinal), classNames);
         for (var i = 0; i < Kinds.Length; i++)
@@ -67,7 +67,7 @@ public class ComponentTableTests
     {
         var shared = Contexts.sharedInstance;
         Assert.Same(shared, Contexts.sharedInstance);
-        Assert.Equal(106, shared.game.TotalComponents);
+        Assert.Equal(104, shared.game.TotalComponents);
         Assert.Equal("Game", shared.game.ContextInfo.Name);
         Assert.Equal(0, shared.input.TotalComponents);
         Assert.Empty(InputComponentsLookup.componentNames);

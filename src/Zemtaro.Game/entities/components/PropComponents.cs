@@ -68,9 +68,3 @@ public sealed class PropSpeedUpComponent : IComponent
 
 /// <summary>A prop's kind, or the prop effect a head has picked.</summary>
 [Game] public sealed class PropTypeComponent : IComponent { public PropType type; }
-
-/// <summary>The head's speed before its first running speed effect; the effects are laid over it, never undone by arithmetic.</summary>
-[Game] public sealed class SpeedBaseComponent : IComponent { public float value; }
-
-/// <summary>The head's scale and trail radius before the bigger effect, given back as they were when it ends.</summary>
-[Game] public sealed class SizeBaseComponent : IComponent { public System.Numerics.Vector2 scale; public float trailRadius; }

@@ -4,8 +4,8 @@ using Zemtaro.Engine.Entities;
 namespace Zemtaro.Game;
 
 /// <summary>
-/// Applies a speed-up when it is added and, when its time is over, lays the other running effects over the
-/// speed the head had before them again.
+/// Applies a speed-up when it is added and takes the same amount away once when its time is over; the
+/// change is relative, so it composes with the other effects in any order.
 /// </summary>
 public sealed class PropSpeedUpSystem(Contexts contexts)
     : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.AllOf(GameMatcher.Player, GameMatcher.PropSpeedUp))
@@ -16,14 +16,14 @@ public sealed class PropSpeedUpSystem(Contexts contexts)
     {
         foreach (var head in entities)
         {
-            if (head.propSpeedUp.holdOnTime > 0)
+            var effect = head.propSpeedUp;
+            if (effect.holdOnTime > 0)
             {
-                SpeedEffects.KeepBase(head);
-                head.ReplaceSpeed(SpeedEffects.Current(head));
+                head.ReplaceSpeed(head.speed.speed + effect.addSpeed);
                 continue;
             }
+            head.ReplaceSpeed(head.speed.speed - effect.addSpeed);
             head.RemovePropSpeedUp();
-            head.ReplaceSpeed(SpeedEffects.Current(head));
             head.ReplacePropType(PropType.None);
         }
     }
@@ -51,7 +51,7 @@ public sealed class PropShieldSystem(Contexts contexts)
     }
 }
 
-/// <summary>Enlarges the head and widens its trail when the effect is added, and gives back the kept sizes when it ends.</summary>
+/// <summary>Enlarges the head and widens its trail when the effect is added, and divides both back when it ends.</summary>
 public sealed class PropBiggerSystem(Contexts contexts)
     : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.AllOf(GameMatcher.Player, GameMatcher.PropBig))
 {
@@ -62,26 +62,18 @@ public sealed class PropBiggerSystem(Contexts contexts)
         foreach (var head in entities)
         {
             var big = head.propBig;
+            var (headScale, pathScale) = (big.headScale, big.pathScale);
             if (big.holdOnTime > 0)
             {
-                if (!head.hasSizeBase) head.AddSizeBase(head.scale.value, head.trailRadius.value);
-                head.ReplaceScale(head.sizeBase.scale * big.headScale);
-                head.ReplaceTrailRadius(head.sizeBase.trailRadius * big.pathScale);
+                head.ReplaceScale(head.scale.value * headScale);
+                head.ReplaceTrailRadius(head.trailRadius.value * pathScale);
                 continue;
             }
+            head.ReplaceScale(head.scale.value / headScale);
+            head.ReplaceTrailRadius(head.trailRadius.value / pathScale);
             head.RemovePropBig();
-            RestoreSize(head);
             head.ReplacePropType(PropType.None);
         }
-    }
-
-    /// <summary>Gives back the scale and trail radius kept when the effect started.</summary>
-    public static void RestoreSize(GameEntity head)
-    {
-        if (!head.hasSizeBase) return;
-        head.ReplaceScale(head.sizeBase.scale);
-        head.ReplaceTrailRadius(head.sizeBase.trailRadius);
-        head.RemoveSizeBase();
     }
 }
 

@@ -39,16 +39,15 @@ public static class SlowFields
         for (var i = list.Count - 1; i >= 0; i--)
         {
             if (list[i].Entity is { } listed && Inside.Contains(listed)) continue;
-            Release(list[i].Entity);
+            Release(list[i].Entity, field.downSpeed);
             list.RemoveAt(i);
         }
         foreach (var head in Inside)
         {
             if (!head.hasInPropSpeedDown)
             {
-                SpeedEffects.KeepBase(head);
                 head.AddInPropSpeedDown(holder);
-                if (head.hasSpeed) head.speed.speed = SpeedEffects.Current(head);
+                if (head.hasSpeed) head.speed.speed -= field.downSpeed;
             }
             if (!Contains(list, head)) list.Add(head);
         }
@@ -60,7 +59,7 @@ public static class SlowFields
     public static void End(GameEntity holder)
     {
         var field = holder.propSpeedDown;
-        foreach (var other in field.otherEntites) Release(other.Entity);
+        foreach (var other in field.otherEntites) Release(other.Entity, field.downSpeed);
         var list = field.otherEntites;
         list.Clear();
         holder.RemovePropSpeedDown();
@@ -68,11 +67,11 @@ public static class SlowFields
         if (holder.hasPropType) holder.ReplacePropType(PropType.None);
     }
 
-    private static void Release(GameEntity? head)
+    private static void Release(GameEntity? head, float downSpeed)
     {
         if (head is not { hasInPropSpeedDown: true }) return;
+        if (head.hasSpeed) head.speed.speed += downSpeed;
         head.RemoveInPropSpeedDown();
-        if (head.hasSpeed) head.speed.speed = SpeedEffects.Current(head);
     }
 
     private static bool Contains(List<EntityRef<GameEntity>> list, GameEntity head)

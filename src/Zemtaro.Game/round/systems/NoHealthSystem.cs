@@ -61,15 +61,18 @@ public sealed class NoHealthSystem(Contexts contexts)
         if (player.hasPropSpeedUp)
         {
             Log.Error("speedup prop");
+            player.ReplaceSpeed(player.speed.speed - player.propSpeedUp.addSpeed);
             player.RemovePropSpeedUp();
-            player.ReplaceSpeed(SpeedEffects.Current(player));
             player.ReplacePropType(PropType.None);
         }
         if (player.hasPropBig)
         {
             Log.Error("big prop");
+            var big = player.propBig;
+            var (headScale, pathScale) = (big.headScale, big.pathScale);
+            player.ReplaceScale(player.scale.value / headScale);
+            player.ReplaceTrailRadius(player.trailRadius.value / pathScale);
             player.RemovePropBig();
-            PropBiggerSystem.RestoreSize(player);
             player.ReplacePropType(PropType.None);
         }
     }

@@ -125,7 +125,6 @@ public class HeadObjectTests : HeadScene
         var slowed = Head(6, new Vector2(3, 0));
         var gone = Head(7, new Vector2(6, 0));
         slowed.AddSpeed(2f);
-        slowed.AddSpeedBase(3.5f); // the speed kept when the field took it
         slowed.AddInPropSpeedDown(holder);
         holder.AddPropType(PropType.SpeedDown);
         holder.AddPropSpeedDown(300, 1.5f, 2.5f, [slowed, gone]);
