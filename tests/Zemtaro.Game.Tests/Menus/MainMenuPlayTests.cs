@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zemtaro.Engine;
 using Zemtaro.Game.Tests.Round;
 using Zemtaro.Tests;
 
@@ -30,6 +31,33 @@ public class MainMenuPlayTests : RoundFixture
             ui.Click("MainMenuUI/Play");
             Assert.Equal([GameStatusType.startGame], statuses);
             Assert.False(ui.IsVisible("MainMenuUI/Play"));
+        }
+        finally
+        {
+            GameEvent.evtGameCtrl.RemoveListener(Status);
+        }
+    }
+
+    [Fact]
+    public void NoKeyStartsARoundWhileTheStartUpCoverIsUp()
+    {
+        Scene.Create("FontMgr").AddComponent<FontMgr>();
+        var cover = Scene.Create("FirstInGameUI").AddComponent<FirstInGameUICtrl>();
+        Scene.Create("MainMenuUI").AddComponent<MainMenuUICtrl>();
+        StartBackgroundRound();
+        cover.show();
+        var ui = new UiDriver(Scene);
+        var statuses = new List<GameStatusType>();
+        void Status(GameStatusType s) => statuses.Add(s);
+        GameEvent.evtGameCtrl.AddListener(Status);
+        try
+        {
+            ui.Key(Key.Enter);
+            ui.Key(Key.Space);
+            Assert.DoesNotContain(GameStatusType.startGame, statuses);
+            cover.hide();
+            ui.Key(Key.Enter);
+            Assert.Contains(GameStatusType.startGame, statuses);
         }
         finally
         {

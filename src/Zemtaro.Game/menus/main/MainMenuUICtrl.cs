@@ -128,6 +128,9 @@ public sealed partial class MainMenuUICtrl : GroupedScreen
     /// <summary>The play button (and Enter on the bare menu).</summary>
     public void OnPlay()
     {
+        // Under the start-up cover the menu is not yet the player's: Enter and Space reach it through the
+        // cover, which passes keys on, and a round started there would open behind the menu.
+        if (FirstInGameUICtrl.Instance is { blocksRaycasts: true }) return;
         PlatformFactory.Instance.TAEventPropertie("MainUI", new Dictionary<string, string> { ["pos"] = "Start" });
         FlowAnalytics.Instance?.GA_EVENT_GAME_FLOW("ba");
         GameEvent.evtGameCtrl.Invoke(GameStatusType.startGame);
