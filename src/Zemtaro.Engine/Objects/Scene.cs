@@ -34,7 +34,10 @@ public sealed class Scene
     /// <summary>
     /// The one random source of everything that plays in this scene; a seed replays the same run.
     /// </summary>
-    public Random Random { get; private set; } = new(0);
+    public Random Random { get; private set; } = new(StartSeed);
+
+    /// <summary>The seed a scene starts from until the host or a test reseeds it.</summary>
+    public const int StartSeed = 0;
 
     /// <summary>The seed <see cref="Random"/> was last made from.</summary>
     public int Seed { get; private set; }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Collections;
 using Zemtaro.Engine;
 
@@ -95,13 +96,14 @@ public sealed partial class FlowAnalytics
     /// <summary>At quit: waits for a post on its way, then posts what is left, within 2 s in all.</summary>
     public void PostAtQuit()
     {
-        var until = DateTime.UtcNow + QuitTimeout;
+        // Real elapsed time by the monotonic counter: the quit limit must hold even if the wall clock jumps.
+        var started = Stopwatch.GetTimestamp();
         if (_post is { } running)
         {
             running.Wait(QuitTimeout);
             if (running.IsCompleted) Finish(running);
         }
-        var left = until - DateTime.UtcNow;
+        var left = QuitTimeout - Stopwatch.GetElapsedTime(started);
         if (_post != null || AdMgr.GA_Flow_Switch == 0 || lastVaule.Length == 0 || left <= TimeSpan.Zero) return;
         if (Send(DayCount(), left) is not { } post) return;
         if (post.Wait(left + TimeSpan.FromMilliseconds(200))) Finish(post);

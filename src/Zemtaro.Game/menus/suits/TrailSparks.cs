@@ -17,7 +17,9 @@ public sealed class TrailSparks : Behaviour
     private readonly Image[] _images = new Image[PoolSize];
     private readonly Vector2[] _velocity = new Vector2[PoolSize];
     private readonly float[] _age = new float[PoolSize];
-    private Random _random = new(1);
+    // A preview's sparks are the menu's own show, kept off the round's source so a preview never shifts a replay.
+    private Random _random = new(StartSeed);
+    private const int StartSeed = 1;
     private float _due;
     private string? _sprite;
 
