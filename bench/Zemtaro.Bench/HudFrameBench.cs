@@ -27,17 +27,7 @@ public class HudFrameBench
     [GlobalSetup]
     public void Open()
     {
-        if (Desktop.Platform.DisplayCheck.Problem() is { } problem) throw new InvalidOperationException(problem);
-        GameStatics.ResetAll();
-        GameHost.Stores = StoreFile.InMemory();
-        GlobalPersistanceData.setFirstPlayer(false);
-        _scene = new Scene();
-        GameBoot.Start(_scene);
-        _host = DesktopHost.Open(_scene, "bench") ?? throw new InvalidOperationException("no window");
-        Raylib.SetTargetFPS(0);
-        for (var i = 0; i < 600 && !MapTools.instance.IsBuilt; i++) _scene.Step();
-        GameEvent.gameinitEvt.Invoke();
-        for (var i = 0; i < 400; i++) _scene.Step();
+        _host = WindowedMenu.Open(out _scene);
         GameEvent.evtGameCtrl.Invoke(GameStatusType.startGame);
         for (var i = 0; i < 120; i++) _scene.Step();
         _me = Array.Find(Contexts.sharedInstance.game.GetGroup(GameMatcher.Player).GetEntities(), e => e.iD.id == MyinfoData.ID)

@@ -21,17 +21,7 @@ public class MenuFrameBench
     [GlobalSetup]
     public void Open()
     {
-        if (Desktop.Platform.DisplayCheck.Problem() is { } problem) throw new InvalidOperationException(problem);
-        GameStatics.ResetAll();
-        GameHost.Stores = StoreFile.InMemory();
-        GlobalPersistanceData.setFirstPlayer(false);
-        _scene = new Scene();
-        GameBoot.Start(_scene);
-        _host = DesktopHost.Open(_scene, "bench") ?? throw new InvalidOperationException("no window");
-        Raylib.SetTargetFPS(0);
-        for (var i = 0; i < 600 && !MapTools.instance.IsBuilt; i++) _scene.Step();
-        GameEvent.gameinitEvt.Invoke();
-        for (var i = 0; i < 400; i++) _scene.Step();
+        _host = WindowedMenu.Open(out _scene);
         SettingUICtrl.instance!.Show();
         // Both languages drawn once, so their faces are loaded before the switch is measured.
         for (var i = 0; i < 2; i++) Switch();
