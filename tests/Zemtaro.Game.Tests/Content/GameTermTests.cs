@@ -1,0 +1,56 @@
+using System.Text.RegularExpressions;
+
+namespace Zemtaro.Game.Tests.Content;
+
+/// <summary>A game term reads as one word per language in every text, so a player can match a mission to a shop tab.</summary>
+public class GameTermTests
+{
+    private static TextConfig[] Rows => ShippedContent.Data._TextConfig;
+
+    // Languages whose rarity words keep one form inside a sentence.
+    public static TheoryData<Languege> Uninflected =>
+        [Languege.Chinese, Languege.ChineseTraditional, Languege.Korean, Languege.Japanese, Languege.Vietnamese, Languege.Thai];
+
+    [Theory]
+    [MemberData(nameof(Uninflected))]
+    public void EachCollectMissionNamesItsRarityAsTheShopDoes(Languege language)
+    {
+        for (var kind = 0; kind < 3; kind++)
+        for (var rarity = 0; rarity < 4; rarity++)
+        {
+            var name = MyinfoData.getText(1605 + rarity, language);
+            var mission = MyinfoData.getText(12 + 4 * kind + rarity, language);
+            Assert.True(mission.Contains(name, StringComparison.OrdinalIgnoreCase), $"{language}: \"{mission}\" lacks \"{name}\"");
+        }
+    }
+
+    // Words that once stood beside a term's chosen word: land, trail, giant, the uncommon rarity, skin.
+    [Theory]
+    [InlineData(Languege.Portugues, @"\bárea\b")]
+    [InlineData(Languege.French, @"\bzone\b")]
+    [InlineData(Languege.Pyccknn, @"\bземл")]
+    [InlineData(Languege.Svenska, @"\bmark\b")]
+    [InlineData(Languege.Japanese, "領地")]
+    [InlineData(Languege.Chinese, "拖尾|巨大化")]
+    [InlineData(Languege.ChineseTraditional, "拖尾|巨大化")]
+    [InlineData(Languege.Thai, "ระดับสูง")]
+    [InlineData(Languege.Vietnamese, @"(?<!\b(bộ|bản) )\bđồ\b")]
+    public void NoTextUsesAWordATermDropped(Languege language, string dropped)
+    {
+        var found = Rows.Select(r => r.Cell((int)language))
+            .Where(t => Regex.IsMatch(t, dropped, RegexOptions.IgnoreCase)).ToList();
+        Assert.Empty(found);
+    }
+
+    [Theory]
+    [InlineData("轨迹", Languege.ChineseTraditional, "軌跡")]
+    [InlineData("套装", Languege.Vietnamese, "bộ đồ")]
+    [InlineData("皮肤", Languege.Vietnamese, "trang phục")]
+    public void EveryTextWithTheTermUsesTheLanguagesWord(string source, Languege language, string word)
+    {
+        var missing = Rows.Where(r => r.Chinese.Contains(source) && int.Parse(r.ID) >= 1000)
+            .Select(r => r.Cell((int)language))
+            .Where(t => !t.Contains(word, StringComparison.OrdinalIgnoreCase)).ToList();
+        Assert.Empty(missing);
+    }
+}
