@@ -6,8 +6,9 @@ namespace Zemtaro.Game;
 /// Grows new land and trails in and shrinks released land out, for the cells around the camera: a
 /// cell's scale moves a tenth of the way to its target each frame and snaps once within 0.05. Only
 /// cells the grid reports changed (and those still on their way) are visited, so a quiet frame costs
-/// nothing however much of the map is in view. The look of each cell is the map view's; this system
-/// changes the cells' state only.
+/// nothing however much of the map is in view. A changed cell out of view is set aside until a camera's
+/// box comes over it, so far-off changes cost nothing while they wait. The look of each cell is the map
+/// view's; this system changes the cells' state only.
 /// </summary>
 public sealed class CameraDrawSystem : IExecuteSystem
 {
@@ -16,6 +17,8 @@ public sealed class CameraDrawSystem : IExecuteSystem
     private readonly Group<GameEntity> _cameras, _players;
     private readonly CellChanges _pending = new();
     private readonly List<int> _work = [];
+    private bool[] _outOfView = [];
+    private int _outOfViewCount;
     private readonly Dictionary<int, GameEntity> _alive = [], _known = [];
     private MapTools? _watched;
     private Map[]? _watchedCells;
@@ -31,17 +34,57 @@ public sealed class CameraDrawSystem : IExecuteSystem
         var grid = MapTools.instance;
         if (!grid.IsBuilt) return;
         if (_watched != grid || _watchedCells != grid.mapes) StartWatching(grid);
-        if (_cameras.Count == 0 || _pending.Count == 0) return;
+        if (_cameras.Count == 0 || (_pending.Count == 0 && _outOfViewCount == 0)) return;
         IndexPlayers();
 
         // What is not settled this frame comes back to the set, through its own write-back or below.
         _work.Clear();
-        for (var i = 0; i < _pending.Count; i++) _work.Add(_pending[i]);
+        for (var i = 0; i < _pending.Count; i++)
+        {
+            var index = _pending[i];
+            if (_outOfView[index]) Unpark(index);
+            _work.Add(index);
+        }
         _pending.Clear();
+        if (_outOfViewCount > 0) TakeCellsComeIntoView(grid);
         foreach (var index in _work)
         {
             int x = index / grid.maxY, y = index % grid.maxY;
-            if (!InAnyBox(x, y) || Step(grid, x, y)) _pending.Add(index);
+            if (!InAnyBox(x, y)) Park(index);
+            else if (Step(grid, x, y)) _pending.Add(index);
+        }
+    }
+
+    private void Park(int index)
+    {
+        _outOfView[index] = true;
+        _outOfViewCount++;
+    }
+
+    private void Unpark(int index)
+    {
+        _outOfView[index] = false;
+        _outOfViewCount--;
+    }
+
+    /// <summary>Moves the set-aside cells that a camera's box (widened by one cell) now covers to this frame's work.</summary>
+    private void TakeCellsComeIntoView(MapTools grid)
+    {
+        var rows = grid.maxY;
+        var lastColumn = (_outOfView.Length - 1) / rows;
+        foreach (var camera in _cameras.GetEntities())
+        {
+            var b = camera.cameraBoundary;
+            int x0 = Math.Max((int)b.minX.X - 1, 0), x1 = Math.Min((int)b.maxX.X + 1, lastColumn);
+            int y0 = Math.Max((int)b.minY.Y - 1, 0), y1 = Math.Min((int)b.maxY.Y + 1, rows - 1);
+            for (var x = x0; x <= x1; x++)
+                for (var y = y0; y <= y1; y++)
+                {
+                    var index = x * rows + y;
+                    if (index >= _outOfView.Length || !_outOfView[index]) continue;
+                    Unpark(index);
+                    _work.Add(index);
+                }
         }
     }
 
@@ -120,6 +163,8 @@ public sealed class CameraDrawSystem : IExecuteSystem
     {
         _watched?.Unwatch(_pending);
         _pending.Clear();
+        _outOfView = new bool[grid.mapes.Length];
+        _outOfViewCount = 0;
         grid.Watch(_pending);
         _watched = grid;
         _watchedCells = grid.mapes;
