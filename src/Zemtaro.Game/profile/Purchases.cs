@@ -57,6 +57,18 @@ public static class Purchases
         return award;
     }
 
+    /// <summary>
+    /// A bought gift pack: one egg draw per slot, all in one unit, so a kill leaves the whole pack or
+    /// none of it. A slot whose draw found no egg gets empty text.
+    /// </summary>
+    public static string[] GiftPack(int slots, Random random)
+    {
+        using var unit = GlobalPersistanceData.MoneyUnit();
+        var awards = new string[slots];
+        for (var i = 0; i < slots; i++) awards[i] = EggDraw.Run(random);
+        return awards;
+    }
+
     /// <summary>Pays coins granted by a video, a store item or a claim; a count below 1 pays nothing.</summary>
     public static void GrantCoins(int count, string why)
     {

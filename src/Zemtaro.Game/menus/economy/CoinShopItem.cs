@@ -9,8 +9,6 @@ namespace Zemtaro.Game;
 public sealed class CoinShopItem
 {
     public const int VideoItem = -1, VideoCoins = 100;
-    private static readonly int[] GiftSkins = [3, 10, 15];
-
     public readonly int awardNum;
 
     public CoinShopItem(int awardNum)
@@ -43,7 +41,7 @@ public sealed class CoinShopItem
     public bool IsGift => ProductId?.StartsWith("zemtaro.gift", StringComparison.Ordinal) == true;
 
     /// <summary>The skins of a gift pack by its key, or 0.</summary>
-    public static int GiftValue(string key) => key switch { "gift1" => GiftSkins[0], "gift2" => GiftSkins[1], "gift3" => GiftSkins[2], _ => 0 };
+    public static int GiftValue(string key) => key switch { "gift1" => GiftPacks.Values[0], "gift2" => GiftPacks.Values[1], "gift3" => GiftPacks.Values[2], _ => 0 };
 
     /// <summary>The store's answer for this item: a coin pack pays its coins, a gift pack raises the pack. Returns whether it granted.</summary>
     public bool Grant(bool ok)

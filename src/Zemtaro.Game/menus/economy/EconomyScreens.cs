@@ -15,6 +15,7 @@ public static class EconomyScreens
         MenuEntries.Register(MenuEntry.SkinShop, shop.OnOpenBtnClick);
         var coins = scene.Create("CoinShopUI").AddComponent<CoinShopUICtrl>();
         shop.OpenCoinShop = coins.Show;
+        scene.Create("GiftUI").AddComponent<GiftUICtrl>().HideShop = coins.Hide;
         var gift = scene.Create("GiftPackageUI").AddComponent<GiftPackageUICtrl>();
         scene.Create("SignAwardUI").AddComponent<SignAwardCtrl>();
         var vip = scene.Create("VipSignUI").AddComponent<VipSignUI>();
