@@ -36,6 +36,15 @@ public sealed class RectTransform : Component
     /// <summary>Multiplies <see cref="Scale"/> for a passing effect (a pressed button) without touching it.</summary>
     internal float EffectScale = 1f;
 
+    /// <summary>
+    /// When set, the layout scales the widget down (never up) so that it, with this margin in canvas units
+    /// on every side, fits inside its parent: a panel drawn for a portrait screen in a narrower window.
+    /// </summary>
+    public Vector2? FitMargin;
+
+    /// <summary>The factor <see cref="FitMargin"/> gave in the last layout (1 when it fits or is unset).</summary>
+    public float FitScale { get; internal set; } = 1f;
+
     /// <summary>The size the last layout gave the widget, in canvas units.</summary>
     public Vector2 RectSize { get; internal set; }
 

@@ -70,8 +70,12 @@ public sealed partial class UiSystem
         var size = parent.RectSize * span + rect.Size;
         rect.RectSize = Vector2.Max(size, Vector2.Zero);
         var anchor = parent.RectMin + parent.RectSize * (rect.AnchorMin + span * rect.Pivot);
-        rect.ToPixels = Local(rect, anchor + rect.Position, 1f) * parent.ToPixels;
+        rect.FitScale = rect.FitMargin is { } margin ? FitIn(rect.RectSize + 2 * margin, parent.RectSize) : 1f;
+        rect.ToPixels = Local(rect, anchor + rect.Position, rect.FitScale) * parent.ToPixels;
     }
+
+    private static float FitIn(Vector2 size, Vector2 room) =>
+        MathF.Min(1f, MathF.Min(room.X / MathF.Max(size.X, 1e-3f), room.Y / MathF.Max(size.Y, 1e-3f)));
 
     /// <summary>A world canvas's child: its position is a world point, its size in canvas units at the screen's scale.</summary>
     private void PlaceInWorld(RectTransform rect, float uiScale)

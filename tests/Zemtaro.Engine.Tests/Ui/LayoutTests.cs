@@ -42,6 +42,36 @@ public class LayoutTests
         Assert.Equal(h, rect.Height, 0.01f);
     }
 
+    [Theory]
+    // A 380-unit panel with 10 units kept on each side: whole while 400 units are free, shrunk about its pivot below.
+    [InlineData(540, 960, 405, 1f)]
+    [InlineData(1280, 720, 1280, 1f)]
+    [InlineData(300, 960, 225, 225 / 400f)]
+    [InlineData(200, 1000, 144, 144 / 400f)]
+    public void AFittedPanelShrinksOnlyWhenItsParentIsTooNarrow(int width, int height, float canvasWidth, float fit)
+    {
+        var scene = new Scene();
+        scene.Screen.Resize(width, height);
+        var canvas = Widgets.Canvas(scene, "C", UiLayer.Screens);
+        var panel = Widgets.Image(canvas, "Panel").Rect;
+        panel.Place(Anchors.Centre, Vector2.Zero, new Vector2(380, 300));
+        panel.Scale = new Vector2(0.5f); // a running pop keeps its own scale on top
+        panel.FitMargin = new Vector2(10, 0);
+        var child = Widgets.Image(panel, "Child").Rect;
+        child.Place(Anchors.TopRight, Vector2.Zero, new Vector2(40, 40));
+        scene.Step();
+        Assert.Equal(canvasWidth, canvas.Rect.RectSize.X, 0.5f);
+        Assert.Equal(fit, panel.FitScale, 0.001f);
+        var units = height / 720f;
+        var bounds = panel.PixelBounds;
+        Assert.Equal(380 * 0.5f * fit * units, bounds.Width, 0.01f);
+        Assert.Equal(width / 2f, bounds.X + bounds.Width / 2, 0.01f);
+        Assert.Equal(bounds.X + bounds.Width, child.PixelBounds.X + child.PixelBounds.Width, 0.01f); // children follow
+        panel.Scale = Vector2.One;
+        scene.Step();
+        Assert.True(panel.PixelBounds.X >= 10 * fit * units - 0.01f);
+    }
+
     [Fact]
     public void AResizeLaysEveryCanvasOutAgain()
     {

@@ -34,6 +34,7 @@ public sealed class CoinShopUICtrl : EconomyScreen
         layout.Columns = 2;
         layout.Spacing = 8;
         for (var i = 0; i < ItemNumbers.Length; i++) Items.Add(BuildItem(grid, i));
+        Canvas.MainButton = Buttons[0]; // the free coins
         var back = Widgets.Image(Panel, "Notice", UiSprites.Pill, new Rgba(30, 20, 40, 225));
         back.Type = ImageType.Sliced;
         back.RaycastTarget = false;
@@ -73,6 +74,8 @@ public sealed class CoinShopUICtrl : EconomyScreen
         FadeIn();
         Pop();
         _noticeGroup.GameObject.SetActive(false);
+        // A purchase the store never answered does not lock its item for good (the video's request unlocks its own).
+        for (var i = 1; i < Buttons.Count; i++) Buttons[i].Interactable = true;
     }
 
     public void Hide() => FadeOut();
@@ -95,7 +98,14 @@ public sealed class CoinShopUICtrl : EconomyScreen
         if (item.ProductId is not { } product) return;
         GA_Ctrl.GA_EVENT(product, "click", true);
         Log.Info("shop tempString = " + product);
-        IAPCtrl.BuyProduct(product, ok => OnStoreAnswer(item, ok));
+        // One purchase at a time per item: a second press before the answer would start a second payment.
+        var button = Buttons[index];
+        button.Interactable = false;
+        IAPCtrl.BuyProduct(product, ok =>
+        {
+            button.Interactable = true;
+            OnStoreAnswer(item, ok);
+        });
     }
 
     private void OnStoreAnswer(CoinShopItem item, bool ok)

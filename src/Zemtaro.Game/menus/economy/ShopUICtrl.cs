@@ -18,6 +18,10 @@ public sealed class ShopUICtrl : EconomyScreen
     private readonly List<IDisposable> _follows = [];
     private Image _head = null!, _area = null!, _pathColour = null!;
     private Button _colourButton = null!;
+    private const int PreviewSeed = 2999;
+
+    /// <summary>The preview of the current trail effect.</summary>
+    public TrailSparks pathEffect = null!;
 
     /// <summary>Trail colour ids in cycling order, and the current one's position.</summary>
     public readonly List<int> PathColours = [];
@@ -63,6 +67,8 @@ public sealed class ShopUICtrl : EconomyScreen
         box.Rect.Place(Anchors.Top, new Vector2(0, 84), new Vector2(356, 128));
         _area = RoundWidgets.Picture(box, "Area", null, new Vector2(120, 120), Anchors.Left, new Vector2(8, 0), new Vector2(0, 0.5f));
         _pathColour = RoundWidgets.Picture(box, "PathColor", null, new Vector2(200, 30), Anchors.Right, new Vector2(-12, 0), new Vector2(1, 0.5f));
+        pathEffect = TrailSparks.Create(box, "PathEffect", PreviewSeed);
+        pathEffect.GameObject.Rect!.Place(Anchors.Centre, new Vector2(20, 0), new Vector2(96, 96));
         _head = RoundWidgets.Picture(box, "Head", null, new Vector2(96, 96), Anchors.Centre, new Vector2(20, 0));
         foreach (var picture in (Image[])[_area, _pathColour, _head]) picture.Alpha = 1;
     }
@@ -79,13 +85,13 @@ public sealed class ShopUICtrl : EconomyScreen
             var kind = SkinPageKind.All[i];
             var tab = Widgets.Image(row, kind.Name + "Toggle", UiSprites.TabOff);
             tab.Type = ImageType.Sliced;
-            tab.Rect.Place(Anchors.Left, new Vector2(i * 120, 0), new Vector2(116, 46));
             var label = Widgets.Label(tab, "Label", em: 22, colour: Rgba.White);
             label.Rect.Fill(6);
             label.ShrinkToFit = true;
             label.Shadow = new Rgba(0, 0, 0, 90);
             label.WithTextId(kind.TabTextId);
             var toggle = tab.GameObject.AddComponent<Toggle>();
+            PlaceTab(toggle, i);
             toggle.OnSprite = UiSprites.TabOn;
             toggle.OffSprite = UiSprites.TabOff;
             toggle.Group = group;
@@ -112,11 +118,19 @@ public sealed class ShopUICtrl : EconomyScreen
         _follows.Add(p.CurrentHeadID.Subscribe(_head, static (id, image) => image.Sprite = Num.Text(id)));
         _follows.Add(p.CurrentAreaID.Subscribe(_area, static (id, image) => image.Sprite = Num.Text(id)));
         _follows.Add(p.CurrentPathColor.Subscribe(_pathColour, static (id, image) => image.Sprite = Num.Text(id)));
+        _follows.Add(p.CurrentPathID.Subscribe(this, static (id, shop) => shop.ShowPathEffect(id, shop.Shown)));
         var at = PathColours.IndexOf(p.CurrentPathColor.Value);
         pathColorIndex = at < 0 ? 0 : at;
     }
 
     public bool IsShown => Shown;
+
+    /// <summary>The current trail's effect over the preview's head: none for −1, and it plays only while the shop is up.</summary>
+    private void ShowPathEffect(int pathId, bool play)
+    {
+        pathEffect.SetSprite(pathId == -1 ? null : MainMenuUICtrl.Catalogue.PathEffect(pathId)?.Name);
+        if (play) pathEffect.Play();
+    }
 
     public void OnOpenBtnClick()
     {
@@ -128,6 +142,7 @@ public sealed class ShopUICtrl : EconomyScreen
     public void Show()
     {
         FadeIn();
+        ShowPathEffect(GlobalPersistanceData.Instance.CurrentPathID.Value, play: true);
         if (!Tabs[0].IsOn) Tabs[0].IsOn = true;
         else OnTab(0, true);
         Scene.Tweens.KillTarget(_colourButton.Rect);
@@ -145,6 +160,8 @@ public sealed class ShopUICtrl : EconomyScreen
     public void Hide()
     {
         Scene.Tweens.KillTarget(_colourButton.Rect);
+        Pages[2].AllStop();
+        pathEffect.Stop();
         FadeOut();
     }
 
@@ -161,9 +178,15 @@ public sealed class ShopUICtrl : EconomyScreen
             case 1: UIEvent.evtShowAreaSkin.Invoke(on); break;
             default: UIEvent.evtShowPathSkin.Invoke(on); break;
         }
-        if (!on) return;
-        Pages[index].Refill();
-        Pages[index].View.ScrollTo(Vector2.Zero);
+        var page = Pages[index];
+        if (!on)
+        {
+            page.AllStop();
+            return;
+        }
+        page.Refill();
+        page.View.ScrollTo(Vector2.Zero);
+        page.AllPlay();
         GA_Ctrl.GA_EVENT("ShopScreen", kind.TabPost, "Click");
     }
 
@@ -177,13 +200,26 @@ public sealed class ShopUICtrl : EconomyScreen
         GlobalPersistanceData.SetCurrentPathColor(id);
     }
 
-    /// <summary>The tabs' order, called by nothing: the given tab swaps with the first and the three are placed in order.</summary>
+    /// <summary>The tabs from left to right, as positions in <see cref="Tabs"/>.</summary>
+    public readonly int[] ToggleArray = [0, 1, 2];
+
+    /// <summary>The tabs' order, called by nothing: the given tab swaps with the leftmost and the three are placed in order.</summary>
     public void SortToggle(int tab)
     {
-        var at = Array.IndexOf(Tabs, Tabs[tab]);
-        var order = new int[] { 0, 1, 2 };
-        (order[0], order[at]) = (order[at], order[0]);
-        for (var i = 0; i < 3; i++) Tabs[order[i]].Rect.Place(Anchors.Left, new Vector2(i * 120, 0), new Vector2(116, 46));
+        var at = Array.IndexOf(ToggleArray, tab);
+        if (at < 0) return;
+        (ToggleArray[0], ToggleArray[at]) = (ToggleArray[at], ToggleArray[0]);
+        for (var i = 0; i < ToggleArray.Length; i++) PlaceTab(Tabs[ToggleArray[i]], i);
+    }
+
+    private static void PlaceTab(Toggle tab, int slot) => tab.Rect.Place(Anchors.Left, new Vector2(slot * 120, 0), new Vector2(116, 46));
+
+    /// <summary>Keys 1, 2 and 3 pick the tabs while the shop is the top screen and no field has the keyboard.</summary>
+    protected override void Update()
+    {
+        if (!Shown || Scene.Ui.Focused != null || Scene.Ui.TopScreen() != Canvas) return;
+        for (var i = 0; i < Tabs.Length; i++)
+            if (Scene.Input.WasPressed(Key.Digit1 + i)) SelectTab(i);
     }
 
     protected override void OnDestroy()

@@ -13,6 +13,9 @@ public sealed class SkinPageKind
     public required Func<ReactiveProperty<int>> Current { get; init; }
     public required Action<int> Use { get; init; }
 
+    /// <summary>Rows show the skin's trail effect (the trail page).</summary>
+    public bool Effects { get; init; }
+
     public static readonly SkinPageKind Head = new()
     {
         Name = "HeadSkin", TabTextId = 1601, Category = "HeadBuy", TabPost = "HeadTab",
@@ -35,6 +38,7 @@ public sealed class SkinPageKind
         Records = static () => GlobalPersistanceData.Instance.AllPathSkinList,
         Current = static () => GlobalPersistanceData.Instance.CurrentPathID,
         Use = GlobalPersistanceData.SetCurrentPathID,
+        Effects = true,
     };
 
     public static readonly SkinPageKind[] All = [Head, Area, Path];

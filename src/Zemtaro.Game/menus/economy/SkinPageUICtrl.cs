@@ -53,9 +53,28 @@ public sealed class SkinPageUICtrl : Behaviour
         var records = Kind.Records();
         var current = Kind.Current().Value;
         var now = Scene.Clock.Time;
-        while (Rows.Count < records.Count) Rows.Add(new SkinRowUI(_content, Rows.Count, _onClick));
+        while (Rows.Count < records.Count) Rows.Add(new SkinRowUI(_content, Rows.Count, _onClick, Kind.Effects));
         for (var i = 0; i < records.Count; i++) Rows[i].Show(records[i], SkinRowLook.Of(records[i], current), now);
         for (var i = records.Count; i < Rows.Count; i++) Rows[i].Root.SetActive(false);
+    }
+
+    /// <summary>Every row's trail effect on (trail rows only have one).</summary>
+    public void AllPlay()
+    {
+        foreach (var row in Rows) row.Effect?.Play();
+    }
+
+    public void AllStop()
+    {
+        foreach (var row in Rows) row.Effect?.Stop();
+    }
+
+    /// <summary>Started by nothing: logs the best kills of the mission rounds, waits two seconds and refills the page.</summary>
+    public System.Collections.IEnumerator waitInit()
+    {
+        Log.Info(Num.Text(GlobalPersistanceData.Instance.BestKillCount_mission.Value));
+        yield return Wait.Seconds(2);
+        Refill();
     }
 
     protected override void Update()

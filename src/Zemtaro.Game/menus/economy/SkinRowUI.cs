@@ -13,6 +13,9 @@ public sealed class SkinRowUI
     public readonly GameObject Root;
     public readonly Image Picture;
     public readonly Button Button;
+
+    /// <summary>The trail effect over the picture, on trail rows only; plays while the trail page is shown.</summary>
+    public readonly TrailSparks? Effect;
     private readonly Image _background, _coin;
     private readonly Label _label, _rarity;
     private readonly TextViewCtrl _text;
@@ -28,7 +31,9 @@ public sealed class SkinRowUI
     /// <summary>When the press now held began, or NaN.</summary>
     public double PressBegan = double.NaN;
 
-    public SkinRowUI(RectTransform parent, int index, Action<SkinRowUI> onClick)
+    private const int EffectSeed = 3000;
+
+    public SkinRowUI(RectTransform parent, int index, Action<SkinRowUI> onClick, bool effect = false)
     {
         var cell = Widgets.Image(parent, "Row" + Num.Text(index), UiSprites.Row);
         cell.Type = ImageType.Sliced;
@@ -36,6 +41,8 @@ public sealed class SkinRowUI
         Root = cell.GameObject;
         Picture = RoundWidgets.Picture(cell, "Picture", null, new Vector2(76, 76), Anchors.Top, new Vector2(0, 10), new Vector2(0.5f, 0));
         Picture.Alpha = 1;
+        // Seeded by the row, so a page shows the same sparks at every opening.
+        if (effect) Effect = TrailSparks.Create(Picture, "Effect", EffectSeed + index);
         _rarity = RoundWidgets.TextLabel(cell, "Rarity", 16, RarityInk[0], TextAlign.Centre);
         _rarity.Rect.Place(Anchors.Top, new Vector2(0, 88), new Vector2(104, 20));
         _rarity.ShrinkToFit = true;
@@ -61,6 +68,7 @@ public sealed class SkinRowUI
         Look = look;
         Root.SetActive(true);
         Picture.Sprite = Num.Text(record.id);
+        Effect?.SetSprite(MainMenuUICtrl.Catalogue.PathEffect(record.id)?.Name);
         var rarity = Math.Clamp((int)record.skinQuality, 0, RarityInk.Length - 1);
         _rarity.Colour = RarityInk[rarity];
         _rarity.GameObject.SetActive(rarity > 0);
