@@ -20,6 +20,7 @@ public static class GameScene
     public static void BeginRound(string what)
     {
         if (RoundSeed is { } next) Current.Reseed(next());
+        EffectBases.DropGone();
         Log.Info($"Round: {what}, seed {Num.Text(Current.Seed)}");
     }
 }

@@ -78,6 +78,7 @@ public static class GameStatics
         StaticState.Register(typeof(HeadContact), HeadContact.Forget);
         StaticState.Register(typeof(HeadEvents), HeadEvents.Forget);
         StaticState.Register(typeof(SlowFields), SlowFields.Forget);
+        StaticState.Register(typeof(EffectBases), EffectBases.Forget);
         StaticState.Register(typeof(LayerCtrl), static () => LayerCtrl.instance = null);
         StaticState.Register(typeof(CountryFlags), CountryFlags.Forget);
         StaticState.Register(typeof(Leaderboard), static () => Leaderboard.instance = null);

@@ -23,9 +23,8 @@ internal static class GameDataNeeds
     ];
 
     /// <summary>
-    /// The speed every head starts a life with. A slow field takes its slow-down off in place, so a
-    /// slow-down not below it would stop a head or drive it backwards, and a stopped bot would be given
-    /// its full speed again and keep the slow-down as a gain once released.
+    /// The speed every head starts a life with. A slow field takes its slow-down off that speed, so a
+    /// slow-down not below it would stop a head or drive it backwards.
     /// </summary>
     public static float HeadSpeed => MapSetting.hexagonLength * AdMgr.BuiltInMoveSpeed;
 

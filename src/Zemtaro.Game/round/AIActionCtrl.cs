@@ -54,6 +54,9 @@ public sealed class AIActionCtrl : Behaviour
 
     protected override void Start() => _instance = this;
 
+    /// <summary>Bots stand still: the registered board's <see cref="AIAction"/> is off; makes none.</summary>
+    public static bool BotsHalted => _instance is { AIAction: false };
+
     /// <summary>The registered board's <see cref="remoteGameMode"/>, on while no board is registered; makes none.</summary>
     public static bool RemoteGameModeOn => _instance?.remoteGameMode ?? true;
 

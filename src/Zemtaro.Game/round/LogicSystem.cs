@@ -33,12 +33,7 @@ public sealed class LogicSystem : Feature
         Slot(new CreatePropSystem(contexts));
         Slot(new PropMoveSystem(contexts));
         Slot(new ChangePropDircSystem(contexts));
-        Slot(new PropSelectSystem(contexts));
-        Slot(new PropShieldSystem(contexts));
-        Slot(new PropBiggerSystem(contexts));
-        Slot(new PropSpeedDownSystem(contexts));
-        Slot(new PropSpeedUpSystem(contexts));
-        Slot(new PropTickSystem(contexts));
+        foreach (var effect in PropEffects.Systems(contexts)) Slot(effect);
         Slot(new LianShaSystem(contexts));
         Slot(new BornTimeSystem(contexts));
         Slot(new NoHealthSystem(contexts));

@@ -135,4 +135,32 @@ public class DeathTests : RoundFixture
         Assert.False(GameCtrl.inReviving);
         Assert.Equal(7, CellsOf(MyinfoData.ID, MapType.capture));
     }
+
+    [Fact]
+    public void AVideoGrantedSpeedUpAndBiggerAreTakenBackAtDeathOnTheExactValuesBefore()
+    {
+        StartBackgroundRound();
+        GameEvent.evtGameCtrl.Invoke(GameStatusType.startGame);
+        var me = Player(MyinfoData.ID);
+        // values that adding and taking away, or multiplying and dividing, by the level-1 rows miss
+        me.ReplaceSpeed(3.25f);
+        me.ReplaceScale(new Vector2(0.9f, 0.9f));
+        me.ReplaceTrailRadius(0.9f);
+        var before = (me.speed.speed, me.scale.value, me.trailRadius.value);
+        me.isVideoDemo = true;
+        foreach (var kind in new[] { PropType.SpeedUp, PropType.Bigger })
+        {
+            me.isPropTimeUsed = true;
+            me.ReplacePropType(kind);
+            Step();
+        }
+        Assert.NotEqual(before, (me.speed.speed, me.scale.value, me.trailRadius.value));
+        me.ReplaceKillByWho(-1, "wall");
+        me.ReplaceNoHealth(true);
+        Step();
+        Assert.False(me.hasPropSpeedUp || me.hasPropBig || EffectBases.Keeps(me));
+        Assert.Equal(BitConverter.SingleToInt32Bits(before.Item1), BitConverter.SingleToInt32Bits(me.speed.speed));
+        Assert.Equal(before.Item2, me.scale.value);
+        Assert.Equal(BitConverter.SingleToInt32Bits(before.Item3), BitConverter.SingleToInt32Bits(me.trailRadius.value));
+    }
 }

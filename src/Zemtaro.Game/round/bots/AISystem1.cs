@@ -34,7 +34,8 @@ public sealed partial class AISystem1 : IInitializeSystem, IExecuteSystem
                 bot.ReplaceSpeed(0);
                 continue;
             }
-            if (bot.speed.speed == 0) bot.ReplaceSpeed(s * AdMgr.GameMoveSpeed);
+            // Moving again: the full speed is the one its running effects are laid over.
+            if (bot.speed.speed == 0) bot.ReplaceSpeed(EffectBases.Resume(bot, s * AdMgr.GameMoveSpeed));
             if (bot.aICurrentTick.value > 0)
             {
                 bot.ReplaceAICurrentTick(bot.aICurrentTick.value - 1);

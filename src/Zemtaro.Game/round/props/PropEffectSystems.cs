@@ -3,9 +3,19 @@ using Zemtaro.Engine.Entities;
 
 namespace Zemtaro.Game;
 
+/// <summary>The six effect systems in their list order: taking a prop, the four effects, their timers.</summary>
+public static class PropEffects
+{
+    public static ISystem[] Systems(Contexts contexts) =>
+    [
+        new PropSelectSystem(contexts), new PropShieldSystem(contexts), new PropBiggerSystem(contexts),
+        new PropSpeedDownSystem(contexts), new PropSpeedUpSystem(contexts), new PropTickSystem(contexts),
+    ];
+}
+
 /// <summary>
-/// Applies a speed-up when it is added and takes the same amount away once when its time is over; the
-/// change is relative, so it composes with the other effects in any order.
+/// Applies a speed-up when it is added; when its time is over the head runs at the speed it had before,
+/// with any other running effect laid over it again.
 /// </summary>
 public sealed class PropSpeedUpSystem(Contexts contexts)
     : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.AllOf(GameMatcher.Player, GameMatcher.PropSpeedUp))
@@ -19,11 +29,11 @@ public sealed class PropSpeedUpSystem(Contexts contexts)
             var effect = head.propSpeedUp;
             if (effect.holdOnTime > 0)
             {
-                head.ReplaceSpeed(head.speed.speed + effect.addSpeed);
+                EffectBases.SpeedUp(head, effect.addSpeed);
                 continue;
             }
-            head.ReplaceSpeed(head.speed.speed - effect.addSpeed);
             head.RemovePropSpeedUp();
+            EffectBases.SpeedUpEnds(head);
             head.ReplacePropType(PropType.None);
         }
     }
@@ -51,7 +61,7 @@ public sealed class PropShieldSystem(Contexts contexts)
     }
 }
 
-/// <summary>Enlarges the head and widens its trail when the effect is added, and divides both back when it ends.</summary>
+/// <summary>Enlarges the head and widens its trail when the effect is added, and gives back the sizes it had when it ends.</summary>
 public sealed class PropBiggerSystem(Contexts contexts)
     : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.AllOf(GameMatcher.Player, GameMatcher.PropBig))
 {
@@ -62,16 +72,13 @@ public sealed class PropBiggerSystem(Contexts contexts)
         foreach (var head in entities)
         {
             var big = head.propBig;
-            var (headScale, pathScale) = (big.headScale, big.pathScale);
             if (big.holdOnTime > 0)
             {
-                head.ReplaceScale(head.scale.value * headScale);
-                head.ReplaceTrailRadius(head.trailRadius.value * pathScale);
+                EffectBases.Bigger(head, big.headScale, big.pathScale);
                 continue;
             }
-            head.ReplaceScale(head.scale.value / headScale);
-            head.ReplaceTrailRadius(head.trailRadius.value / pathScale);
             head.RemovePropBig();
+            EffectBases.BiggerEnds(head);
             head.ReplacePropType(PropType.None);
         }
     }

@@ -39,7 +39,7 @@ public static class SlowFields
         for (var i = list.Count - 1; i >= 0; i--)
         {
             if (list[i].Entity is { } listed && Inside.Contains(listed)) continue;
-            Release(list[i].Entity, field.downSpeed);
+            Release(list[i].Entity);
             list.RemoveAt(i);
         }
         foreach (var head in Inside)
@@ -47,7 +47,7 @@ public static class SlowFields
             if (!head.hasInPropSpeedDown)
             {
                 head.AddInPropSpeedDown(holder);
-                if (head.hasSpeed) head.speed.speed -= field.downSpeed;
+                EffectBases.Slow(head, field.downSpeed);
             }
             if (!Contains(list, head)) list.Add(head);
         }
@@ -59,7 +59,7 @@ public static class SlowFields
     public static void End(GameEntity holder)
     {
         var field = holder.propSpeedDown;
-        foreach (var other in field.otherEntites) Release(other.Entity, field.downSpeed);
+        foreach (var other in field.otherEntites) Release(other.Entity);
         var list = field.otherEntites;
         list.Clear();
         holder.RemovePropSpeedDown();
@@ -67,11 +67,11 @@ public static class SlowFields
         if (holder.hasPropType) holder.ReplacePropType(PropType.None);
     }
 
-    private static void Release(GameEntity? head, float downSpeed)
+    private static void Release(GameEntity? head)
     {
         if (head is not { hasInPropSpeedDown: true }) return;
-        if (head.hasSpeed) head.speed.speed += downSpeed;
         head.RemoveInPropSpeedDown();
+        EffectBases.SlowEnds(head);
     }
 
     private static bool Contains(List<EntityRef<GameEntity>> list, GameEntity head)

@@ -61,18 +61,15 @@ public sealed class NoHealthSystem(Contexts contexts)
         if (player.hasPropSpeedUp)
         {
             Log.Error("speedup prop");
-            player.ReplaceSpeed(player.speed.speed - player.propSpeedUp.addSpeed);
             player.RemovePropSpeedUp();
+            EffectBases.SpeedUpEnds(player);
             player.ReplacePropType(PropType.None);
         }
         if (player.hasPropBig)
         {
             Log.Error("big prop");
-            var big = player.propBig;
-            var (headScale, pathScale) = (big.headScale, big.pathScale);
-            player.ReplaceScale(player.scale.value / headScale);
-            player.ReplaceTrailRadius(player.trailRadius.value / pathScale);
             player.RemovePropBig();
+            EffectBases.BiggerEnds(player);
             player.ReplacePropType(PropType.None);
         }
     }

@@ -46,6 +46,58 @@ public class BrainTimingTests
         Assert.Equal((MapSetting.hexagonLength * AdMgr.GameMoveSpeed, 4f), (bot.speed.speed, bot.aICurrentTick.value));
     }
 
+    /// <summary>
+    /// A speed effect on a bot the switch halts: the bot stands still whatever the effect does, moves again at
+    /// its full speed with the effect laid over it while the effect runs, and at exactly the full speed after.
+    /// Steps: 0 before the halt, 1 during it, 2 after the bot moves again.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0, 2)]
+    [InlineData(false, 0, 1)]
+    [InlineData(false, 1, 2)]
+    [InlineData(true, 0, 2)]
+    [InlineData(true, 1, 1)]
+    public void AHaltedBotMovesAgainAtTheSpeedItsRunningEffectGives(bool slowed, int starts, int ends)
+    {
+        using var arena = BotArena.Make(Picture);
+        var bot = arena.Bot('A', 0, 2, AIActionType.inHome);
+        bot.ReplaceAICurrentTick(1000);
+        var brain = new AISystem1(arena.Contexts);
+        const float by = 1.3f;
+        var full = MapSetting.hexagonLength * AdMgr.GameMoveSpeed;
+        void Step(int step)
+        {
+            if (step == starts)
+            {
+                if (slowed) EffectBases.Slow(bot, by);
+                else EffectBases.SpeedUp(bot, by);
+            }
+            if (step != ends) return;
+            if (slowed) EffectBases.SlowEnds(bot);
+            else EffectBases.SpeedUpEnds(bot);
+        }
+        try
+        {
+            Step(0);
+            AIActionCtrl.instance.AIAction = false;
+            brain.Execute();
+            Step(1);
+            Assert.Equal(0f, bot.speed.speed);
+            brain.Execute();
+            AIActionCtrl.instance.AIAction = true;
+            brain.Execute();
+            var running = ends == 2 ? (slowed ? full - by : full + by) : full;
+            Assert.Equal(BitConverter.SingleToInt32Bits(running), BitConverter.SingleToInt32Bits(bot.speed.speed));
+            Step(2);
+            Assert.Equal(BitConverter.SingleToInt32Bits(full), BitConverter.SingleToInt32Bits(bot.speed.speed));
+            Assert.False(EffectBases.Keeps(bot));
+        }
+        finally
+        {
+            AIActionCtrl.instance.AIAction = true;
+        }
+    }
+
     [Theory]
     [InlineData(false, 6)]
     [InlineData(true, -1)]

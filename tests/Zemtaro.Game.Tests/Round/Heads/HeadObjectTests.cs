@@ -124,8 +124,9 @@ public class HeadObjectTests : HeadScene
         var holder = Head(5, Vector2.Zero, home: false);
         var slowed = Head(6, new Vector2(3, 0));
         var gone = Head(7, new Vector2(6, 0));
-        slowed.AddSpeed(2f);
+        slowed.AddSpeed(3.5f);
         slowed.AddInPropSpeedDown(holder);
+        EffectBases.Slow(slowed, 1.5f);
         holder.AddPropType(PropType.SpeedDown);
         holder.AddPropSpeedDown(300, 1.5f, 2.5f, [slowed, gone]);
         gone.Destroy(); // a kept reference to a head gone since changes nothing

@@ -10,8 +10,9 @@ namespace Zemtaro.Game.Tests.Round.Props;
 /// <summary>The effect systems in their list order over heads placed by hand, with their contact circles.</summary>
 public class PropEffectTests : HeadScene
 {
-    private const float BaseSpeed = 3.25f, BaseTrail = 0.5f;
-    private static readonly Vector2 BaseScale = new(0.75f, 0.75f);
+    // Values that adding and taking away, or multiplying and dividing, by the level-1 rows do not give back.
+    private const float BaseSpeed = 3.25f, BaseTrail = 0.9f;
+    private static readonly Vector2 BaseScale = new(0.9f, 0.9f);
 
     private readonly Feature _systems = new("props");
     private readonly RecordingAudio _audio = new();
@@ -21,12 +22,7 @@ public class PropEffectTests : HeadScene
     public PropEffectTests()
     {
         var contexts = Contexts.sharedInstance;
-        _systems.Add(new PropSelectSystem(contexts));
-        _systems.Add(new PropShieldSystem(contexts));
-        _systems.Add(new PropBiggerSystem(contexts));
-        _systems.Add(new PropSpeedDownSystem(contexts));
-        _systems.Add(new PropSpeedUpSystem(contexts));
-        _systems.Add(new PropTickSystem(contexts));
+        foreach (var system in PropEffects.Systems(contexts)) _systems.Add(system);
         _systems.Add(new DestroySystem(contexts));
         Scene.Audio = _audio;
         MusicCtrl.Forget();
@@ -69,20 +65,17 @@ public class PropEffectTests : HeadScene
         var head = Taker(MyinfoData.ID, Vector2.Zero);
         head.ReplacePropType(kind);
         Frame();
-        Assert.Equal((speed, scale, trail), (head.speed.speed, head.scale.value.X, head.trailRadius.value));
+        Exact((speed, scale, scale, trail), head);
         Frame(hold / 2);
         head.ReplacePropType(kind); // a second take restarts the time and changes nothing else
         Frame(hold - 2);
-        Assert.Equal((speed, scale, trail), (head.speed.speed, head.scale.value.X, head.trailRadius.value));
+        Exact((speed, scale, scale, trail), head);
         Assert.Equal(kind, head.propType.type);
         Frame(4);
-        // relative changes undone: back to the values before, to the float's last place
-        Assert.Equal(BaseSpeed, head.speed.speed, 1e-5f);
-        Assert.Equal(BaseScale.X, head.scale.value.X, 1e-6f);
-        Assert.Equal(BaseScale.Y, head.scale.value.Y, 1e-6f);
-        Assert.Equal(BaseTrail, head.trailRadius.value, 1e-6f);
+        Exact((BaseSpeed, BaseScale.X, BaseScale.Y, BaseTrail), head);
         Assert.Equal(PropType.None, head.propType.type);
         Assert.False(head.hasPropSpeedUp || head.hasPropBig || head.hasPropShield || head.hasPropSpeedDown);
+        Assert.False(EffectBases.Keeps(head));
         var sound = kind == PropType.Shield ? 0 : 2;
         Assert.Equal(sound, _audio.Sounds.Count(s => s == PropObjects.TemplateOf(kind)));
         Assert.Equal(2, _analytics.Events.Count(e => e == "GameFlow:Prop:" + PropObjects.TemplateOf(kind)));
@@ -139,7 +132,7 @@ public class PropEffectTests : HeadScene
         // leaving the field gives the speed back at the next look
         near.ReplacePosition(new Vector3(0, radius * 4, 0));
         Frame(2);
-        Assert.Equal(BaseSpeed, near.speed.speed, 1e-5f);
+        Exact(BaseSpeed, near.speed.speed);
 
         a.propSpeedDown.holdOnTime = 0;
         Frame();
@@ -150,8 +143,8 @@ public class PropEffectTests : HeadScene
         Frame(2);
         foreach (var head in new[] { a, b, both, near, far })
         {
-            Assert.Equal(BaseSpeed, head.speed.speed, 1e-5f);
-            Assert.False(head.hasInPropSpeedDown);
+            Exact(BaseSpeed, head.speed.speed);
+            Assert.False(head.hasInPropSpeedDown || EffectBases.Keeps(head));
         }
     }
 
@@ -168,9 +161,109 @@ public class PropEffectTests : HeadScene
         if (destroyed) holder.isDestroy = true;
         else holder.ReplaceNoHealth(true);
         Frame(3);
-        Assert.Equal(BaseSpeed, slowed.speed.speed, 1e-5f);
+        Exact(BaseSpeed, slowed.speed.speed);
         Assert.False(slowed.hasInPropSpeedDown);
     }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void ASpeedUpWhileSlowedEndsInEitherOrderOnTheOtherEffectAndThenOnTheExactSpeed(bool upEndsFirst, bool takenTwice)
+    {
+        var holder = Taker(1, Vector2.Zero);
+        var head = Taker(2, new Vector2(PropRows.SpeedDownRadius * 0.5f, 0));
+        holder.ReplacePropType(PropType.SpeedDown);
+        Frame(2);
+        head.ReplacePropType(PropType.SpeedUp);
+        Frame();
+        var both = BaseSpeed + PropRows.SpeedUpSpeed - PropRows.SpeedDownBy;
+        Exact(both, head.speed.speed);
+        if (takenTwice)
+        {
+            head.ReplacePropType(PropType.SpeedUp);
+            Frame(3);
+            Exact(both, head.speed.speed);
+        }
+        End(upEndsFirst ? head : holder);
+        Exact(upEndsFirst ? BaseSpeed - PropRows.SpeedDownBy : BaseSpeed + PropRows.SpeedUpSpeed, head.speed.speed);
+        End(upEndsFirst ? holder : head);
+        Exact(BaseSpeed, head.speed.speed);
+        Assert.False(head.hasPropSpeedUp || head.hasInPropSpeedDown || EffectBases.Keeps(head));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASpeedUpAndABiggerOverOneHeadEndInEitherOrderOnTheExactValues(bool upEndsFirst)
+    {
+        var head = Taker(MyinfoData.ID, Vector2.Zero);
+        head.ReplacePropType(PropType.Bigger);
+        Frame();
+        head.ReplacePropType(PropType.SpeedUp);
+        Frame();
+        var (bigScale, bigTrail) = (BaseScale.X * PropRows.BiggerHead, BaseTrail * PropRows.BiggerPath);
+        Exact((BaseSpeed + PropRows.SpeedUpSpeed, bigScale, bigScale, bigTrail), head);
+        if (upEndsFirst) head.propSpeedUp.holdOnTime = 0;
+        else head.propBig.holdOnTime = 0;
+        Frame(2);
+        Exact(upEndsFirst ? (BaseSpeed, bigScale, bigScale, bigTrail) : (BaseSpeed + PropRows.SpeedUpSpeed, BaseScale.X, BaseScale.Y, BaseTrail), head);
+        if (upEndsFirst) head.propBig.holdOnTime = 0;
+        else head.propSpeedUp.holdOnTime = 0;
+        Frame(2);
+        Exact((BaseSpeed, BaseScale.X, BaseScale.Y, BaseTrail), head);
+        Assert.False(EffectBases.Keeps(head));
+    }
+
+    /// <summary>
+    /// A head destroyed in its effect leaves values behind; the entity object handed out again as a new head
+    /// must end its own effect on its own values, and a round start must not drop a running effect's values.
+    /// </summary>
+    [Fact]
+    public void AReusedEntityNeverMeetsTheValuesOfItsLastLifeAndARoundStartKeepsRunningEffects()
+    {
+        var stays = Taker(1, Vector2.Zero);
+        var gone = Taker(2, new Vector2(50, 0));
+        stays.ReplacePropType(PropType.SpeedUp);
+        gone.ReplacePropType(PropType.Bigger);
+        Frame();
+        gone.Destroy();
+        GameScene.BeginRound("next round");
+        var reused = Taker(3, new Vector2(50, 0));
+        Assert.Same(gone, reused);
+        Assert.False(EffectBases.Keeps(reused));
+        reused.ReplaceScale(new Vector2(0.3f, 0.3f));
+        reused.ReplacePropType(PropType.Bigger);
+        Frame();
+        Exact(0.3f * PropRows.BiggerHead, reused.scale.value.X);
+        reused.propBig.holdOnTime = 0;
+        stays.propSpeedUp.holdOnTime = 0;
+        Frame(2);
+        Exact(0.3f, reused.scale.value.X);
+        Exact(BaseTrail, reused.trailRadius.value);
+        Exact(BaseSpeed, stays.speed.speed);
+    }
+
+    /// <summary>Runs the effect out: its time to 0, then the frames that end it.</summary>
+    private void End(GameEntity head)
+    {
+        if (head.hasPropSpeedUp) head.propSpeedUp.holdOnTime = 0;
+        if (head.hasPropSpeedDown) head.propSpeedDown.holdOnTime = 0;
+        Frame(3);
+    }
+
+    private static void Exact((float Speed, float ScaleX, float ScaleY, float Trail) expected, GameEntity head)
+    {
+        Exact(expected.Speed, head.speed.speed);
+        Exact(expected.ScaleX, head.scale.value.X);
+        Exact(expected.ScaleY, head.scale.value.Y);
+        Exact(expected.Trail, head.trailRadius.value);
+    }
+
+    /// <summary>The very float bits, which a relative undo misses by a last place.</summary>
+    private static void Exact(float expected, float actual) =>
+        Assert.Equal(BitConverter.SingleToInt32Bits(expected), BitConverter.SingleToInt32Bits(actual));
 
     protected override void TearDown()
     {
