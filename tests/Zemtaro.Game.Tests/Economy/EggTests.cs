@@ -115,14 +115,21 @@ public sealed class EggTests : ProfileFixture
         Assert.Equal(1, Profile.eggCountEveryDay.Value);
     }
 
-    [Fact]
-    public void TheScreenOpensAnEggInAboutFiveSecondsAndAFailedVideoGivesNothing()
+    /// <summary>The egg screen shown, drawing the first egg of the first band.</summary>
+    private EggAwardCtrl Screen()
     {
         Scene.Screen.Resize(540, 960);
         var screen = Scene.Create("EggAwardUI").AddComponent<EggAwardCtrl>();
         screen.DrawRandom = () => new ScriptedRandom(1, 0);
         Scene.Step();
         screen.Show();
+        return screen;
+    }
+
+    [Fact]
+    public void TheScreenOpensAnEggInAboutFiveSecondsAndAFailedVideoGivesNothing()
+    {
+        var screen = Screen();
         Assert.Equal(EggMode.Video, screen.Mode);
         UIEvent.evtTwistEggVideo.Invoke(true);
         Assert.True(screen.Opening);
@@ -136,5 +143,31 @@ public sealed class EggTests : ProfileFixture
         UIEvent.evtTwistEggVideo.Invoke(false);
         Assert.Equal(1, Profile.eggCountEveryDay.Value);
         Assert.Contains("Twisted eggs:video:failed", Analytics.Events);
+    }
+
+    [Fact]
+    public void SetGetStatuLocksTheCoinButtonOrLetsItPulseWithItsClickDetached()
+    {
+        GlobalPersistanceData.SetEggGetDay(Now.Date);
+        GlobalPersistanceData.SeteggCountEveryDay(3);
+        GlobalPersistanceData.SetCoin(500);
+        var screen = Screen();
+        Assert.Equal(EggMode.Coin, screen.Mode);
+        screen.Reset(); // still, so a pulse can only come from what follows
+        screen.SetGetStatu(false);
+        Assert.False(screen.GetBtn.Interactable);
+        Assert.Equal(1, screen.GetBtn.Rect.Scale.X);
+        screen.SetGetStatu(true);
+        Assert.True(screen.GetBtn.Interactable);
+        var scales = new HashSet<float>();
+        for (var i = 0; i < 20; i++)
+        {
+            Scene.Step();
+            scales.Add(screen.GetBtn.Rect.Scale.X);
+        }
+        Assert.True(scales.Count > 1, "the coin button does not pulse");
+        Assert.True(screen.GetBtn.Click());
+        Assert.Equal(500, Profile.CoinCount.Value); // usable, yet its click no longer buys
+        Assert.False(screen.Opening);
     }
 }

@@ -61,6 +61,22 @@ public sealed class SignInTests : ProfileFixture
         Assert.True(screen.signList[0].GouGouImage.GameObject.ActiveSelf);
         Assert.True(screen.signList[1].Mask.GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void TheShowEventOpensTheScreenOnceAndIsThenForgotten()
+    {
+        Scene.Screen.Resize(540, 960);
+        var screen = Scene.Create("SignAwardUI").AddComponent<SignAwardCtrl>();
+        Scene.Step();
+        Assert.False(screen.Shown);
+        UIEvent.evtShowSignRewar.Invoke();
+        Scene.Step();
+        Assert.True(screen.Shown);
+        SignAwardCtrl.Hide();
+        UIEvent.evtShowSignRewar.Invoke();
+        Scene.Step();
+        Assert.False(screen.Shown);
+    }
 }
 
 [Collection(ProfileSingletons.Name)]
