@@ -37,8 +37,8 @@ public sealed partial class MainMenuUICtrl
         var bubble = Widgets.Image(skinDemoBtn, "Bubble", UiSprites.Pill, new Rgba(255, 120, 150));
         bubble.Type = ImageType.Sliced;
         bubble.RaycastTarget = false;
-        // Starts at the slot's left edge: the slot stands at the menu's left side.
-        bubble.Rect.Place(Anchors.TopLeft, new Vector2(0, -30), new Vector2(150, 40), new Vector2(0, 1));
+        // Starts at the slot's left edge (the slot stands left of Play) and ends above Play's top.
+        bubble.Rect.Place(Anchors.TopLeft, new Vector2(0, -10), new Vector2(150, 32), new Vector2(0, 1));
         bubble.Rect.DoScale(1.06f, 0.7f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetOwner(this);
         var tip = Widgets.Label(bubble, "Text", em: 16, colour: Rgba.White);
         tip.Rect.Fill(4);

@@ -17,17 +17,17 @@ public sealed partial class MainMenuUICtrl
 
     private void BuildEntries()
     {
-        // Left column: the shops; right column: daily things and the suits.
-        Slot(MenuEntry.SkinShop, UiSprites.RoundPurple, UiSprites.Shop, 1106, Anchors.TopLeft, new Vector2(20, 262));
-        Slot(MenuEntry.Eggs, UiSprites.RoundBlue, UiSprites.Egg, 1107, Anchors.TopLeft, new Vector2(20, 348));
-        Slot(MenuEntry.CoinShop, UiSprites.RoundYellow, UiSprites.Coin, 1007, Anchors.TopLeft, new Vector2(20, 434));
-        Slot(MenuEntry.FreeGift, UiSprites.RoundGreen, UiSprites.Gift, 1109, Anchors.TopLeft, new Vector2(20, 520));
-        Slot(MenuEntry.SignIn, UiSprites.RoundGreen, UiSprites.Calendar, 1110, Anchors.TopRight, new Vector2(-20, 262));
-        Slot(MenuEntry.Vip, UiSprites.RoundYellow, UiSprites.Vip, 1111, Anchors.TopRight, new Vector2(-20, 348));
-        Slot(MenuEntry.TaskList, UiSprites.RoundPurple, UiSprites.Star, 1108, Anchors.TopRight, new Vector2(-20, 434), () => OnTasks(true));
-        Slot(MenuEntry.TrialSuit, UiSprites.RoundPurple, UiSprites.Video, 1118, Anchors.At(0.5f, 0.85f), new Vector2(-175, -10));
-        Slot(MenuEntry.StartProp, UiSprites.RoundGreen, UiSprites.Expand, 1117, Anchors.At(0.5f, 0.85f), new Vector2(175, -10));
-        rankBtn = Slot(MenuEntry.Leaderboard, UiSprites.RoundBlue, UiSprites.Trophy, 1113, Anchors.TopRight, new Vector2(-20, 520), OnRank);
+        // Left column: the shops; right column: daily things and the suits; the two video offers flank Play.
+        Slot(MenuEntry.SkinShop, UiSprites.RoundPurple, UiSprites.Shop, 1106, Column(left: true, 0));
+        Slot(MenuEntry.Eggs, UiSprites.RoundBlue, UiSprites.Egg, 1107, Column(left: true, 1));
+        Slot(MenuEntry.CoinShop, UiSprites.RoundYellow, UiSprites.Coin, 1007, Column(left: true, 2));
+        Slot(MenuEntry.FreeGift, UiSprites.RoundGreen, UiSprites.Gift, 1109, Column(left: true, 3));
+        Slot(MenuEntry.SignIn, UiSprites.RoundGreen, UiSprites.Calendar, 1110, Column(left: false, 0));
+        Slot(MenuEntry.Vip, UiSprites.RoundYellow, UiSprites.Vip, 1111, Column(left: false, 1));
+        Slot(MenuEntry.TaskList, UiSprites.RoundPurple, UiSprites.Star, 1108, Column(left: false, 2), () => OnTasks(true));
+        rankBtn = Slot(MenuEntry.Leaderboard, UiSprites.RoundBlue, UiSprites.Trophy, 1113, Column(left: false, 3), OnRank);
+        Slot(MenuEntry.TrialSuit, UiSprites.RoundPurple, UiSprites.Video, 1118, BesidePlay(-1));
+        Slot(MenuEntry.StartProp, UiSprites.RoundGreen, UiSprites.Expand, 1117, BesidePlay(1));
         // The first task button is the head itself.
         var onHead = Widgets.Button(canvas, nameof(MenuEntry.Tasks), colour: Rgba.Clear, onClick: () => OnTasks(false));
         onHead.Rect.Place(Anchors.At(0.5f, HeadY), Vector2.Zero, new Vector2(140, 140));
@@ -43,16 +43,16 @@ public sealed partial class MainMenuUICtrl
     }
 
     /// <summary>A round icon button with its caption under it; the click opens the entry's screen unless an action of the menu's own is given.</summary>
-    private Button Slot(MenuEntry entry, string back, string icon, int textId, Anchors anchors, Vector2 position, Action? onClick = null)
+    private Button Slot(MenuEntry entry, string back, string icon, int textId, (Anchors Anchors, Vector2 Position, Vector2 Pivot) place, Action? onClick = null)
     {
         var button = Widgets.Button(canvas, entry.ToString(), back, onClick ?? (() => MenuEntries.Open(entry)));
         button.GameObject.AddComponent<UIAudio>();
-        button.Rect.Place(anchors, position, new Vector2(72, 72));
+        button.Rect.Place(place.Anchors, place.Position, new Vector2(SlotSize), place.Pivot);
         var picture = Widgets.Image(button, "Icon", icon);
-        picture.Rect.Fill(14);
+        picture.Rect.Fill(12);
         picture.RaycastTarget = false;
         var caption = Widgets.Label(button, "Caption", em: 17, colour: Rgba.White);
-        caption.Rect.Place(Anchors.Bottom, new Vector2(0, 22), new Vector2(96, 24));
+        caption.Rect.Place(Anchors.Bottom, new Vector2(0, CaptionDrop), new Vector2(CaptionWidth, 24));
         caption.ShrinkToFit = true;
         caption.Shadow = new Rgba(0, 0, 0, 170);
         caption.WithTextId(textId);

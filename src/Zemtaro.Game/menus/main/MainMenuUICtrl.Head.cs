@@ -4,13 +4,9 @@ using Zemtaro.Engine.Ui;
 
 namespace Zemtaro.Game;
 
-// The selected suit's head in the middle of the menu, and the 3:4 screen rule.
+// The selected suit's head in the middle of the menu.
 public sealed partial class MainMenuUICtrl
 {
-    public const float PortraitScale = 0.8f;
-
-    private float _portraitApplied = 1;
-
     /// <summary>True from construction and never cleared: the head animation's second run condition.</summary>
     public bool isPlayAnim = true;
 
@@ -94,23 +90,4 @@ public sealed partial class MainMenuUICtrl
         Scene.Tweens.KillTarget(curSkinHeadImage.Rect);
         curSkinHeadImage.Rect.DoScale(1, 0.35f).From(0.7f).SetEase(Ease.OutBack).SetOwner(this).SetId("headsel");
     }
-
-    /// <summary>
-    /// On a 3:4 screen the play button, the trial-suit button and the name field stand at 0.8 of their
-    /// scale; checked on every resize so a window dragged into or out of that shape follows.
-    /// </summary>
-    private void ApplyPortraitRule()
-    {
-        var screen = Scene.Screen;
-        var wanted = IsThreeByFour(screen.Width, screen.Height) ? PortraitScale : 1;
-        if (wanted == _portraitApplied) return;
-        if (wanted != 1) Log.Error("screen rate");
-        _portraitApplied = wanted;
-        var scale = new Vector2(wanted);
-        endlessBtn.Rect.Scale = scale;
-        inputField.Rect.Scale = scale;
-        _entries[(int)MenuEntry.TrialSuit]!.Rect.Scale = scale;
-    }
-
-    public static bool IsThreeByFour(int width, int height) => height > 0 && MathF.Abs((float)width / height - 0.75f) <= 0.001f;
 }

@@ -21,12 +21,16 @@ public sealed partial class MainMenuUICtrl
 
     private bool _wasEditing;
 
+    private RectTransform _logo = null!;
+
     private void BuildLogo()
     {
         var plate = Widgets.Image(canvas, "Logo", UiSprites.Banner);
         plate.Type = ImageType.Sliced;
         plate.RaycastTarget = false;
-        plate.Rect.Place(Anchors.Top, new Vector2(0, 130), new Vector2(350, 92));
+        // Below the record even at the ends of its sway; its width follows the screen's (see the layout).
+        plate.Rect.Place(Anchors.Top, new Vector2(0, 138), new Vector2(LogoWide, 84));
+        _logo = plate.Rect;
         plate.Rect.DoRotate(-2.5f, 1.6f).From(2.5f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetOwner(this);
         logoImg = Widgets.Label(plate, "Title", GameInfo.Title, 66, new Rgba(255, 214, 64));
         logoImg.Rect.Fill(14);

@@ -76,7 +76,7 @@ public sealed partial class MainMenuUICtrl : GroupedScreen
         endlessBtn = Widgets.Button(canvas, "Play", UiSprites.ButtonYellow, OnPlay);
         endlessBtn.GameObject.AddComponent<UIAudio>();
         ((Image)endlessBtn.Target!).Type = ImageType.Sliced;
-        endlessBtn.Rect.Place(Anchors.At(0.5f, 0.85f), Vector2.Zero, new Vector2(240, 72));
+        endlessBtn.Rect.Place(Anchors.Bottom, new Vector2(0, -BottomRowFromFoot), new Vector2(PlayWidth, 72), new Vector2(0.5f));
         canvas.MainButton = endlessBtn;
         var label = Widgets.Label(endlessBtn, "Label", em: 34, colour: new Rgba(90, 50, 0));
         label.Rect.Fill(8);
@@ -122,7 +122,7 @@ public sealed partial class MainMenuUICtrl : GroupedScreen
         UpdateNameEdit();
         // Space plays too, as on the stand-in menu, unless the name is being typed.
         if (interactable && !inputField.IsFocused && Scene.Input.WasPressed(Key.Space)) OnPlay();
-        ApplyPortraitRule();
+        FitToScreen();
     }
 
     /// <summary>The play button (and Enter on the bare menu).</summary>
