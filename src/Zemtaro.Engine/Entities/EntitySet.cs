@@ -66,6 +66,17 @@ internal sealed class EntitySet<TEntity> where TEntity : Entity
         return true;
     }
 
+    /// <summary>The members in order, written into <paramref name="buffer"/> in place of what it held.</summary>
+    public List<TEntity> CopyTo(List<TEntity> buffer)
+    {
+        buffer.Clear();
+        if (_snapshot != null) buffer.AddRange(_snapshot);
+        else
+            for (var i = 0; i < _end; i++)
+                if (_places[i] is { } e) buffer.Add(e);
+        return buffer;
+    }
+
     /// <summary>The members in order; the same array until the membership changes.</summary>
     public TEntity[] Snapshot()
     {

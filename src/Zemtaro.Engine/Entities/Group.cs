@@ -31,6 +31,12 @@ public sealed class Group<TEntity> where TEntity : Entity
     /// <summary>The members in order, as a snapshot: the same array until the membership changes.</summary>
     public TEntity[] GetEntities() => _members.Snapshot();
 
+    /// <summary>
+    /// The members in order, as <see cref="GetEntities()"/> has them, written into the caller's own buffer:
+    /// a loop over a group whose membership changes often makes no new array.
+    /// </summary>
+    public List<TEntity> GetEntities(List<TEntity> buffer) => _members.CopyTo(buffer);
+
     public override string ToString() => "Group(" + Matcher + ")";
 
     /// <summary>Fills a new group, without events, with the entities that already match.</summary>

@@ -82,6 +82,12 @@ public abstract class Behaviour : Component
     /// </summary>
     public FrameTask? StartTask(System.Collections.IEnumerator routine) => Scene.Tasks.Start(this, routine);
 
+    /// <summary>
+    /// As <see cref="StartTask"/>, reusing the task object <paramref name="last"/> of an earlier run of this
+    /// behaviour when that run is over, so a task started on every enable or event allocates nothing.
+    /// </summary>
+    public FrameTask? RestartTask(FrameTask? last, System.Collections.IEnumerator routine) => Scene.Tasks.Restart(this, last, routine);
+
     /// <summary>Stops every task this behaviour started.</summary>
     public void StopAllTasks() => Scene.Tasks.StopAll(this);
 

@@ -24,16 +24,31 @@ public sealed class TaskRunner
         }
     }
 
-    internal FrameTask? Start(Behaviour owner, IEnumerator routine)
+    internal FrameTask? Start(Behaviour owner, IEnumerator routine) => Run(owner, null, routine);
+
+    /// <summary>
+    /// As <see cref="Start"/>, in the task object of an earlier run once that run has ended and left the
+    /// list, so a behaviour that starts the same task again and again allocates nothing; while the earlier
+    /// object is still listed a new one is made, which keeps the order of the pass as for a fresh task.
+    /// </summary>
+    internal FrameTask? Restart(Behaviour owner, FrameTask? last, IEnumerator routine) =>
+        Run(owner, last is { Listed: false, IsRunning: false } && last.Owner == owner ? last : null, routine);
+
+    private FrameTask? Run(Behaviour owner, FrameTask? reuse, IEnumerator routine)
     {
         if (owner.GameObject.Destroyed || !owner.GameObject.ActiveInHierarchy)
         {
             Log.Error($"{owner.GetType().Name} on \"{owner.GameObject.Name}\": a task cannot start on an inactive or destroyed object");
             return null;
         }
-        var task = new FrameTask(owner, routine);
+        var task = reuse ?? new FrameTask(owner, routine);
+        reuse?.Rearm(routine);
         Resume(task);
-        if (task.IsRunning) _tasks.Add(task);
+        if (task.IsRunning)
+        {
+            _tasks.Add(task);
+            task.Listed = true;
+        }
         return task;
     }
 
@@ -54,7 +69,14 @@ public sealed class TaskRunner
             if (t.Owner.GameObject.Destroyed) { t.Stop(); continue; }
             Resume(t);
         }
-        _tasks.RemoveAll(static t => !t.IsRunning);
+        var kept = 0;
+        for (var i = 0; i < _tasks.Count; i++)
+        {
+            var t = _tasks[i];
+            if (t.IsRunning) _tasks[kept++] = t;
+            else t.Listed = false;
+        }
+        _tasks.RemoveRange(kept, _tasks.Count - kept);
     }
 
     private void Resume(FrameTask t)

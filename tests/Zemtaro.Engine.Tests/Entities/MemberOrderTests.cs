@@ -24,7 +24,11 @@ public class MemberOrderTests
             if (step[0] == '+') e.With(A);
             else e.RemoveComponent(A);
         }
+        // A caller's own buffer gets the same members in the same order, whatever it held before.
+        var buffered = group.GetEntities([entities[4], entities[4]]).ToArray();
         Assert.Equal(expected, string.Join(" ", group.GetEntities().Select(e => Array.IndexOf(entities, e))));
+        Assert.Equal(group.GetEntities(), buffered);
+        Assert.Equal(buffered, group.GetEntities([]));
     }
 
     [Fact]

@@ -96,4 +96,34 @@ public class TaskTests
         Assert.False(task.IsRunning);
         Assert.Contains("boom", Assert.Single(log.Errors));
     }
+
+    [Fact]
+    public void ARestartedTaskTakesBackItsEndedObjectButNotOneStillInThePass()
+    {
+        var s = new Scene();
+        var owner = s.Create("o").AddComponent<Owner>();
+        var other = s.Create("x").AddComponent<Owner>();
+        var (first, again) = (new List<int>(), new List<int>());
+        var task = owner.RestartTask(null, Note(s, first, [null]))!;
+        s.Step();
+        s.Step();
+        Assert.Equal([0, 1], first);
+
+        // Ended and out of the list: the same object runs the new routine, with its waits.
+        var reused = owner.RestartTask(task, Note(s, again, [Wait.Frames(2)]));
+        Assert.Same(task, reused);
+        for (var i = 0; i < 4; i++) s.Step();
+        Assert.Equal([2, 4], again);
+
+        // Stopped within this step, still in the list: a fresh object, resumed after a task started before it.
+        var order = new List<string>();
+        IEnumerator Mark(string name) { while (true) { order.Add(name); yield return null; } }
+        var running = owner.RestartTask(reused, Mark("a"))!;
+        other.StartTask(Mark("b"));
+        running.Stop();
+        var fresh = owner.RestartTask(running, Mark("a"));
+        Assert.NotSame(running, fresh);
+        s.Step();
+        Assert.Equal(["a", "b", "a", "b", "a"], order);
+    }
 }

@@ -13,14 +13,29 @@ public abstract class EffectCtrl : Behaviour
 
     public abstract bool IsPlaying { get; }
 
+    private FrameTask? _return;
+    private ReturnWhenStopped? _routine;
+
+    // One task object and routine per effect, used again at every enable: a death makes no garbage.
     protected override void OnEnable()
     {
-        if (isPool) StartTask(ReturnWhenStopped());
+        if (isPool) _return = RestartTask(_return, _routine ??= new ReturnWhenStopped(this));
     }
 
-    private System.Collections.IEnumerator ReturnWhenStopped()
+    /// <summary>Each step asks whether the effect still plays; once it does not, the effect goes back to the pool.</summary>
+    private sealed class ReturnWhenStopped(EffectCtrl effect) : System.Collections.IEnumerator
     {
-        while (IsPlaying) yield return null;
-        Scene.Pool("p").Despawn(GameObject);
+        public object? Current => null;
+
+        public bool MoveNext()
+        {
+            if (effect.IsPlaying) return true;
+            effect.Scene.Pool("p").Despawn(effect.GameObject);
+            return false;
+        }
+
+        public void Reset()
+        {
+        }
     }
 }

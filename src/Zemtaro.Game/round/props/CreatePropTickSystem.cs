@@ -11,6 +11,7 @@ public sealed class CreatePropTickSystem(Contexts contexts) : IExecuteSystem
 {
     private readonly Group<GameEntity> _spawners = contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.CreateProp, GameMatcher.AICurrentTick));
     private readonly Group<GameEntity> _props = contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.Prop, GameMatcher.AICurrentTick));
+    private readonly List<GameEntity> _buffer = [];
 
     public void Execute()
     {
@@ -19,9 +20,9 @@ public sealed class CreatePropTickSystem(Contexts contexts) : IExecuteSystem
         Tick(_props);
     }
 
-    private static void Tick(Group<GameEntity> group)
+    private void Tick(Group<GameEntity> group)
     {
-        foreach (var e in group.GetEntities())
+        foreach (var e in group.GetEntities(_buffer))
         {
             if (e.aICurrentTick.value > 0) e.aICurrentTick.value -= 1;
             else e.ReplaceAICurrentTick(0);

@@ -96,30 +96,31 @@ public sealed class PropTickSystem(Contexts contexts) : IExecuteSystem
     private readonly Group<GameEntity> _up = contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.PropSpeedUp));
     private readonly Group<GameEntity> _slow = contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.PropSpeedDown));
     private readonly Group<GameEntity> _countdown = contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.PropCountdown));
+    private readonly List<GameEntity> _buffer = [];
 
     public void Execute()
     {
-        foreach (var e in _big.GetEntities())
+        foreach (var e in _big.GetEntities(_buffer))
         {
             if (e.propBig.holdOnTime > 0) e.propBig.holdOnTime--;
             else e.ReplacePropBig(0, PropRows.BiggerHead, PropRows.BiggerPath);
         }
-        foreach (var e in _shield.GetEntities())
+        foreach (var e in _shield.GetEntities(_buffer))
         {
             if (e.propShield.holdOnTime > 0) e.propShield.holdOnTime--;
             else e.ReplacePropShield(0, false);
         }
-        foreach (var e in _up.GetEntities())
+        foreach (var e in _up.GetEntities(_buffer))
         {
             if (e.propSpeedUp.holdOnTime > 0) e.propSpeedUp.holdOnTime--;
             else e.ReplacePropSpeedUp(0, PropRows.SpeedUpSpeed);
         }
-        foreach (var e in _slow.GetEntities())
+        foreach (var e in _slow.GetEntities(_buffer))
         {
             var field = e.propSpeedDown;
             e.ReplacePropSpeedDown(Math.Max(0, field.holdOnTime - 1), PropRows.SpeedDownBy, PropRows.SpeedDownRadius, field.otherEntites);
         }
-        foreach (var e in _countdown.GetEntities())
+        foreach (var e in _countdown.GetEntities(_buffer))
         {
             if (!e.hasID || e.iD.id != MyinfoData.ID) continue;
             var value = e.propCountdown.value;

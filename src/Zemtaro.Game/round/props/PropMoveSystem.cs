@@ -11,13 +11,14 @@ namespace Zemtaro.Game;
 public sealed class PropMoveSystem(Contexts contexts) : IExecuteSystem
 {
     private readonly Group<GameEntity> _props = contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.Prop, GameMatcher.Direction, GameMatcher.Position));
+    private readonly List<GameEntity> _buffer = [];
 
     public void Execute()
     {
         if (!RoundGate.IsOpen) return;
         var dt = FrameClock.FixedStep;
         var tools = MapTools.instance;
-        foreach (var prop in _props.GetEntities())
+        foreach (var prop in _props.GetEntities(_buffer))
         {
             if (!prop.hasMove || !prop.move.value) continue;
             var heading = prop.direction.dirc;

@@ -26,7 +26,7 @@ public sealed class DeathBurst : EffectCtrl
     /// <summary>Plays a burst at <paramref name="at"/> in <paramref name="colour"/>.</summary>
     public static DeathBurst Play(Scene scene, Vector2 at, Rgba colour)
     {
-        var o = scene.Pool("p").Spawn(Template, scene == GameScene.Current ? MakeInCurrent : () => Make(scene));
+        var o = scene.Pool("p").Spawn(Template, scene == GameScene.Current ? MakeInCurrent : MakerIn(scene));
         var burst = o.GetComponent<DeathBurst>()!;
         burst.Begin(at, colour);
         return burst;
@@ -34,6 +34,9 @@ public sealed class DeathBurst : EffectCtrl
 
     // The usual case, the game's own scene, makes no delegate per death.
     private static readonly Func<GameObject> MakeInCurrent = static () => Make(GameScene.Current);
+
+    // Apart from Play, so the closure over the scene is made only for another scene.
+    private static Func<GameObject> MakerIn(Scene scene) => () => Make(scene);
 
     private static GameObject Make(Scene scene)
     {
