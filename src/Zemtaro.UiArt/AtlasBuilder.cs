@@ -17,6 +17,7 @@ internal static class AtlasBuilder
     [
         .. Panels.Pieces(), .. Buttons.Pieces(), .. Icons.Pieces(), .. Crowns.Pieces(),
         .. Flags.Pieces(), .. Board.Pieces(), .. RoundPieces.Pieces(), .. EndRound.Pieces(),
+        .. Economy.Pieces(),
     ];
 
     /// <summary>The PNG bytes and the rects file's bytes.</summary>

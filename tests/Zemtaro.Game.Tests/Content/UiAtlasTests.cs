@@ -24,8 +24,10 @@ public sealed class UiAtlasTests
     {
         var atlas = SpriteAtlas.Parse(File.ReadAllText(Path.Combine(Shipped, AtlasBuilder.RectsFile)), "ui");
         var names = new List<string>();
-        foreach (var f in typeof(UiSprites).GetFields(BindingFlags.Public | BindingFlags.Static))
+        foreach (var f in typeof(UiSprites).GetFields(BindingFlags.Public | BindingFlags.Static).Concat(typeof(EconomySprites).GetFields(BindingFlags.Public | BindingFlags.Static)))
             if (f.IsLiteral && f.FieldType == typeof(string)) names.Add((string)f.GetRawConstantValue()!);
+        for (var p = 1; p <= EconomySprites.GiftPacks; p++) names.AddRange([EconomySprites.GiftPack(p), EconomySprites.GiftPack(p, open: true)]);
+        for (var p = 1; p <= EconomySprites.CoinPacks; p++) names.Add(EconomySprites.CoinPack(p));
         for (var i = 0; i < UiSprites.SpinnerFrames; i++) names.Add(UiSprites.Spinner(i));
         for (var i = 0; i < UiSprites.GiftBoxFrames; i++) names.Add(UiSprites.GiftBox(i));
         for (var i = 0; i < UiSprites.ResultMedalFrames; i++) names.Add(UiSprites.ResultMedal(i));

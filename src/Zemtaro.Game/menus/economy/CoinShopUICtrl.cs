@@ -54,8 +54,13 @@ public sealed class CoinShopUICtrl : EconomyScreen
         var cell = Widgets.Image(grid, "Item" + Num.Text(index), item.IsGift ? UiSprites.RowOwn : UiSprites.Row);
         cell.Type = ImageType.Sliced;
         cell.RaycastTarget = false;
-        var icon = item.IsGift ? UiSprites.Gift : UiSprites.Coin;
-        RoundWidgets.Picture(cell, "Icon", icon, new Vector2(48, 48), Anchors.TopLeft, new Vector2(10, 10)).Alpha = 1;
+        var icon = item.awardNum switch
+        {
+            >= 1 and <= EconomySprites.CoinPacks => EconomySprites.CoinPack(item.awardNum),
+            > EconomySprites.CoinPacks => EconomySprites.GiftPack(item.awardNum - EconomySprites.CoinPacks),
+            _ => UiSprites.Coin,
+        };
+        RoundWidgets.Picture(cell, "Icon", icon, new Vector2(62, 62), Anchors.TopLeft, new Vector2(4, 2)).Alpha = 1;
         var name = Widgets.Label(cell, "Name", em: 19, colour: Dark);
         name.Rect.Place(Anchors.TopStretch, new Vector2(28, 10), new Vector2(-74, 48));
         name.Wrap = true;

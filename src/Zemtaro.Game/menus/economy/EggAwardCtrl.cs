@@ -49,14 +49,13 @@ public sealed class EggAwardCtrl : EconomyScreen
         Rays.Alpha = 0.55f;
         Rays.Colour = new Rgba(255, 220, 120, 140);
         Rays.Rect.DoRotate(360, 12).SetLoops(-1).SetEase(Ease.Linear).SetOwner(this);
-        EggImage = RoundWidgets.Picture(stage, "Egg", UiSprites.Egg, new Vector2(170, 200), Anchors.Centre, new Vector2(0, 6));
+        EggImage = RoundWidgets.Picture(stage, "Egg", EconomySprites.Egg, new Vector2(175, 210), Anchors.Centre, new Vector2(0, 6));
         EggImage.Alpha = 1;
         var burstNode = Widgets.Node(stage, "OpenEgg");
         burstNode.Place(Anchors.Centre, Vector2.Zero, new Vector2(300, 300));
         OpenEggCG = burstNode.GameObject.AddComponent<CanvasGroup>();
-        Burst = RoundWidgets.Picture(burstNode, "Burst", UiSprites.Glow, new Vector2(300, 300), Anchors.Centre, Vector2.Zero);
+        Burst = RoundWidgets.Picture(burstNode, "Burst", EconomySprites.EggBurst, new Vector2(300, 300), Anchors.Centre, Vector2.Zero);
         Burst.Alpha = 1;
-        Burst.Colour = new Rgba(255, 240, 170);
         GoodImage = RoundWidgets.Picture(stage, "Good", null, new Vector2(150, 150), Anchors.Centre, Vector2.Zero);
         GoodImage.Alpha = 1;
         _result = Line(Panel, "Result", 24, Gold, new Vector2(0, 404), new Vector2(330, 34));

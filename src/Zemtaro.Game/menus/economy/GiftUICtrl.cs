@@ -15,7 +15,7 @@ public sealed class GiftUICtrl : EconomyScreen
     public const float OpeningSeconds = 3.5f;
     private const float Rise = 1f, Shake = 1.6f, Burst = 0.8f;
     private static readonly int[] TitleIds = [2006, 2007, 2008], CountIds = [2009, 2010, 2011];
-    private static readonly Vector2 RestPosition = new(0, 70), TopPosition = new(0, -10), OutPosition = new(-300, -10);
+    private static readonly Vector2 RestPosition = new(0, 60), TopPosition = new(0, -16), OutPosition = new(-300, -16);
 
     /// <summary>The closed and the open image of each pack, and the groups that show them.</summary>
     public readonly Image[] Closed = new Image[3], Opened = new Image[3];
@@ -26,6 +26,7 @@ public sealed class GiftUICtrl : EconomyScreen
     public readonly CanvasGroup[] SlotGroups = new CanvasGroup[3];
 
     public CanvasGroup openCg = null!;
+    private readonly Image[][] _frames = new Image[3][];
     private TextViewCtrl _title = null!, _count = null!;
     private TweenHandle _opening;
 
@@ -40,7 +41,7 @@ public sealed class GiftUICtrl : EconomyScreen
 
     public bool Opening => _opening.IsActive;
 
-    protected override Vector2 PanelSize => new(400, 560);
+    protected override Vector2 PanelSize => new(400, 490);
 
     private Random Draws => DrawRandom?.Invoke() ?? Scene.Random;
 
@@ -50,17 +51,16 @@ public sealed class GiftUICtrl : EconomyScreen
         CloseButton(Hide);
         _count = Text("Count", CountIds[0], new Vector2(0, 54), new Vector2(320, 34), 24);
         var stage = Widgets.Node(Panel, "Stage");
-        stage.Place(Anchors.Top, new Vector2(0, 96), new Vector2(370, 420));
+        stage.Place(Anchors.Top, new Vector2(0, 92), new Vector2(370, 370));
         var flashNode = Widgets.Node(stage, "Flash");
         flashNode.Place(Anchors.Centre, TopPosition, new Vector2(360, 360));
         openCg = flashNode.GameObject.AddComponent<CanvasGroup>();
-        var flash = RoundWidgets.Picture(flashNode, "Glow", UiSprites.Glow, new Vector2(360, 360), Anchors.Centre, Vector2.Zero);
-        flash.Colour = new Rgba(255, 240, 170);
+        RoundWidgets.Picture(flashNode, "Burst", EconomySprites.PackBurst, new Vector2(360, 360), Anchors.Centre, Vector2.Zero).Alpha = 1;
         for (var i = 0; i < GiftPacks.Values.Length; i++)
         {
-            (Closed[i], ClosedGroups[i]) = PackImage(stage, "Gift" + Num.Text(i + 1), UiSprites.GiftBox(0));
-            (Opened[i], OpenedGroups[i]) = PackImage(stage, "GiftOpen" + Num.Text(i + 1), UiSprites.GiftBox(UiSprites.GiftBoxFrames - 1));
-            (Slots[i], SlotGroups[i]) = SlotGrid(stage, i);
+            (Closed[i], ClosedGroups[i]) = PackImage(stage, "Gift" + Num.Text(i + 1), EconomySprites.GiftPack(i + 1));
+            (Opened[i], OpenedGroups[i]) = PackImage(stage, "GiftOpen" + Num.Text(i + 1), EconomySprites.GiftPack(i + 1, open: true));
+            (_frames[i], Slots[i], SlotGroups[i]) = SlotGrid(stage, i);
         }
         UIEvent.evtGift.AddListener(ActionContentImage);
         Reset();
@@ -74,7 +74,7 @@ public sealed class GiftUICtrl : EconomyScreen
     }
 
     /// <summary>A grid of slot frames, five to a row (three in one row for the small pack), each with a picture.</summary>
-    private static (Image[], CanvasGroup) SlotGrid(RectTransform stage, int pack)
+    private static (Image[], Image[], CanvasGroup) SlotGrid(RectTransform stage, int pack)
     {
         var count = GiftPacks.Values[pack];
         var columns = Math.Min(count, 5);
@@ -88,16 +88,17 @@ public sealed class GiftUICtrl : EconomyScreen
         layout.CellSize = new Vector2(cell, cell);
         layout.Columns = columns;
         layout.Spacing = spacing;
+        var frames = new Image[count];
         var pictures = new Image[count];
         for (var i = 0; i < count; i++)
         {
-            var frame = Widgets.Image(node, "Slot" + Num.Text(i), UiSprites.PanelInset);
+            var frame = frames[i] = Widgets.Image(node, "Slot" + Num.Text(i), EconomySprites.Slot);
             frame.Type = ImageType.Sliced;
             frame.RaycastTarget = false;
             pictures[i] = RoundWidgets.Picture(frame, "Skin", null, new Vector2(cell - 14, cell - 14), Anchors.Centre, Vector2.Zero);
             pictures[i].Alpha = 1;
         }
-        return (pictures, group);
+        return (frames, pictures, group);
     }
 
     protected override void OnDestroy()
@@ -128,7 +129,6 @@ public sealed class GiftUICtrl : EconomyScreen
         Reset();
         foreach (var group in SlotGroups) group.Alpha = 0;
         ClosedGroups[pack].Alpha = 1;
-        OpenedGroups[pack].Alpha = 1;
         GiftAnim(pack);
     }
 
@@ -156,6 +156,7 @@ public sealed class GiftUICtrl : EconomyScreen
         image.Rotation = 0;
         ClosedGroups[pack].Alpha = 0;
         Opened[pack].Rect.Position = TopPosition;
+        OpenedGroups[pack].Alpha = 1;
         openCg.Alpha = 1;
         Scene.Audio.PlaySound(SoundNames.Egg, GlobalPersistanceData.Instance.AudioValue.Value);
     }
@@ -169,7 +170,8 @@ public sealed class GiftUICtrl : EconomyScreen
             var award = i < LastAwards.Count ? LastAwards[i] : "";
             slots[i].Sprite = award.Length > 0 ? award : null;
             slots[i].GameObject.SetActive(award.Length > 0);
-            PopIn(slots[i].Rect, 0.4f).SetDelay(0.04f * i);
+            _frames[pack][i].Sprite = award.Length > 0 ? EconomySprites.Slot : EconomySprites.SlotEmpty;
+            PopIn(_frames[pack][i].Rect, 0.4f).SetDelay(0.04f * i);
         }
         SlotGroups[pack].Alpha = 1;
         Reset();

@@ -46,7 +46,7 @@ public sealed class SignAwardCtrl : EconomyScreen
         var size = last ? new Vector2(352, 118) : new Vector2(112, 118);
         var position = last ? new Vector2(0, 76 + 2 * 126) : new Vector2((column - 1) * 120, 76 + row * 126);
         var cell = new SignItemCtrl();
-        cell.Back = Widgets.Image(Panel, "Day" + Num.Text(i + 1), last ? UiSprites.RowOwn : UiSprites.Row);
+        cell.Back = Widgets.Image(Panel, "Day" + Num.Text(i + 1), last ? EconomySprites.DayCardBig : EconomySprites.DayCard);
         cell.Back.Type = ImageType.Sliced;
         cell.Back.RaycastTarget = false;
         cell.Back.Rect.Place(Anchors.Top, position, size);
@@ -60,7 +60,7 @@ public sealed class SignAwardCtrl : EconomyScreen
         cell.describText.Rect.Place(Anchors.BottomStretch, new Vector2(0, -6), new Vector2(-8, 22));
         cell.describText.ShrinkToFit = true;
         cell.describView = cell.describText.WithTextId(0);
-        cell.Mask = Widgets.Image(cell.Back, "Mask", UiSprites.Row, new Rgba(40, 30, 60, 120));
+        cell.Mask = Widgets.Image(cell.Back, "Mask", EconomySprites.DayCard, new Rgba(40, 30, 60, 80));
         cell.Mask.Type = ImageType.Sliced;
         cell.Mask.RaycastTarget = false;
         cell.Mask.Rect.Fill();
@@ -118,16 +118,19 @@ public sealed class SignAwardCtrl : EconomyScreen
             }
             else if (award.awardType == AwardType.Coin)
             {
-                cell.GoodImage.Sprite = UiSprites.Coin;
-                cell.GoodImage.Rect.Size = new Vector2(54, 54);
+                cell.GoodImage.Sprite = EconomySprites.CoinPack(1);
+                cell.GoodImage.Rect.Size = new Vector2(62, 62);
                 cell.describView.id = 0;
                 cell.describText.Text = Num.Text(award.awardNum);
             }
             var status = award.recieveStatu;
+            var last = i == signList.Length - 1;
+            cell.Back.Sprite = i == _claimDay ? EconomySprites.DayCardToday
+                : status == RecieveStatu.Recieved ? EconomySprites.DayDone
+                : last ? EconomySprites.DayCardBig : EconomySprites.DayCard;
             if (status == RecieveStatu.None) continue;
             cell.Mask.GameObject.SetActive(status == RecieveStatu.DontFinish);
             cell.GouGouImage.GameObject.SetActive(status == RecieveStatu.Recieved);
-            cell.Back.Colour = i == _claimDay ? new Rgba(255, 240, 160) : Rgba.White;
         }
     }
 
