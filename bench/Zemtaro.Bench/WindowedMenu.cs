@@ -17,6 +17,8 @@ internal static class WindowedMenu
         if (Desktop.Platform.DisplayCheck.Problem() is { } problem) throw new InvalidOperationException(problem);
         GameStatics.ResetAll();
         GameHost.Stores = StoreFile.InMemory();
+        // Past the first launch: neither the welcome nor the guide opens over the menu.
+        GameHost.Stores.Save.Set("IsFirstLogin", true);
         GlobalPersistanceData.setFirstPlayer(false);
         scene = new Scene();
         GameBoot.Start(scene);

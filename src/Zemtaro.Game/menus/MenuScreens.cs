@@ -13,6 +13,9 @@ public static class MenuScreens
         scene.Create("SettingUI").AddComponent<SettingUICtrl>();
         scene.Create("LanguageUI").AddComponent<LanguageUICtrl>();
         scene.Create("GuaidUI").AddComponent<GuaidUICtrl>();
+        // After the guide: on a first launch both open on their first frame, and the welcome comes out on top.
+        scene.Create("NewNoviceUI").AddComponent<NewNoviceUICtrl>();
+        scene.Create("NoviceUI").AddComponent<NoviceUICtrl>();
     }
 
 }

@@ -8,9 +8,13 @@ internal static class DesktopProcess
     public sealed record Result(int ExitCode, string Output, bool LogWritten);
 
     /// <param name="display">The DISPLAY to give the child; null removes it.</param>
-    public static Result Run(string? display, params string[] args)
+    public static Result Run(string? display, params string[] args) => Run(display, null, args);
+
+    /// <summary>As <see cref="Run(string?, string[])"/>, with <paramref name="prepare"/> given the data folder first.</summary>
+    public static Result Run(string? display, Action<string>? prepare, params string[] args)
     {
         var data = Directory.CreateTempSubdirectory("zemtaro-test-").FullName;
+        prepare?.Invoke(data);
         var start = StartInfo(display, data, args);
         try
         {

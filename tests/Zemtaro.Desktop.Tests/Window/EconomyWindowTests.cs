@@ -54,21 +54,7 @@ public class EconomyWindowTests
 
     private static void Close(PlayedWindow game, string close) => Press(game, close, () => !game.Widgets().ContainsKey(close));
 
-    /// <summary>Clicks until what the click does is seen; a loaded machine can drop a click, never a second grant (tested headless).</summary>
-    private static void Press(PlayedWindow game, string path, Func<bool> done)
-    {
-        for (var attempt = 0; attempt < 4; attempt++)
-        {
-            if (game.Widgets().ContainsKey(path)) game.Click(path);
-            var until = DateTime.UtcNow.AddSeconds(5);
-            while (DateTime.UtcNow < until)
-            {
-                if (done()) return;
-                Thread.Sleep(100);
-            }
-        }
-        Assert.Fail("pressing " + path + " had no effect");
-    }
+    private static void Press(PlayedWindow game, string path, Func<bool> done) => game.Press(path, done);
 
     private static void WaitText(PlayedWindow game, string path, string text)
     {

@@ -1,4 +1,3 @@
-using Zemtaro.Engine.Storage;
 using Zemtaro.Engine.Ui;
 using Zemtaro.Game;
 
@@ -19,7 +18,7 @@ public class HudWindowTests
     {
         var dump = Path.Combine(Path.GetTempPath(), $"zemtaro-hud-{Environment.ProcessId}.txt");
         using var display = VirtualDisplay.Start();
-        using var game = DesktopProcess.Start(display.Name, PastTheIntroduction, "--seed", "2", "--frames", "5000", "--ui-dump", dump);
+        using var game = DesktopProcess.Start(display.Name, PastTheFirstLaunch, "--seed", "2", "--frames", "5000", "--ui-dump", dump);
         try
         {
             var window = display.Run("xdotool", "search", "--sync", "--name", GameInfo.Title).Split('\n')[0].Trim();
@@ -63,14 +62,6 @@ public class HudWindowTests
             game.Stop();
             File.Delete(dump);
         }
-    }
-
-    private static void PastTheIntroduction(string data)
-    {
-        var folder = Path.Combine(data, GameHost.DataFolderName);
-        Directory.CreateDirectory(folder);
-        using var stores = StoreFile.Open(Path.Combine(folder, GameHost.StoreFileName));
-        stores.Save.Set("firstPlayer", false);
     }
 
     /// <summary>An arrow turned a quarter (or not at all) has bounds as wide as they are tall; any other angle widens both.</summary>

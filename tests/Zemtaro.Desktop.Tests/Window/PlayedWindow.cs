@@ -11,14 +11,28 @@ namespace Zemtaro.Desktop.Tests.Window;
 /// </summary>
 internal sealed class PlayedWindow : IDisposable
 {
-    private readonly string _data = Directory.CreateTempSubdirectory("zemtaro-play-").FullName;
+    /// <summary>The closing buttons of the welcome and the guide that a first launch opens, top one first.</summary>
+    public static readonly string[] FirstLaunchCloses = ["NewNoviceUI/Panel/Close", "GuaidUI/Panel/Close"];
+
+    private readonly string _data;
+    private readonly bool _ownsData;
     private readonly Process _server;
     private readonly Process _game;
     private readonly string _display;
     private string? _window;
 
-    public PlayedWindow(params string[] args)
+    /// <summary>The game on a fresh data folder of its own, removed at the end.</summary>
+    public PlayedWindow(params string[] args) : this(null, args)
     {
+    }
+
+    /// <summary>The game on <paramref name="data"/>, kept at the end, so a later launch finds it.</summary>
+    public static PlayedWindow On(string data, params string[] args) => new(data, args);
+
+    private PlayedWindow(string? data, string[] args)
+    {
+        _ownsData = data == null;
+        _data = data ?? Directory.CreateTempSubdirectory("zemtaro-play-").FullName;
         // The server picks a free display and writes its number once it takes connections.
         _server = Process.Start(new ProcessStartInfo("Xvfb")
         {
@@ -117,8 +131,7 @@ internal sealed class PlayedWindow : IDisposable
         // the menu: half a second of game time lets such transitions end before the press.
         WindowDriver.WaitSteps(DumpPath, 30);
         var rect = Widgets()[path].Rect;
-        var geometry = XDo("getwindowgeometry", "--shell", Window()).Split('\n')
-            .Select(l => l.Split('=')).Where(p => p.Length == 2).ToDictionary(p => p[0], p => int.Parse(p[1], System.Globalization.CultureInfo.InvariantCulture));
+        var geometry = Geometry();
         var x = geometry["X"] + (int)(rect.X + rect.Width / 2);
         var y = geometry["Y"] + (int)(rect.Y + rect.Height / 2);
         XDo("mousemove", "--sync", Num.Text(x + 3), Num.Text(y + 3));
@@ -134,8 +147,30 @@ internal sealed class PlayedWindow : IDisposable
     /// Waits for the menu past the start-up bar that covers it: a press under the bar is not the menu's
     /// (Enter there starts a round that the menu then stays over).
     /// </summary>
-    public void WaitForMenu() =>
+    public void WaitForMenu(bool closeFirstLaunch = true)
+    {
         WaitUntil(w => w.ContainsKey("MainMenuUI/Play") && !w.ContainsKey("FirstInGameUI/Cover"), 60, "menu without the start-up bar");
+        if (!closeFirstLaunch) return;
+        // A first launch puts the welcome and the guide over the menu: closed as a player closes them.
+        foreach (var close in FirstLaunchCloses)
+            if (Widgets().ContainsKey(close)) Press(close, () => !Widgets().ContainsKey(close));
+    }
+
+    /// <summary>Clicks until what the click does is seen; a loaded machine can drop a click.</summary>
+    public void Press(string path, Func<bool> done)
+    {
+        for (var attempt = 0; attempt < 4; attempt++)
+        {
+            if (Widgets().ContainsKey(path)) Click(path);
+            var until = DateTime.UtcNow.AddSeconds(5);
+            while (DateTime.UtcNow < until)
+            {
+                if (done()) return;
+                Thread.Sleep(100);
+            }
+        }
+        throw new TimeoutException("pressing " + path + " had no effect");
+    }
 
     /// <summary>Waits for the menu and starts a round with Enter.</summary>
     public void StartRound()
@@ -159,15 +194,43 @@ internal sealed class PlayedWindow : IDisposable
         }
     }
 
+    /// <summary>The game's step count in the latest dump, or -1 before the first one.</summary>
+    public int Step => WindowDriver.Step(DumpPath);
+
+    /// <summary>Waits until the game has run <paramref name="steps"/> more steps.</summary>
+    public void WaitSteps(int steps) => WindowDriver.WaitSteps(DumpPath, steps);
+
+    /// <summary>Types text as committed characters, one key event pair each, as an input method hands them over.</summary>
+    public void Type(string text)
+    {
+        Window();
+        XDo("type", "--delay", "150", text);
+    }
+
+    /// <summary>Saves the window's pixels as a PNG at <paramref name="path"/>.</summary>
+    public void Shot(string path)
+    {
+        var geometry = Geometry();
+        XRun("import", "-window", "root", "-crop", $"{geometry["WIDTH"]}x{geometry["HEIGHT"]}+{geometry["X"]}+{geometry["Y"]}", "+repage", path);
+    }
+
+    private Dictionary<string, int> Geometry() =>
+        XDo("getwindowgeometry", "--shell", Window()).Split('\n')
+            .Select(l => l.Split('=')).Where(p => p.Length == 2).ToDictionary(p => p[0], p => int.Parse(p[1], System.Globalization.CultureInfo.InvariantCulture));
+
     /// <summary>Unmaps the window, as minimising does: the game hears it as a pause.</summary>
     public void Minimise() => XDo("windowunmap", Window());
 
     /// <summary>Whether the game is still running.</summary>
     public bool Running => !_game.HasExited;
 
-    private string XDo(params string[] args)
+    private string XDo(params string[] args) => XRun(["xdotool", .. args]);
+
+    /// <summary>Runs a program of the display (xdotool, import) and answers what it wrote.</summary>
+    private string XRun(params string[] args)
     {
-        var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(args[0]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        args = args[1..];
         foreach (var a in args) start.ArgumentList.Add(a);
         start.Environment["DISPLAY"] = _display;
         using var p = Process.Start(start)!;
@@ -184,6 +247,6 @@ internal sealed class PlayedWindow : IDisposable
         _server.Kill();
         _server.WaitForExit();
         _server.Dispose();
-        Directory.Delete(_data, recursive: true);
+        if (_ownsData) Directory.Delete(_data, recursive: true);
     }
 }

@@ -44,7 +44,8 @@ public class SteeringWindowTests
         {
             var window = display.Run("xdotool", "search", "--sync", "--name", GameInfo.Title).Split('\n')[0].Trim();
             // The start-up bar covers the menu for 3.1 s and fades for 2 s.
-            var menuWidgets = WaitFor(dump, w => w.ContainsKey(PlayButton) && !w.ContainsKey(StartUpCover), "the menu without the start-up bar");
+            WaitFor(dump, w => w.ContainsKey(PlayButton) && !w.ContainsKey(StartUpCover), "the menu without the start-up bar");
+            var menuWidgets = CloseFirstLaunch(display, window, dump);
             var box = Geometry(display, window);
             var menu = Shot(display, shots, "menu", box);
             Click(display, window, menuWidgets[PlayButton].Rect.Centre);

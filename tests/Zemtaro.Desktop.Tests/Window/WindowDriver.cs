@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Numerics;
+using Zemtaro.Engine.Storage;
 using Zemtaro.Engine.Ui;
+using Zemtaro.Game;
 
 namespace Zemtaro.Desktop.Tests.Window;
 
@@ -29,6 +31,34 @@ internal static class WindowDriver
         display.Run("xdotool", "mousedown", "1");
         Thread.Sleep(80);
         display.Run("xdotool", "mouseup", "1");
+    }
+
+    /// <summary>
+    /// Closes the welcome and the guide that a first launch opens over the menu, as a player does, pressing
+    /// again when a loaded machine drops a click; answers the widgets after.
+    /// </summary>
+    public static Dictionary<string, (PixelRect Rect, string Text)> CloseFirstLaunch(VirtualDisplay display, string window, string dump)
+    {
+        foreach (var close in PlayedWindow.FirstLaunchCloses)
+            for (var attempt = 0; WaitFor(dump, _ => true, "a dump").TryGetValue(close, out var button); attempt++)
+            {
+                if (attempt == 4) throw new TimeoutException($"pressing {close} had no effect");
+                // Half a second of game time lets the panel's fade in end first.
+                WaitSteps(dump, 30);
+                Click(display, window, button.Rect.Centre);
+                WaitSteps(dump, 30);
+            }
+        return WaitFor(dump, _ => true, "a dump");
+    }
+
+    /// <summary>Readies a data folder for a launch that is not the first: the welcome was closed and the first login stored.</summary>
+    public static void PastTheFirstLaunch(string data)
+    {
+        var folder = Path.Combine(data, GameHost.DataFolderName);
+        Directory.CreateDirectory(folder);
+        using var stores = StoreFile.Open(Path.Combine(folder, GameHost.StoreFileName));
+        stores.Save.Set("firstPlayer", false);
+        stores.Save.Set("IsFirstLogin", true);
     }
 
     /// <summary>The game's step count in the latest dump, or -1 before the first one.</summary>

@@ -11,9 +11,10 @@ public class WindowTests
     {
         var capture = Path.Combine(Path.GetTempPath(), $"zemtaro-window-{Environment.ProcessId}.png");
         // "" keeps the current display, or brings a virtual one when there is none. The start-up bar
-        // covers the map for 3.1 s and then fades for 2 s. The camera sits on the map's centre, where a bot's land
-        // may pass by; a fixed seed keeps the picture the same in every run.
-        var run = DesktopProcess.Run("", "--seed", "1", "--frames", "360", "--capture", capture);
+        // covers the map for 3.1 s and then fades for 2 s; past the first launch no welcome stands over the map.
+        // The camera sits on the map's centre, where a bot's land may pass by; a fixed seed keeps the picture the
+        // same in every run.
+        var run = DesktopProcess.Run("", WindowDriver.PastTheFirstLaunch, "--seed", "1", "--frames", "360", "--capture", capture);
         Assert.True(run.ExitCode == 0, run.Output);
         Assert.True(run.LogWritten, "no log file in the data folder");
 

@@ -30,7 +30,10 @@ public abstract class MenuFixture : IDisposable
 
     protected static GlobalPersistanceData Profile => GlobalPersistanceData.Instance;
 
-    /// <summary>Makes the menu's screens and opens the menu as the first launch does.</summary>
+    /// <summary>
+    /// Makes the menu's screens and opens the menu as the first launch does; the welcome and the guide that
+    /// come with a first launch are closed as a player closes them.
+    /// </summary>
     protected MainMenuUICtrl OpenMenu()
     {
         Scene.Create("FontMgr").AddComponent<FontMgr>();
@@ -38,6 +41,8 @@ public abstract class MenuFixture : IDisposable
         Ui.Step();
         GameEvent.evtGameCtrl.Invoke(GameStatusType.firstGotoMainUI);
         Ui.Step();
+        foreach (var close in (string[])["NewNoviceUI/Panel/Close", "GuaidUI/Panel/Close"])
+            if (Ui.IsVisible(close)) Ui.Click(close);
         return MainMenuUICtrl.Instance!;
     }
 

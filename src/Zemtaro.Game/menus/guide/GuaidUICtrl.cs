@@ -1,10 +1,14 @@
 using System.Numerics;
+using R3;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Ui;
 
 namespace Zemtaro.Game;
 
-/// <summary>The two-page guide: how a loop takes land, and how a cut trail knocks a rival out.</summary>
+/// <summary>
+/// The two-page guide: how a loop takes land, and how a cut trail knocks a rival out. It opens by itself on the
+/// very first launch, and from the menu's guide button as often as pressed.
+/// </summary>
 public sealed class GuaidUICtrl : MenuPanel
 {
     public const int TitleText = 1310, NextText = 1003, DoneText = 1305;
@@ -19,6 +23,7 @@ public sealed class GuaidUICtrl : MenuPanel
     private readonly TextViewCtrl[] _lines = new TextViewCtrl[2];
     private TextViewCtrl _nextLabel = null!;
     private GuidePicture _picture = null!;
+    private IDisposable? _firstLogin;
 
     protected override Vector2 PanelSize => new(400, 560);
 
@@ -44,9 +49,25 @@ public sealed class GuaidUICtrl : MenuPanel
         Canvas.MainButton = next;
     }
 
+    protected override void Start() =>
+        _firstLogin = GlobalPersistanceData.Instance.IsFirstLogin.Subscribe(this, static (first, guide) =>
+        {
+            if (!first) return;
+            guide.Show();
+            GA_Ctrl.GA_EVENT("GamePlay", "Firsthomescreen", "FirsthomescreenTime");
+        });
+
     protected override void OnDestroy()
     {
+        _firstLogin?.Dispose();
         if (Instance == this) Instance = null;
+    }
+
+    /// <summary>The menu's guide button: page 1, whichever page was open.</summary>
+    public void OnOpenBtn()
+    {
+        GA_Ctrl.GA_EVENT("HomeScreen", "Guide");
+        Show();
     }
 
     public override void Show()

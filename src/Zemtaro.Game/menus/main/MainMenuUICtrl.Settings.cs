@@ -40,7 +40,7 @@ public sealed partial class MainMenuUICtrl
         VibrateBtn = PanelButton(1, "Vibrate", UiSprites.Vibrate, OnVibrate);
         PanelButton(2, "Settings", UiSprites.Hand, () => SettingUICtrl.instance?.Show());
         PanelButton(3, "Language", UiSprites.Globe, () => LanguageUICtrl.Instance?.Show());
-        PanelButton(4, "Guide", UiSprites.Question, () => GuaidUICtrl.Instance?.Show());
+        PanelButton(4, "Guide", UiSprites.Question, () => GuaidUICtrl.Instance?.OnOpenBtn());
         var height = 5 * SlotStep + 2 * PanelPadding;
         clip.Place(Anchors.TopRight, new Vector2(-16, 90), new Vector2(76, height));
         panel.Rect.Place(Anchors.Top, Vector2.Zero, new Vector2(76, height));

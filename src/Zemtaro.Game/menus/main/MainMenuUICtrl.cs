@@ -120,8 +120,9 @@ public sealed partial class MainMenuUICtrl : GroupedScreen
     protected override void Update()
     {
         UpdateNameEdit();
-        // Space plays too, as on the stand-in menu, unless the name is being typed.
-        if (interactable && !inputField.IsFocused && Scene.Input.WasPressed(Key.Space)) OnPlay();
+        // Space plays too, as on the stand-in menu, unless the name is being typed; like Enter, only while no
+        // panel or prompt stands over the menu.
+        if (interactable && !inputField.IsFocused && Scene.Input.WasPressed(Key.Space) && Scene.Ui.TopScreen() == canvas) OnPlay();
         FitToScreen();
     }
 

@@ -15,14 +15,7 @@ public abstract class MenuPanel : ServiceScreen
 
     protected override void Build()
     {
-        var header = Widgets.Image(Panel, "Header", UiSprites.Header);
-        header.Type = ImageType.Sliced;
-        header.Rect.Place(Anchors.Top, new Vector2(0, -18), new Vector2(PanelSize.X - 60, 60));
-        var title = Widgets.Label(header, "Title", em: 30, colour: Rgba.White);
-        title.Rect.Fill(10);
-        title.ShrinkToFit = true;
-        title.Shadow = new Rgba(0, 0, 0, 120);
-        title.WithTextId(TitleTextId);
+        Header(TitleTextId);
         CloseBtn = Widgets.Button(Panel, "Close", UiSprites.RoundRed, Hide);
         CloseBtn.GameObject.AddComponent<UIAudio>();
         CloseBtn.Rect.Place(Anchors.TopRight, new Vector2(14, -14), new Vector2(52, 52));

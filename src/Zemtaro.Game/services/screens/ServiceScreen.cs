@@ -46,6 +46,19 @@ public abstract class ServiceScreen : GroupedScreen
 
     public bool IsOpen => Group.Alpha > 0;
 
+    /// <summary>The ribbon over the panel's top edge with its title by text id.</summary>
+    protected TextViewCtrl Header(int textId)
+    {
+        var header = Widgets.Image(Panel, "Header", UiSprites.Header);
+        header.Type = ImageType.Sliced;
+        header.Rect.Place(Anchors.Top, new Vector2(0, -18), new Vector2(PanelSize.X - 60, 60));
+        var title = Widgets.Label(header, "Title", em: 30, colour: Rgba.White);
+        title.Rect.Fill(10);
+        title.ShrinkToFit = true;
+        title.Shadow = new Rgba(0, 0, 0, 120);
+        return title.WithTextId(textId);
+    }
+
     /// <summary>A line of text by text id, placed in the panel.</summary>
     protected TextViewCtrl Text(string name, int textId, Vector2 position, Vector2 size, float em = 26)
     {

@@ -1,0 +1,48 @@
+using Zemtaro.Desktop.Tests.Text;
+using Zemtaro.Engine;
+using Zemtaro.Game;
+
+namespace Zemtaro.Desktop.Tests.Hud;
+
+/// <summary>Every label of the welcome panel, of both guide pages and of the tutorial overlay fits its rect in each language with the real fonts.</summary>
+[Collection(RaylibWindowCollection.Name)]
+public sealed class IntroLabelFitTests(RaylibWindowFixture window)
+{
+    public static TheoryData<Languege> Languages => LabelFit.Languages;
+
+    private static readonly string[] Screens = ["NewNoviceUI/", "GuaidUI/", "NoviceUI/"];
+
+    [DrawingTheory]
+    [MemberData(nameof(Languages))]
+    public void EveryIntroductionLabelFitsItsRect(Languege language)
+    {
+        var misfits = LabelFit.Run(window, language, Misfits);
+        Assert.True(misfits.Count == 0, string.Join("\n", misfits));
+    }
+
+    private static List<string> Misfits(Scene scene)
+    {
+        scene.Create("FontMgr").AddComponent<FontMgr>();
+        MenuScreens.Create(scene);
+        scene.Step();
+        var misfits = new List<string>();
+
+        void Check(string what) => LabelFit.Collect(scene, misfits, what + ": ");
+
+        scene.Find("NewNoviceUI")!.GetComponent<NewNoviceUICtrl>()!.show();
+        var guide = GuaidUICtrl.Instance!;
+        guide.Show();
+        Check("welcome, guide page 1");
+        new Zemtaro.Tests.UiDriver(scene).Key(Key.Enter);
+        Check("guide page 2");
+        var overlay = scene.Find("NoviceUI")!.GetComponent<NoviceUICtrl>()!;
+        overlay.show();
+        foreach (var button in (Engine.Ui.Button[])[overlay.rightBtn, overlay.downBtn, overlay.gohomeBtn, overlay.killBtn, overlay.continuebtn])
+        {
+            button.GameObject.SetActive(true);
+            Check("tutorial " + button.GameObject.Name);
+            button.GameObject.SetActive(false);
+        }
+        return [.. misfits.Where(m => Screens.Any(s => m.Contains(": " + s, StringComparison.Ordinal)))];
+    }
+}
