@@ -20,23 +20,24 @@ public sealed class NewNoviceUICtrl : ServiceScreen
         (1314, UiSprites.Hourglass, new Rgba(90, 150, 230)),
     ];
 
-    private const float RowTop = 200, RowStep = 68;
+    private const float RowTop = 214, RowStep = 72;
 
     public Button closeBtn = null!;
 
     /// <summary>The panel's canvas group.</summary>
     public CanvasGroup canvas => Group;
 
-    protected override Vector2 PanelSize => new(380, 520);
+    // The guide's size: on a first launch the welcome lies squarely over it.
+    protected override Vector2 PanelSize => new(400, 560);
 
     protected override void Build()
     {
         Header(TitleText);
-        Text("Lead", LeadText, new Vector2(0, 62), new Vector2(330, 84), 24);
-        var caption = Text("PowerUps", PowerUpsText, new Vector2(0, 156), new Vector2(330, 36), 24);
+        Text("Lead", LeadText, new Vector2(0, 66), new Vector2(350, 90), 24);
+        var caption = Text("PowerUps", PowerUpsText, new Vector2(0, 170), new Vector2(350, 36), 24);
         caption.GameObject.GetComponent<Label>()!.Wrap = false;
         for (var i = 0; i < PowerUps.Length; i++) PowerUpRow(i);
-        closeBtn = Button("Close", UiSprites.ButtonGreen, StartText, OnClose, new Vector2(0, -24), new Vector2(240, 64));
+        closeBtn = Button("Close", UiSprites.ButtonGreen, StartText, OnClose, new Vector2(0, -26), new Vector2(250, 66));
         Canvas.MainButton = Canvas.BackButton = closeBtn;
     }
 
@@ -45,12 +46,12 @@ public sealed class NewNoviceUICtrl : ServiceScreen
         var (text, icon, tint) = PowerUps[i];
         var row = Widgets.Image(Panel, "PowerUp" + Num.Text(i), UiSprites.PanelInset);
         row.Type = ImageType.Sliced;
-        row.Rect.Place(Anchors.Top, new Vector2(0, RowTop + i * RowStep), new Vector2(340, 60));
+        row.Rect.Place(Anchors.Top, new Vector2(0, RowTop + i * RowStep), new Vector2(360, 64));
         var picture = Widgets.Image(row, "Icon", icon, tint);
-        picture.Rect.Place(Anchors.Left, new Vector2(10, 0), new Vector2(42, 42));
+        picture.Rect.Place(Anchors.Left, new Vector2(10, 0), new Vector2(44, 44));
         picture.RaycastTarget = false;
         var label = Widgets.Label(row, "Text", em: 20, colour: Ink);
-        label.Rect.Place(Anchors.Left, new Vector2(62, 0), new Vector2(268, 54));
+        label.Rect.Place(Anchors.Left, new Vector2(64, 0), new Vector2(286, 58));
         label.Align = TextAlign.Left;
         label.Wrap = true;
         label.ShrinkToFit = true;
