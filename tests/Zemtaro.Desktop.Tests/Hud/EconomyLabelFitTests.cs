@@ -71,6 +71,14 @@ public sealed class EconomyLabelFitTests(RaylibWindowFixture window)
         Check("coin shop");
         coins.Hide();
 
+        foreach (var pack in GiftPacks.Values)
+        {
+            UIEvent.evtGift.Invoke(pack);
+            for (var i = 0; i < 240; i++) scene.Step();
+            Check("gift pack of " + Num.Text(pack));
+        }
+        Screen<GiftUICtrl>("GiftUI").Hide();
+
         SignAwardCtrl.Show();
         Check("sign-in");
         SignAwardCtrl.Hide();
