@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Engines;
+using BenchmarkDotNet.Jobs;
 using Zemtaro.Fixtures;
 using Zemtaro.Game;
 
@@ -10,12 +12,21 @@ namespace Zemtaro.Bench;
 /// Ten simulated minutes of the background round in Props mode with the full bot set, and five of
 /// Battlegrounds rounds one after another, headless, after a first minute of play. Goals: the ten minutes
 /// in under 3 s (0.08 ms a frame), no frame over 2 ms, nothing allocated in steady frames. The worst frame
-/// and the frames that allocated are written to the log at the end.
+/// and the frames that allocated are written to the log at the end. The game's code is compiled ahead and
+/// loops are not quick-compiled, as in the desktop program.
 /// </summary>
 [MemoryDiagnoser]
-[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 1, iterationCount: 3, invocationCount: 1)]
+[Config(typeof(AsTheDesktop))]
 public class SoakBench
 {
+    /// <summary>The desktop program's compiler setting, so the frames are timed as the game runs them.</summary>
+    private sealed class AsTheDesktop : ManualConfig
+    {
+        public AsTheDesktop() => AddJob(Job.Default.WithStrategy(RunStrategy.Monitoring).WithLaunchCount(1).WithWarmupCount(1)
+            .WithIterationCount(3).WithInvocationCount(1).WithUnrollFactor(1)
+            .WithEnvironmentVariables(new EnvironmentVariable("DOTNET_TC_QuickJitForLoops", "0")));
+    }
+
     private const int Minute = 3600;
 
     private RoundSoak _soak = null!;
@@ -31,6 +42,8 @@ public class SoakBench
     [GlobalSetup]
     public void FirstMinute()
     {
+        // As the desktop program does at start-up.
+        Desktop.Platform.JitWarmUp.Run([typeof(GameCtrl).Assembly, typeof(Engine.Scene).Assembly]);
         _soak = new RoundSoak();
         _soak.Boot(Mode);
         for (var i = 0; i < Minute; i++) _soak.Step();

@@ -35,6 +35,8 @@ public static class Program
             Console.Out.WriteLine(LaunchOptions.Usage);
             return 0;
         }
+        // While the window opens and the menu loads, so that no first capture, death or prop of a round stops a frame to compile.
+        JitWarmUp.Start(typeof(Zemtaro.Game.GameBoot).Assembly, typeof(Scene).Assembly, typeof(Program).Assembly);
 
         DesktopLog.Start(DataFolder.For("zemtaro"));
         try
