@@ -18,7 +18,7 @@ namespace Zemtaro.Bench;
 [MemoryDiagnoser]
 public class TerritoryBenchmarks
 {
-    private const int A = 1;
+    internal const int A = 1;
 
     private MapTools _grid = null!;
     private Contexts _contexts = null!;

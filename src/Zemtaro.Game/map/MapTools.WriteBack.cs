@@ -22,12 +22,16 @@ public sealed partial class MapTools
     /// </summary>
     public void WriteCapture(int x, int y, int id, float captureScale)
     {
-        if (!Contains(x, y)) return;
-        var index = x * maxY + y;
+        if (Contains(x, y)) WriteCapture(x * maxY + y, id, captureScale);
+    }
+
+    /// <summary>As <see cref="WriteCapture(int, int, int, float)"/>, for a flood that already holds the index of a built cell.</summary>
+    public void WriteCapture(int index, int id, float captureScale)
+    {
         ref var cell = ref mapes[index];
         if (cell.mapType == (int)MapType.capture && cell.signID == 0 && cell.captureID == id
             && cell.captureScale == captureScale && cell.targetCaptureScale == 1f) return;
-        Changed(index);
+        if (_watchers.Count != 0) Changed(index);
         cell.mapType = (int)MapType.capture;
         cell.signID = 0;
         cell.captureID = id;

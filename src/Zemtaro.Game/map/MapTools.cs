@@ -70,6 +70,13 @@ public sealed partial class MapTools : Behaviour
         return ref nullMap;
     }
 
+    /// <summary>
+    /// The cells of column x from row y on, without copies, for sweeps that only read; empty for a
+    /// column not built yet, whose cells all read as the null cell.
+    /// </summary>
+    public ReadOnlySpan<Map> Cells(int x, int y, int count) =>
+        (uint)x < (uint)_builtColumns ? mapes.AsSpan(x * maxY + y, count) : default;
+
     public bool Contains(int x, int y) => (uint)x < (uint)_builtColumns && (uint)y < (uint)maxY;
 
     /// <summary>Centre of the centre cell.</summary>

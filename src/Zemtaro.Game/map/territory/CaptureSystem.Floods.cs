@@ -3,56 +3,133 @@ namespace Zemtaro.Game;
 public sealed partial class CaptureSystem
 {
     /// <summary>
-    /// Whether the region of not-yet-tested cells around the start reaches outside the capture box (or
-    /// the grid). The flood runs to its end either way, so every cell of the region is marked tested
-    /// and no later start of the scan lies in a region already tested.
+    /// Takes every enclosed region of the marked box. The regions that reach the edge of the box are
+    /// set aside first, so every cell still open lies in an enclosed region.
     /// </summary>
-    public bool TestArea(GameEntity head, int x, int y) => _scratch.Spread(x, y, _box, Open, Tested);
-
-    /// <summary>
-    /// Takes an enclosed region, whose cells the test has just marked. Each cell is visited once, in
-    /// the order of a recursive walk that tries the neighbours last first; wall and gas cells are
-    /// walked through but never taken or counted.
-    /// </summary>
-    public void fillArea(GameEntity head, int x, int y)
+    private void TakeEnclosed()
     {
-        var path = _scratch.path;
-        var status = _scratch.status;
-        var rows = _scratch.maxY;
-        // Inside the box as one unsigned compare per axis.
-        int x0 = _box.minX, y0 = _box.minY;
-        uint width = (uint)(_box.maxX - x0), height = (uint)(_box.maxY - y0);
-        status[x * rows + y] = Taken;
-        Capture(head, x, y);
-        path[0] = new FloodScratch.PathStep { x = x, y = y, next = FloodOrder.Count - 1 };
-        var depth = 1;
-        while (depth > 0)
+        if (!_alive) return;
+        _status.SpreadFromEdge(_box);
+        if (InAnyOrder()) TakeOpenCells();
+        else TakeRegions();
+    }
+
+    // Empty, wall and gas cells are all the regions hold, and none of them can widen the box: then
+    // what each taken cell does is its own and no other's, so the order of the walk does not matter.
+    private bool InAnyOrder() =>
+        !_status.Holds(_box, BoxStatus.Foreign)
+        && _land.minX.X <= _box.minX && _land.maxX.X >= _box.maxX && _land.minY.Y <= _box.minY && _land.maxY.Y >= _box.maxY;
+
+    private void TakeOpenCells()
+    {
+        var rows = _box.maxY - _box.minY + 1;
+        for (var x = _box.minX; x <= _box.maxX; x++)
         {
-            ref var top = ref path[depth - 1];
-            if (top.next < 0)
+            var column = _status.Column(x, _box.minY, rows);
+            var first = x * _grid.maxY + _box.minY;
+            for (var at = column.IndexOf(BoxStatus.Empty); at >= 0; at = Next(column, at, BoxStatus.Empty))
             {
-                depth--;
-                continue;
+                var y = _box.minY + at;
+                _grid.WriteCapture(first + at, _id, _camera.Contains(x, y) ? 0f : 1f);
+                count++;
             }
-            FloodOrder.Neighbour(top.x, top.y, top.next--, out var nx, out var ny);
-            if ((uint)(nx - x0) > width || (uint)(ny - y0) > height) continue;
-            ref var s = ref status[nx * rows + ny];
-            if (s != Tested) continue;
-            s = Taken;
-            Capture(head, nx, ny);
-            path[depth++] = new FloodScratch.PathStep { x = nx, y = ny, next = FloodOrder.Count - 1 };
         }
     }
 
-    /// <summary>Takes one cell for a living capturer, telling or killing whoever held it, and widens the capture box.</summary>
-    public void setMyCapture(GameEntity head, Map cell, int x, int y) => Capture(head, x, y);
+    /// <summary>
+    /// Each region in the order of its first cell by columns, then rows, taken in the order of a
+    /// recursive walk that tries the neighbours last first: the order in which owners are told,
+    /// trails' owners die and the box widens.
+    /// </summary>
+    private void TakeRegions()
+    {
+        var rows = _box.maxY - _box.minY + 1;
+        for (var x = _box.minX; x <= _box.maxX; x++)
+        {
+            var first = _status.Index(x, _box.minY);
+            var column = _status.Column(x, _box.minY, rows);
+            for (var at = column.IndexOfAny(BoxStatus.Empty, BoxStatus.Through, BoxStatus.Foreign); at >= 0; at = NextOpen(column, at))
+                if (!TakeRegion(first + at)) return;
+        }
+    }
 
-    // Reads the cell in place: the floods call this once per cell, and a copy of the cell each time costs more than the rest.
-    private void Capture(GameEntity head, int x, int y)
+    private static int Next(ReadOnlySpan<byte> column, int at, byte kind)
+    {
+        var rest = column[(at + 1)..].IndexOf(kind);
+        return rest < 0 ? -1 : at + 1 + rest;
+    }
+
+    private static int NextOpen(ReadOnlySpan<byte> column, int at)
+    {
+        var rest = column[(at + 1)..].IndexOfAny(BoxStatus.Empty, BoxStatus.Through, BoxStatus.Foreign);
+        return rest < 0 ? -1 : at + 1 + rest;
+    }
+
+    // A walk that marks a cell when it pops it and pushes the neighbours still open in the flood order,
+    // so the last neighbour comes off first: the order of the recursive walk. Wall and gas cells are
+    // walked through but never taken or counted. False once the capturer is dead.
+    private bool TakeRegion(int start)
+    {
+        var marks = _status.status;
+        var work = _status.stack;
+        var steps = _status.steps;
+        var shift = _status.shift;
+        var rowMask = (1 << shift) - 1;
+        var top = 0;
+        work[top++] = start;
+        while (top > 0)
+        {
+            var i = work[--top];
+            if (!BoxStatus.IsOpen(marks[i])) continue;
+            marks[i] = BoxStatus.Seen;
+            var x = (i >> shift) - 1;
+            if (!TakeCell(x, (i & rowMask) - 1)) return false;
+            var s = steps.AsSpan((x & 1) * FloodOrder.Count, FloodOrder.Count);
+            top = Push(marks, work, top, i + s[0]);
+            top = Push(marks, work, top, i + s[1]);
+            top = Push(marks, work, top, i + s[2]);
+            top = Push(marks, work, top, i + s[3]);
+            top = Push(marks, work, top, i + s[4]);
+            top = Push(marks, work, top, i + s[5]);
+        }
+        return true;
+    }
+
+    // Written always and kept only when open, which spares a branch the walk cannot predict.
+    private static int Push(byte[] marks, int[] work, int top, int n)
+    {
+        work[top] = n;
+        return top + (marks[n] & 1);
+    }
+
+    // An empty cell, the most of any region, is taken here; anything else goes the long way.
+    private bool TakeCell(int x, int y)
     {
         ref readonly var cell = ref _grid.Peek(x, y);
-        if (!TerritoryKills.IsAlive(head)) return;
-        var id = head.iD.id;
+        if (cell.mapType != (int)MapType.empty)
+        {
+            Capture(x, y);
+            return _alive;
+        }
+        _grid.WriteCapture(x * _grid.maxY + y, _id, _camera.Contains(x, y) ? 0f : 1f);
+        count++;
+        LandCells.Widen(ref _land.maxX, ref _land.minX, ref _land.maxY, ref _land.minY, cell.mapPosition);
+        return true;
+    }
+
+    /// <summary>Takes one cell for a living capturer, telling or killing whoever held it, and widens the capture box.</summary>
+    public void setMyCapture(GameEntity head, Map cell, int x, int y)
+    {
+        Begin(head);
+        Capture(x, y);
+    }
+
+    // Reads the cell in place: a copy of the cell each time costs more than the rest.
+    private void Capture(int x, int y)
+    {
+        ref readonly var cell = ref _grid.Peek(x, y);
+        if (!_alive) return;
+        var id = _id;
         switch ((MapType)cell.mapType)
         {
             case MapType.capture when cell.captureID == id:
@@ -72,18 +149,19 @@ public sealed partial class CaptureSystem
             {
                 // The kill may rewrite the cell; what follows uses the cell as it was before it.
                 var before = cell;
-                TerritoryKills.CloseOverTrail(players, head, before.signID);
+                TerritoryKills.CloseOverTrail(players, _head, before.signID);
+                Reread();
                 // The land under the cut trail is lost too, so its owner must re-check what is left.
                 if (before.mapType == (int)MapType.signAndCapture) Told(before.captureID);
                 TakeOver(id, before, x, y);
-                break;
+                LandCells.Widen(ref _land.maxX, ref _land.minX, ref _land.maxY, ref _land.minY, before.mapPosition);
+                return;
             }
             default:
                 // Wall and gas are never anyone's land.
                 return;
         }
-        var box = head.captureBoundary;
-        LandCells.Widen(ref box.maxX, ref box.minX, ref box.maxY, ref box.minY, cell.mapPosition);
+        LandCells.Widen(ref _land.maxX, ref _land.minX, ref _land.maxY, ref _land.minY, cell.mapPosition);
     }
 
     private void Take(int id, int x, int y)
@@ -107,7 +185,12 @@ public sealed partial class CaptureSystem
 
     private void Told(int ownerId)
     {
-        if (occupationList.Contains(ownerId) || TerritoryKills.Find(players, ownerId) == null) return;
-        occupationList.Add(ownerId);
+        if (ownerId == _lastTold) return;
+        if (!occupationList.Contains(ownerId))
+        {
+            if (TerritoryKills.Find(players, ownerId) == null) return;
+            occupationList.Add(ownerId);
+        }
+        _lastTold = ownerId;
     }
 }

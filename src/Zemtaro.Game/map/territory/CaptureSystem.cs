@@ -10,15 +10,13 @@ namespace Zemtaro.Game;
 /// </summary>
 public sealed partial class CaptureSystem : ReactiveSystem<GameEntity>
 {
-    // Status of a capture-box cell during one capture.
-    private const byte Land = 0, Open = 1, Tested = 2, Taken = 3;
-
     // The empty box, the same one the land routines reset to.
     public static readonly Vector2 rightPoint = GameCtrl.rightPoint, leftPoint = GameCtrl.leftPoint, upPoint = GameCtrl.upPoint, downPoint = GameCtrl.downPoint;
 
     private readonly Group<GameEntity> players;
     private readonly Group<GameEntity> cameras;
     private readonly FloodScratch _scratch = FloodScratch.Shared;
+    private BoxStatus _status => _scratch.box;
 
     /// <summary>Heads that lost land in the current capture, each once, in the order first met.</summary>
     private readonly List<int> occupationList = new(16);
@@ -29,6 +27,15 @@ public sealed partial class CaptureSystem : ReactiveSystem<GameEntity>
 
     // The capture box as whole cells while the regions are scanned.
     private CellBox _box;
+
+    // The capturer of the capture under way, read once per capture and again after each kill it deals.
+    private GameEntity _head = null!;
+    private CaptureBoundaryComponent _land = null!;
+    private int _id;
+    private bool _alive;
+
+    // The owner last found in the list of losers, so a run of its cells costs no search each.
+    private long _lastTold;
 
     public CaptureSystem(Contexts contexts)
         : base(contexts.game, GameMatcher.AllOf(GameMatcher.Player, GameMatcher.PlayerInHome))
@@ -59,16 +66,9 @@ public sealed partial class CaptureSystem : ReactiveSystem<GameEntity>
     {
         if (!TerritoryKills.IsAlive(head)) return;
         occupationList.Clear();
+        _lastTold = long.MinValue;
         count = 0;
-        if (signToCapture(head))
-        {
-            for (var cx = _box.minX; cx <= _box.maxX; cx++)
-            for (var cy = _box.minY; cy <= _box.maxY; cy++)
-            {
-                if (_scratch.status[cx * _scratch.maxY + cy] != Open) continue;
-                if (!TestArea(head, cx, cy)) fillArea(head, cx, cy);
-            }
-        }
+        if (signToCapture(head)) TakeEnclosed();
         head.ReplaceHoldSize(head.holdSize.size + count);
         head.ReplaceSignBoundary(rightPoint, leftPoint, upPoint, downPoint);
     }
@@ -80,23 +80,39 @@ public sealed partial class CaptureSystem : ReactiveSystem<GameEntity>
     public bool signToCapture(GameEntity head)
     {
         if (!head.playerInHome.value) return false;
-        var id = head.iD.id;
+        Begin(head);
         var sign = head.signBoundary;
         var x0 = Math.Max(0, (int)sign.minX.X - 1);
         var x1 = Math.Min(_grid.maxX - 1, (int)sign.maxX.X + 1);
         var y0 = Math.Max(0, (int)sign.minY.Y - 1);
         var y1 = Math.Min(_grid.maxY - 1, (int)sign.maxY.Y + 1);
-        for (var cx = x0; cx <= x1; cx++)
-        for (var cy = y0; cy <= y1; cy++)
+        for (var cx = x0; cx <= x1 && y0 <= y1; cx++)
         {
-            ref readonly var cell = ref _grid.Peek(cx, cy);
-            if (cell.mapType is (int)MapType.sign or (int)MapType.signAndCapture && cell.signID == id)
-                setMyCapture(head, _grid.getMapes(cx, cy), cx, cy);
+            var cells = _grid.Cells(cx, y0, y1 - y0 + 1);
+            for (var j = 0; j < cells.Length; j++)
+            {
+                ref readonly var cell = ref cells[j];
+                if (cell.mapType is (int)MapType.sign or (int)MapType.signAndCapture && cell.signID == _id)
+                    Capture(cx, y0 + j);
+            }
         }
 
         _box = CellBox.Of(head.captureBoundary, _grid);
-        _scratch.MarkLand(_grid, _box, id, Land, Open);
+        if (_box.minX <= _box.maxX && _box.minY <= _box.maxY) _status.Mark(_grid, _box, _id);
         return true;
+    }
+
+    private void Begin(GameEntity head)
+    {
+        _head = head;
+        _id = head.iD.id;
+        Reread();
+    }
+
+    private void Reread()
+    {
+        _alive = TerritoryKills.IsAlive(_head);
+        _land = _head.captureBoundary;
     }
 
     private void TellLosers(int capturerId)

@@ -2,10 +2,10 @@ namespace Zemtaro.Game;
 
 /// <summary>
 /// Working memory of the territory floods, shared by the capture and the re-check (they never run
-/// at once): a status per cell, a point stack and a depth-first path, each sized to the grid once
-/// and reused. A flood only reads the status of cells inside the box it first wrote, so nothing is
-/// ever cleared, and it marks a cell when pushing it, so no cell is pushed twice and the storage
-/// never needs more room than the grid has cells.
+/// at once), each sized to the grid once and reused: the re-check's status per cell and point stack,
+/// and the capture's <see cref="BoxStatus"/>. A flood only reads the status of cells inside the box it
+/// first wrote, so nothing is ever cleared, and the re-check marks a cell when pushing it, so no cell
+/// is pushed twice and its stack never needs more room than the grid has cells.
 /// </summary>
 public sealed class FloodScratch
 {
@@ -19,20 +19,20 @@ public sealed class FloodScratch
 
     public Stack1 stack = null!;
 
-    /// <summary>The cells of the current depth-first path with the next neighbour each one tries.</summary>
-    public PathStep[] path = [];
+    /// <summary>The capture's own status of its box, with the room its walk needs.</summary>
+    public readonly BoxStatus box = new();
 
     public int maxY => _maxY;
 
     /// <summary>Sizes the storage to the grid, once per grid size.</summary>
     public void Fit(MapTools grid)
     {
+        box.Fit(grid);
         if (grid.maxX == _maxX && grid.maxY == _maxY && stack != null) return;
         _maxX = grid.maxX;
         _maxY = grid.maxY;
         var cells = Math.Max(1, _maxX * _maxY);
         status = new byte[cells];
-        path = new PathStep[cells];
         stack = new Stack1();
     }
 
@@ -76,10 +76,5 @@ public sealed class FloodScratch
             }
         }
         return escapes;
-    }
-
-    public struct PathStep
-    {
-        public int x, y, next;
     }
 }
