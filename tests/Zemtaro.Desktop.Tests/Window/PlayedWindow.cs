@@ -29,9 +29,17 @@ internal sealed class PlayedWindow : IDisposable
     /// <summary>The game on <paramref name="data"/>, kept at the end, so a later launch finds it.</summary>
     public static PlayedWindow On(string data, params string[] args) => new(data, args);
 
-    private PlayedWindow(string? data, string[] args)
+    /// <summary>The game on a data folder of its own that <paramref name="prepare"/> fills first (a profile to start from), removed at the end.</summary>
+    public static PlayedWindow Prepared(Action<string> prepare, params string[] args)
     {
-        _ownsData = data == null;
+        var data = Directory.CreateTempSubdirectory("zemtaro-play-").FullName;
+        prepare(data);
+        return new(data, args, owns: true);
+    }
+
+    private PlayedWindow(string? data, string[] args, bool owns = false)
+    {
+        _ownsData = data == null || owns;
         _data = data ?? Directory.CreateTempSubdirectory("zemtaro-play-").FullName;
         // The server picks a free display and writes its number once it takes connections.
         _server = Process.Start(new ProcessStartInfo("Xvfb")
@@ -75,6 +83,28 @@ internal sealed class PlayedWindow : IDisposable
         {
             return [];
         }
+    }
+
+    /// <summary>
+    /// Every visible widget of the latest dump in drawing order, those sharing a path included (the heads' name
+    /// tags are all "NameTags/Name").
+    /// </summary>
+    public List<(string Path, PixelRect Rect, string Text)> AllWidgets()
+    {
+        string text;
+        try
+        {
+            text = File.ReadAllText(DumpPath);
+        }
+        catch (IOException)
+        {
+            return [];
+        }
+        var widgets = new List<(string, PixelRect, string)>();
+        foreach (var line in text.Split('\n'))
+            if (WidgetDump.Read(line) is { Count: 1 } one)
+                widgets.Add((one.Keys.First(), one.Values.First().Rect, one.Values.First().Text));
+        return widgets;
     }
 
     /// <summary>Waits until the dump shows <paramref name="path"/> (or, with <paramref name="shown"/> false, no longer does).</summary>
@@ -140,6 +170,33 @@ internal sealed class PlayedWindow : IDisposable
         Thread.Sleep(80);
         XDo("mousedown", "1");
         Thread.Sleep(80);
+        XDo("mouseup", "1");
+    }
+
+    /// <summary>
+    /// Drags from the middle of a shown widget by <paramref name="dx"/> pixels across, in ten moves a game step
+    /// or two apart, and lets go there: a drag the game sees move, however slowly the machine draws.
+    /// </summary>
+    public void Drag(string path, int dx)
+    {
+        WindowDriver.WaitSteps(DumpPath, 30);
+        var geometry = Geometry();
+        var centre = Widgets()[path].Rect.Centre;
+        var x = geometry["X"] + (int)centre.X;
+        var y = geometry["Y"] + (int)centre.Y;
+        XDo("mousemove", "--sync", Num.Text(x + 3), Num.Text(y + 3));
+        WaitSteps(2);
+        XDo("mousemove", "--sync", Num.Text(x), Num.Text(y));
+        WaitSteps(2);
+        XDo("mousedown", "1");
+        WaitSteps(2);
+        for (var i = 1; i <= 10; i++)
+        {
+            XDo("mousemove", Num.Text(x + dx * i / 10), Num.Text(y));
+            WaitSteps(2);
+        }
+        // Held still before the release, so the view does not fling on past the drag.
+        WaitSteps(6);
         XDo("mouseup", "1");
     }
 
@@ -212,6 +269,14 @@ internal sealed class PlayedWindow : IDisposable
     {
         var geometry = Geometry();
         XRun("import", "-window", "root", "-crop", $"{geometry["WIDTH"]}x{geometry["HEIGHT"]}+{geometry["X"]}+{geometry["Y"]}", "+repage", path);
+    }
+
+    /// <summary>The window's pixels as they show on the screen now.</summary>
+    public WindowPicture Screenshot()
+    {
+        var path = Path.Combine(_data, "shot.png");
+        Shot(path);
+        return WindowPicture.Load(path);
     }
 
     private Dictionary<string, int> Geometry() =>
