@@ -28,8 +28,7 @@ public class EconomyWindowTests
             Press(game, "CoinShopUI/Panel/Items/Item0/Buy", () => game.Widgets().ContainsKey("AdsHintUI/Panel/Ok"));
             Press(game, "AdsHintUI/Panel/Ok", () => game.Widgets().ContainsKey("AdvertUI/Panel/Close"));
             WaitText(game, "AdvertUI/Panel/Countdown", "Reward earned! Close to collect.");
-            game.Click("AdvertUI/Panel/Close");
-            game.WaitFor("AdvertUI/Panel/Title", 5, shown: false);
+            Press(game, "AdvertUI/Panel/Close", () => !game.Widgets().ContainsKey("AdvertUI/Panel/Title"));
             WaitText(game, "CoinShopUI/Panel/Coins/Count", coins);
         }
         Close(game, "CoinShopUI/Panel/Close");
