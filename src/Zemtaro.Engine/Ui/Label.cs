@@ -7,7 +7,7 @@ namespace Zemtaro.Engine.Ui;
 
 /// <summary>
 /// A text in the widget's rect: aligned, wrapped at spaces (or between characters where a word or a script
-/// without spaces runs past the width), shrunk step by step down to <see cref="MinEm"/> when
+/// without spaces runs past the width, Thai excepted), shrunk step by step down to <see cref="MinEm"/> when
 /// <see cref="ShrinkToFit"/> is on, with an optional drop shadow. <see cref="Language"/> picks the fonts.
 /// Lines are worked out again only when the text, size, language or scale changes.
 /// </summary>
@@ -150,7 +150,7 @@ public sealed class Label : Graphic
                 line.Clear();
                 lineWidth = 0;
             }
-            if (w <= width)
+            if (w <= width || !token.Breakable)
             {
                 line.Append(word);
                 lineWidth = w;
@@ -203,6 +203,21 @@ public sealed class Label : Graphic
         private string[]? _elements;
 
         public string? Word { get; } = word;
+
+        /// <summary>
+        /// Whether a word too long for a line may be broken between text elements: not in Thai, which writes
+        /// no spaces between words yet never breaks inside one; such a text shrinks to fit instead.
+        /// </summary>
+        public bool Breakable => _breakable ??= !HasThai(Word ?? "");
+
+        private bool? _breakable;
+
+        private static bool HasThai(string word)
+        {
+            foreach (var c in word)
+                if (c is >= '\u0E00' and <= '\u0E7F') return true;
+            return false;
+        }
 
         /// <summary>The word's text elements, for breaking a word too long for a line.</summary>
         public string[] Elements => _elements ??= SplitElements(Word ?? "");

@@ -33,6 +33,26 @@ public class LabelTests
     }
 
     [Theory]
+    // A Thai word is never broken inside: too long for a line, it shrinks; Thai phrases still wrap at their spaces.
+    [InlineData("แพ็กของขวัญใหญ่", 20, "แพ็กของขวัญใหญ่", 16.2f)]
+    [InlineData("ชุดวีไอพี พิเศษ", 20, "ชุดวีไอพี\nพิเศษ", 20f)]
+    // Japanese may break between characters, and does.
+    [InlineData("小ギフトパック", 30, "小ギフトパッ\nク", 30f)]
+    public void ThaiWordsShrinkInsteadOfBreaking(string text, float em, string lines, float fitted)
+    {
+        var scene = new Scene();
+        scene.Screen.Resize(720, 720);
+        var label = Widgets.Label(Widgets.Canvas(scene, "C", UiLayer.Screens), "L", text, em);
+        label.Rect.Place(Anchors.Centre, Vector2.Zero, new Vector2(100, 80));
+        label.Wrap = label.ShrinkToFit = true;
+        label.MinEm = 8;
+        scene.Step();
+        Assert.Equal(lines, label.Lines);
+        Assert.Equal(fitted, label.FittedEm, 0.01f);
+        Assert.True(label.Fits);
+    }
+
+    [Theory]
     [InlineData("Settings", 100, 30, 24.3f, true)]
     [InlineData("Go", 100, 30, 30f, true)]
     [InlineData("A very long caption indeed", 40, 30, 8f, false)]

@@ -51,13 +51,13 @@ public sealed class SignAwardCtrl : EconomyScreen
         cell.Back.RaycastTarget = false;
         cell.Back.Rect.Place(Anchors.Top, position, size);
         cell.Day = RoundWidgets.TextLabel(cell.Back, "Caption", 17, Dark, TextAlign.Centre);
-        cell.Day.Rect.Place(Anchors.TopStretch, new Vector2(0, 4), new Vector2(-8, 22));
+        cell.Day.Rect.Place(Anchors.TopStretch, new Vector2(0, 3), new Vector2(-8, 26));
         cell.Day.ShrinkToFit = true;
         cell.Day.WithTextId(2101 + i);
         cell.GoodImage = RoundWidgets.Picture(cell.Back, "Good", null, new Vector2(54, 54), Anchors.Centre, new Vector2(0, 2));
         cell.GoodImage.Alpha = 1;
         cell.describText = RoundWidgets.TextLabel(cell.Back, "Award", 18, new Rgba(200, 120, 0), TextAlign.Centre);
-        cell.describText.Rect.Place(Anchors.BottomStretch, new Vector2(0, -6), new Vector2(-8, 22));
+        cell.describText.Rect.Place(Anchors.BottomStretch, new Vector2(0, -4), new Vector2(-8, 26));
         cell.describText.ShrinkToFit = true;
         cell.describView = cell.describText.WithTextId(0);
         cell.Mask = Widgets.Image(cell.Back, "Mask", EconomySprites.DayCard, new Rgba(40, 30, 60, 80));

@@ -32,6 +32,7 @@ public sealed class SkinRowUI
     public double PressBegan = double.NaN;
 
     private const int EffectSeed = 3000;
+    private const float EffectScale = 0.6f;
 
     public SkinRowUI(RectTransform parent, int index, Action<SkinRowUI> onClick, bool effect = false)
     {
@@ -42,9 +43,14 @@ public sealed class SkinRowUI
         Picture = RoundWidgets.Picture(cell, "Picture", null, new Vector2(76, 76), Anchors.Top, new Vector2(0, 10), new Vector2(0.5f, 0));
         Picture.Alpha = 1;
         // Seeded by the row, so a page shows the same sparks at every opening.
-        if (effect) Effect = TrailSparks.Create(Picture, "Effect", EffectSeed + index);
+        if (effect)
+        {
+            Effect = TrailSparks.Create(Picture, "Effect", EffectSeed + index);
+            // The suit preview's sparks, drawn smaller so they stay about their own cell.
+            Effect.GameObject.Rect!.Scale = new Vector2(EffectScale);
+        }
         _rarity = RoundWidgets.TextLabel(cell, "Rarity", 16, RarityInk[0], TextAlign.Centre);
-        _rarity.Rect.Place(Anchors.Top, new Vector2(0, 88), new Vector2(104, 20));
+        _rarity.Rect.Place(Anchors.Top, new Vector2(0, 86), new Vector2(104, 24));
         _rarity.ShrinkToFit = true;
         _rarity.WithTextId(1605);
         Button = Widgets.Button(cell, "Button", SkinRowLook.NotOwnSprite, () => onClick(this));
