@@ -60,7 +60,6 @@ public class HudFrameBench
         _turn += 0.05f;
         _me.ReplaceDirection(new Vector3(MathF.Sin(_turn), MathF.Cos(_turn), 0));
         _me.ReplacePosition(_me.position.value);
-        _scene.Step();
-        _host!.DrawOnly();
+        _host!.StepAndDraw();
     }
 }

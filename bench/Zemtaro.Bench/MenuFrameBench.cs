@@ -1,15 +1,16 @@
 using BenchmarkDotNet.Attributes;
-using Raylib_cs;
 using Zemtaro.Desktop;
 using Zemtaro.Engine;
-using Zemtaro.Engine.Storage;
 using Zemtaro.Game;
 
 namespace Zemtaro.Bench;
 
 /// <summary>
-/// The main menu in a real window (run under xvfb-run) over the background round: a steady frame (goals: under
-/// 1.5 ms, 0 B), and a language switch that relabels every open label with its face already loaded (under 16 ms).
+/// The main menu with the settings open in a real window (run under xvfb-run) over the background round. The
+/// frame's own work (one step: the round, the interface's layout and draw items) apart from the drawing under
+/// software GL: goals for a steady step under 1.5 ms and 0 B, a language switch that relabels every open label
+/// with its face already loaded under 16 ms. The whole frame and an empty one (clear and present) show what
+/// the GL drawing adds.
 /// </summary>
 [MemoryDiagnoser]
 public class MenuFrameBench
@@ -24,9 +25,9 @@ public class MenuFrameBench
         _host = WindowedMenu.Open(out _scene);
         SettingUICtrl.instance!.Show();
         // Both languages drawn once, so their faces are loaded before the switch is measured.
-        for (var i = 0; i < 2; i++) Switch();
-        for (var i = 0; i < 60; i++) Frame();
-        Console.WriteLine($"// menu: {_scene.Ui.Shown.Count} widgets shown");
+        for (var i = 0; i < 2; i++) SwitchAndDraw();
+        for (var i = 0; i < 60; i++) _host.StepAndDraw();
+        Console.WriteLine($"// menu: {_scene.Ui.Shown.Count} widgets shown, {_scene.Draw.Count} draw items");
     }
 
     [GlobalCleanup]
@@ -37,22 +38,39 @@ public class MenuFrameBench
     }
 
     [Benchmark]
-    public void MenuFrame() => Frame();
+    public void MenuStep()
+    {
+        _scene.BeginFrame();
+        _scene.Step();
+    }
 
-    /// <summary>One language switch (English and French in turn) and the frame that shows it.</summary>
     [Benchmark]
-    public void LanguageSwitch() => Switch();
+    public void MenuFrame() => _host!.StepAndDraw();
+
+    [Benchmark]
+    public void EmptyFrame() => _host!.DrawEmpty();
+
+    /// <summary>One language switch (English and French in turn) and the step that relabels and refits.</summary>
+    [Benchmark]
+    public void LanguageSwitchStep()
+    {
+        Switch();
+        MenuStep();
+    }
+
+    /// <summary>The same switch and the frame that shows it.</summary>
+    [Benchmark]
+    public void LanguageSwitch() => SwitchAndDraw();
 
     private void Switch()
     {
         _english = !_english;
         LanguageUICtrl.Choose(_english ? Languege.English : Languege.French);
-        Frame();
     }
 
-    private void Frame()
+    private void SwitchAndDraw()
     {
-        _scene.Step();
-        _host!.DrawOnly();
+        Switch();
+        _host!.StepAndDraw();
     }
 }

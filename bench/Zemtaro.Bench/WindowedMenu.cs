@@ -24,9 +24,19 @@ internal static class WindowedMenu
         GameBoot.Start(scene);
         var host = DesktopHost.Open(scene, "bench") ?? throw new InvalidOperationException("no window");
         Raylib.SetTargetFPS(0);
-        for (var i = 0; i < 600 && !MapTools.instance.IsBuilt; i++) scene.Step();
-        GameEvent.gameinitEvt.Invoke();
+        // The start-up bar starts the background round itself; a second start would bring a second set of bots.
+        for (var i = 0; i < 1200 && GameCtrl.instance?.players.Count is null or 0; i++) scene.Step();
+        if (GameCtrl.instance?.players.Count is null or 0) throw new InvalidOperationException("the background round never started");
+        // Past the bar's fade.
         for (var i = 0; i < 400; i++) scene.Step();
         return host;
+    }
+
+    /// <summary>One displayed frame as the game runs it: what was drawn is done with, one step, the drawing.</summary>
+    public static void StepAndDraw(this DesktopHost host)
+    {
+        host.Scene.BeginFrame();
+        host.Scene.Step();
+        host.DrawOnly();
     }
 }

@@ -33,6 +33,7 @@ public sealed partial class UiSystem
             root.Interactable = group?.Interactable ?? true;
             root.BlocksRaycasts = group?.BlocksRaycasts ?? true;
             root.Clip = default;
+            if (Hidden(root)) continue;
             Visit(root, canvas, scale);
         }
     }
@@ -55,6 +56,7 @@ public sealed partial class UiSystem
             child.Alpha = rect.Alpha * (group?.Alpha ?? 1f);
             child.Interactable = rect.Interactable && (group?.Interactable ?? true);
             child.BlocksRaycasts = rect.BlocksRaycasts && (group?.BlocksRaycasts ?? true);
+            if (Hidden(child)) continue;
             child.Clip = clip;
             child.ShownPass = Pass;
             child.Selectable?.ApplyLook();
@@ -63,6 +65,13 @@ public sealed partial class UiSystem
             Visit(child, canvas, uiScale);
         }
     }
+
+    /// <summary>
+    /// A subtree that is fully transparent and lets every touch through (a screen put away with
+    /// <see cref="CanvasGroup.SetShown"/>) can neither draw nor be hit: it is not laid out, so its labels are
+    /// not fitted either until it shows again.
+    /// </summary>
+    private static bool Hidden(RectTransform rect) => rect.Alpha <= 0f && !rect.BlocksRaycasts;
 
     private static void Place(RectTransform rect, RectTransform parent)
     {

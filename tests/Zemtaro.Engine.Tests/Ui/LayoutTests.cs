@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zemtaro.Engine.Ui;
+using Zemtaro.Tests;
 
 namespace Zemtaro.Engine.Tests.Ui;
 
@@ -127,5 +128,50 @@ public class LayoutTests
         scene.Step();
         Assert.False(bottom.Shown);
         Assert.DoesNotContain(bottom, scene.Ui.Shown);
+    }
+    [Theory]
+    [InlineData(false, false)] // put away: transparent and letting touches through
+    [InlineData(true, true)]   // transparent but still swallowing touches (a fading dim)
+    public void AScreenPutAwayIsNotLaidOutOrMeasuredUntilItShowsAgain(bool blocks, bool laidOut)
+    {
+        var scene = new Scene();
+        scene.Screen.Resize(540, 960);
+        var measure = new CountingMeasure();
+        scene.Ui.Text = measure;
+        var canvas = Widgets.Canvas(scene, "C", UiLayer.Screens);
+        var panel = Widgets.Image(canvas, "Panel");
+        panel.Rect.Place(Anchors.Centre, Vector2.Zero, new Vector2(200, 100));
+        var label = Widgets.Label(panel, "Title", "Hello", 20);
+        var group = canvas.GameObject.AddComponent<CanvasGroup>();
+        group.SetShown(false);
+        group.BlocksRaycasts = blocks;
+        scene.Step();
+        label.Text = "Bonjour";
+        scene.Step();
+        Assert.Equal(laidOut, label.Rect.Shown);
+        Assert.Equal(laidOut, measure.Calls > 0);
+        Assert.Equal(laidOut ? "C/Panel" : null, new UiDriver(scene).ClickAt(new Vector2(270, 480)));
+
+        // Shown again within a step (as a screen's update does): laid out and fitted before it is drawn.
+        scene.Screen.Resize(900, 500);
+        group.SetShown(true);
+        scene.Ui.LayOut();
+        scene.Ui.Emit();
+        Assert.True(label.Rect.Shown);
+        Assert.Equal("Bonjour", label.Lines);
+        Assert.Equal(450, panel.Rect.PixelBounds.Centre.X, 0.01f);
+    }
+
+    private sealed class CountingMeasure : ITextMeasure
+    {
+        public int Calls;
+
+        public float Width(string text, string? language, float pixelEm)
+        {
+            Calls++;
+            return text.Length * 0.5f * pixelEm;
+        }
+
+        public float LineHeight(string? language, float pixelEm) => 1.25f * pixelEm;
     }
 }
