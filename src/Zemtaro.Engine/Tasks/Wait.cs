@@ -13,11 +13,12 @@ public sealed class Wait
 
     internal float SecondCount { get; }
 
-    private static readonly Wait OneFrame = new(1, 0);
+    // A wait is never changed, so the short ones that animations yield every few frames are shared.
+    private static readonly Wait[] FewFrames = [.. Enumerable.Range(1, 8).Select(static n => new Wait(n, 0))];
 
     /// <summary>Resume after <paramref name="n"/> steps (at least one).</summary>
-    public static Wait Frames(int n) => n <= 1 ? OneFrame : new Wait(n, 0);
+    public static Wait Frames(int n) => n <= FewFrames.Length ? FewFrames[Math.Max(n, 1) - 1] : new Wait(n, 0);
 
     /// <summary>Resume in the first step at which this much game time has passed (at least one step).</summary>
-    public static Wait Seconds(float s) => s > 0 ? new Wait(1, s) : OneFrame;
+    public static Wait Seconds(float s) => s > 0 ? new Wait(1, s) : FewFrames[0];
 }

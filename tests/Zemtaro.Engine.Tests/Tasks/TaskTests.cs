@@ -46,6 +46,26 @@ public class TaskTests
         Assert.Equal(0, s.Tasks.Count);
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(8)]
+    public void AnAnimationWaitingAFewFramesAtATimeAllocatesNothingPerStep(int frames)
+    {
+        var s = new Scene();
+        var owner = s.Create("o").AddComponent<Owner>();
+        owner.StartTask(Flip(frames));
+        for (var i = 0; i < 20; i++) s.Step();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 60; i++) s.Step();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(1, s.Tasks.Count);
+
+        static IEnumerator Flip(int frames)
+        {
+            while (true) yield return Wait.Frames(frames);
+        }
+    }
+
     public static TheoryData<string, Action<Scene, Owner>, int> Stops => new()
     {
         { "StopAllTasks", (_, o) => o.StopAllTasks(), 1 },

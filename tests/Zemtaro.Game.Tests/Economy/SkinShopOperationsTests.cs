@@ -90,6 +90,7 @@ public sealed class SkinShopOperationsTests : ProfileFixture
     public void SortToggleSwapsTheTabWithTheLeftmostAndPlacesThemInOrder(int[] calls, int[] leftToRight)
     {
         var shop = Shop();
+        shop.Show(); // a screen put away is not laid out
         foreach (var tab in calls) shop.SortToggle(tab);
         Scene.Step();
         Assert.Equal(leftToRight, shop.ToggleArray);
