@@ -27,6 +27,13 @@ public class IndexSet : IReadOnlyList<int>
         return true;
     }
 
+    /// <summary>Grows the set once to hold every number below <paramref name="count"/>, so adding them later allocates nothing.</summary>
+    public void EnsureCapacity(int count)
+    {
+        if (_marked.Length < count) Array.Resize(ref _marked, count);
+        _items.EnsureCapacity(count);
+    }
+
     public void Clear()
     {
         foreach (var i in _items) _marked[i] = false;

@@ -18,10 +18,13 @@ public interface IContext
 public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity, new()
 {
     private readonly EntitySet<TEntity> _entities = new();
-    private readonly Stack<TEntity> _reusable = new();
+    private readonly Stack<TEntity> _reusable = new(PoolCapacity);
     private readonly Dictionary<Matcher, Group<TEntity>> _groups = new();
     private readonly List<Group<TEntity>>?[] _groupsByKind;
     private readonly List<(Group<TEntity> Group, int Change)> _pending = new();
+    /// <summary>Spare records of one kind held without the pool growing: a round's destroyed props give back a few dozen.</summary>
+    private const int PoolCapacity = 32;
+
     private int _nextCreationIndex;
     private int _objectCount;
 
@@ -30,7 +33,7 @@ public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity, n
         ContextInfo = info;
         _nextCreationIndex = startCreationIndex;
         Pools = new Stack<IComponent>[info.TotalComponents];
-        for (var i = 0; i < Pools.Length; i++) Pools[i] = new Stack<IComponent>();
+        for (var i = 0; i < Pools.Length; i++) Pools[i] = new Stack<IComponent>(PoolCapacity);
         _groupsByKind = new List<Group<TEntity>>?[info.TotalComponents];
     }
 

@@ -9,7 +9,8 @@ public abstract class Entity
 {
     private IEntityOwner _owner = null!;
     private IComponent?[] _slots = [];
-    private readonly HashSet<object> _holders = new(ReferenceEqualityComparer.Instance);
+    // Sized for the groups, collectors and systems that hold one entity at once, so holding it never grows the set.
+    private readonly HashSet<object> _holders = new(32, ReferenceEqualityComparer.Instance);
 
     /// <summary>Number of this entity object within its context, kept across reuse; indexes the member sets.</summary>
     internal int ObjectId { get; private set; }

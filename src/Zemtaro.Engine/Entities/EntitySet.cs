@@ -8,9 +8,12 @@ namespace Zemtaro.Engine.Entities;
 /// </summary>
 internal sealed class EntitySet<TEntity> where TEntity : Entity
 {
-    private TEntity?[] _places = new TEntity?[16];
-    private int[] _placeOf = new int[16]; // by object id: place + 1, 0 when absent
-    private int[] _vacated = new int[16];
+    // Room for the entity objects of a busy round from the start, so no set grows when a later wave brings new ones.
+    private const int StartCapacity = 64;
+
+    private TEntity?[] _places = new TEntity?[StartCapacity];
+    private int[] _placeOf = new int[StartCapacity]; // by object id: place + 1, 0 when absent
+    private int[] _vacated = new int[StartCapacity];
     private int _vacatedCount;
     private int _end;
     private TEntity[]? _snapshot;

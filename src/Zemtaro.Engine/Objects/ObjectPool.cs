@@ -10,6 +10,9 @@ public sealed class ObjectPool
     private readonly Dictionary<string, Stack<GameObject>> _spare = [];
     private readonly Dictionary<GameObject, string> _templateOf = new(ReferenceEqualityComparer.Instance);
 
+    /// <summary>Spares of one template kept without the pool growing, as many as a round's busiest moment gives back.</summary>
+    private const int SpareCapacity = 32;
+
     internal ObjectPool(string name) => Name = name;
 
     public string Name { get; }
@@ -56,7 +59,7 @@ public sealed class ObjectPool
         if (o.Destroyed || !o.ActiveSelf) return;
         o.SetActive(false);
         var template = _templateOf.TryGetValue(o, out var t) ? t : "";
-        if (!_spare.TryGetValue(template, out var stack)) _spare[template] = stack = new Stack<GameObject>();
+        if (!_spare.TryGetValue(template, out var stack)) _spare[template] = stack = new Stack<GameObject>(SpareCapacity);
         stack.Push(o);
     }
 }

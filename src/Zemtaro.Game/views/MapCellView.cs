@@ -164,6 +164,7 @@ public sealed class MapCellView : Behaviour
         _grid = grid;
         _cells = grid.mapes;
         _changes.Clear();
+        _changes.EnsureCapacity(grid.mapes.Length);
         grid.Watch(_changes);
         _owners.Clear();
 

@@ -163,6 +163,9 @@ public sealed class CameraDrawSystem : IExecuteSystem
     {
         _watched?.Unwatch(_pending);
         _pending.Clear();
+        // A capture can change most of the map in one frame; room for all of it keeps that frame from allocating.
+        _pending.EnsureCapacity(grid.mapes.Length);
+        _work.EnsureCapacity(grid.mapes.Length);
         _outOfView = new bool[grid.mapes.Length];
         _outOfViewCount = 0;
         grid.Watch(_pending);

@@ -1,0 +1,55 @@
+using Zemtaro.Fixtures;
+using Zemtaro.Game.Tests.Map;
+
+namespace Zemtaro.Game.Tests.Round;
+
+/// <summary>
+/// The paths a long round takes again and again allocate nothing once they have run: a bot's death (its
+/// burst from the pool and the task that returns it) and its respawn (the free-cell search, born land and
+/// the comeback three frames later). Counted in bytes on the test's thread, not timed.
+/// </summary>
+[Collection(GridSingletons.Name)]
+public sealed class SteadyAllocationTests : IDisposable
+{
+    private readonly HeadlessRound _round = new();
+
+    public SteadyAllocationTests() => _round.Boot(log: static (_, _) => { });
+
+    public void Dispose()
+    {
+        _round.End();
+        GameStatics.ResetAll();
+    }
+
+    /// <summary>Bytes the death frame and the respawn frames of one bot allocate; the burst has faded and gone back to its pool after.</summary>
+    private (long Death, long Respawn) DieAndComeBack(GameEntity bot)
+    {
+        var id = bot.iD.id;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        bot.ReplaceNoHealth(true);
+        _round.Steps(1);
+        var death = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        before = GC.GetAllocatedBytesForCurrentThread();
+        _round.Ctrl.getRandomPosition(GameCtrl.RespawnKey(id), id);
+        _round.Steps(BotComebacks.Frames + 1);
+        var respawn = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        _round.Steps((int)(DeathBurst.Duration * FPSCtrl.FPS) + 2);
+        return (death, respawn);
+    }
+
+    [Fact]
+    public void ABotsDeathAndRespawnAllocateNothingOnceTheyHaveRun()
+    {
+        _round.Steps(120);
+        var bot = Array.Find(_round.Ctrl.players.GetEntities(), static p => p.isAI && TerritoryKills.IsAlive(p))!;
+        DieAndComeBack(bot);
+        DieAndComeBack(bot);
+
+        var (death, respawn) = DieAndComeBack(bot);
+
+        Assert.True(TerritoryKills.IsAlive(bot));
+        Assert.Equal((0L, 0L), (death, respawn));
+    }
+}
