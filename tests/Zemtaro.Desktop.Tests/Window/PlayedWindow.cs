@@ -54,6 +54,8 @@ internal sealed class PlayedWindow : IDisposable
         if (!number.Wait(TimeSpan.FromSeconds(20)) || number.Result is not { Length: > 0 } n)
             throw new InvalidOperationException("the virtual display did not start");
         _display = ":" + n.Trim();
+        // A kept folder holds the last launch's dump: never read it as this one's.
+        File.Delete(DumpPath);
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Zemtaro.Desktop.dll"));
         start.ArgumentList.Add("--ui-dump");

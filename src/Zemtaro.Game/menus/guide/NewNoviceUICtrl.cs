@@ -48,10 +48,10 @@ public sealed class NewNoviceUICtrl : ServiceScreen
         row.Type = ImageType.Sliced;
         row.Rect.Place(Anchors.Top, new Vector2(0, RowTop + i * RowStep), new Vector2(360, 64));
         var picture = Widgets.Image(row, "Icon", icon, tint);
-        picture.Rect.Place(Anchors.Left, new Vector2(10, 0), new Vector2(44, 44));
+        picture.Rect.Place(Anchors.Left, new Vector2(8, 0), new Vector2(42, 42));
         picture.RaycastTarget = false;
         var label = Widgets.Label(row, "Text", em: 20, colour: Ink);
-        label.Rect.Place(Anchors.Left, new Vector2(64, 0), new Vector2(286, 58));
+        label.Rect.Place(Anchors.Left, new Vector2(58, 0), new Vector2(294, 58));
         label.Align = TextAlign.Left;
         label.Wrap = true;
         label.ShrinkToFit = true;
