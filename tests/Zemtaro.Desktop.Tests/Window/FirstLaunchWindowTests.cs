@@ -113,22 +113,31 @@ public class FirstLaunchWindowTests
     }
 
     /// <summary>
-    /// Types <paramref name="text"/> a character at a time, each seen in the field before the next: xdotool lends
-    /// each character a spare key for a moment, and a frame late on a loaded machine reads the next one's.
+    /// Types <paramref name="text"/> a character at a time, each seen in the field before the next. xdotool lends
+    /// each character a spare key only for a moment: a game a frame late on a loaded machine reads the key after
+    /// it is taken back and gets nothing, or another character. Such a miss is undone and the character typed again.
     /// </summary>
     private static void TypeInto(PlayedWindow game, string field, string text)
     {
         string Shown() => game.Widgets().TryGetValue(field, out var w) ? w.Text : "";
+        void WaitSteps(int steps, Func<bool> done)
+        {
+            var until = game.Step + steps;
+            while (!done() && game.Step < until) Thread.Sleep(20);
+        }
         for (var i = 0; i < text.Length; i++)
         {
             var (before, want) = (text[..i], text[..(i + 1)]);
             for (var attempt = 0; Shown() != want; attempt++)
             {
-                if (attempt == 4) Assert.Fail($"typing \"{text[i]}\" gave \"{Shown()}\"");
-                if (Shown() != before) game.Tap("BackSpace");
-                game.WaitUntil(_ => Shown() == before, 10, $"\"{before}\" in the field");
+                if (attempt == 8) Assert.Fail($"typing \"{text[i]}\" after \"{before}\" gave \"{Shown()}\"");
+                for (var k = 0; k < 5 && Shown() != before; k++)
+                {
+                    game.Tap("BackSpace");
+                    WaitSteps(20, () => Shown() == before);
+                }
                 game.Type(text[i].ToString());
-                game.WaitUntil(_ => Shown().Length > before.Length, 10, $"\"{text[i]}\" typed");
+                WaitSteps(60, () => Shown() != before);
             }
         }
     }

@@ -263,7 +263,7 @@ internal sealed class PlayedWindow : IDisposable
     public void Type(string text)
     {
         Window();
-        XDo("type", "--delay", "150", text);
+        XDo("type", "--delay", "400", text);
     }
 
     /// <summary>Saves the window's pixels as a PNG at <paramref name="path"/>.</summary>

@@ -39,13 +39,13 @@ public class SteeringWindowTests
         var keep = true;
         using var display = VirtualDisplay.Start();
         var dump = Path.Combine(shots, "widgets.txt");
-        using var game = DesktopProcess.Start(display.Name, "--seed", Seed, "--frames", "4000", "--ui-dump", dump);
+        using var game = DesktopProcess.Start(display.Name, PastTheFirstLaunch, "--seed", Seed, "--frames", "4000", "--ui-dump", dump);
         try
         {
             var window = display.Run("xdotool", "search", "--sync", "--name", GameInfo.Title).Split('\n')[0].Trim();
-            // The start-up bar covers the menu for 3.1 s and fades for 2 s.
-            WaitFor(dump, w => w.ContainsKey(PlayButton) && !w.ContainsKey(StartUpCover), "the menu without the start-up bar");
-            var menuWidgets = CloseFirstLaunch(display, window, dump);
+            // The start-up bar covers the menu for 3.1 s and fades for 2 s. Past the first launch no welcome or
+            // guide stands over the menu, so Play is pressed at the step the loop below was laid out for.
+            var menuWidgets = WaitFor(dump, w => w.ContainsKey(PlayButton) && !w.ContainsKey(StartUpCover), "the menu without the start-up bar");
             var box = Geometry(display, window);
             var menu = Shot(display, shots, "menu", box);
             Click(display, window, menuWidgets[PlayButton].Rect.Centre);

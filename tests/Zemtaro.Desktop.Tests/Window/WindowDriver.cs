@@ -33,24 +33,6 @@ internal static class WindowDriver
         display.Run("xdotool", "mouseup", "1");
     }
 
-    /// <summary>
-    /// Closes the welcome and the guide that a first launch opens over the menu, as a player does, pressing
-    /// again when a loaded machine drops a click; answers the widgets after.
-    /// </summary>
-    public static Dictionary<string, (PixelRect Rect, string Text)> CloseFirstLaunch(VirtualDisplay display, string window, string dump)
-    {
-        foreach (var close in PlayedWindow.FirstLaunchCloses)
-            for (var attempt = 0; WaitFor(dump, _ => true, "a dump").TryGetValue(close, out var button); attempt++)
-            {
-                if (attempt == 4) throw new TimeoutException($"pressing {close} had no effect");
-                // Half a second of game time lets the panel's fade in end first.
-                WaitSteps(dump, 30);
-                Click(display, window, button.Rect.Centre);
-                WaitSteps(dump, 30);
-            }
-        return WaitFor(dump, _ => true, "a dump");
-    }
-
     /// <summary>Readies a data folder for a launch that is not the first: the welcome was closed and the first login stored.</summary>
     public static void PastTheFirstLaunch(string data)
     {
