@@ -44,6 +44,22 @@ public class EconomyWindowTests
         Assert.DoesNotContain(widgets, w => w.Key.StartsWith(ShopRows) && w.Value.Text == "400");
     }
 
+    /// <summary>The real keyboard: the digit keys pick the skin shop's tabs and Escape closes it.</summary>
+    [Fact]
+    public void DigitKeysSwitchTheShopsTabsAndEscapeClosesIt()
+    {
+        using var game = new PlayedWindow("--seed", "3");
+        game.WaitForMenu();
+        Open(game, "MainMenuUI/SkinShop", "ShopUI/Panel/Close");
+        foreach (var (key, page) in (ReadOnlySpan<(string, string)>)[("2", "AreaSkin"), ("3", "PathSkin"), ("1", "HeadSkin")])
+        {
+            game.Tap(key);
+            game.WaitFor("ShopUI/Panel/Pages/" + page + "/Viewport/Content/Row0/Button", 10);
+        }
+        game.Tap("Escape");
+        game.WaitFor("ShopUI/Panel/Close", 10, shown: false);
+    }
+
     private static void Open(PlayedWindow game, string entry, string inside)
     {
         game.WaitFor(entry, 20);
