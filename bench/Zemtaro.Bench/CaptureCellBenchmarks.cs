@@ -8,6 +8,7 @@ namespace Zemtaro.Bench;
 /// grid (the baseline: one status byte and six neighbour reads per cell, nothing else). The capture
 /// is timed with the grid put back before it, so its cost per captured cell is Homecoming less
 /// Restore. Goal: at most 25 ns per captured cell, the whole capture under 0.12 ms, nothing allocated.
+/// Over others' land the regions are walked in order, which costs more.
 /// </summary>
 [MemoryDiagnoser]
 public class CaptureCellBenchmarks
@@ -15,15 +16,19 @@ public class CaptureCellBenchmarks
     // The cells the half-map homecoming takes (the trail and the rectangle it closes), and the land after it.
     private const int Captured = 3900, Held = 3978;
 
-    private readonly TerritoryBenchmarks _capture = new() { Case = "half the map" };
+    private TerritoryBenchmarks _capture = null!;
     private Game.Map[] _after = [];
     private byte[] _seen = [];
     private int[] _queue = [];
     private int _rows, _columns, _start;
 
+    [Params("half the map", TerritoryBenchmarks.OverOthersLand)]
+    public string Case { get; set; } = "half the map";
+
     [GlobalSetup]
     public void Setup()
     {
+        _capture = new TerritoryBenchmarks { Case = Case };
         _capture.Setup();
         var grid = MapTools.instance;
         (_rows, _columns) = (grid.maxY, grid.maxX);

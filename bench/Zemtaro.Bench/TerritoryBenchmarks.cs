@@ -30,7 +30,10 @@ public class TerritoryBenchmarks
     private Vector2 _capturerHome;
     private CellBox _capturerBox, _trailBox;
 
-    [Params("half the map", "large loser", "five losers")]
+    /// <summary>The half-map case with a block of land inside the rectangle held by an id no head has, so the capture must walk its regions in order.</summary>
+    public const string OverOthersLand = "half the map over others' land";
+
+    [Params("half the map", OverOthersLand, "large loser", "five losers")]
     public string Case { get; set; } = "half the map";
 
     [GlobalSetup]
@@ -42,9 +45,10 @@ public class TerritoryBenchmarks
         (_y0, _y1) = (15, 92);
         switch (Case)
         {
-            case "half the map":
+            case "half the map" or OverOthersLand:
                 // A's bar down the centre column; its trail round a rectangle of 50 columns to the right.
                 Land(A, cx, cx, _y0, _y1);
+                if (Case == OverOthersLand) Land(9, cx + 10, cx + 29, _y0 + 20, _y0 + 39);
                 Trail(cx + 1, cx + 50, _y1, _y1);
                 Trail(cx + 50, cx + 50, _y0, _y1);
                 Trail(cx + 1, cx + 50, _y0, _y0);
@@ -98,7 +102,7 @@ public class TerritoryBenchmarks
     {
         var expected = Case switch
         {
-            "half the map" => (3978, 0),
+            "half the map" or OverOthersLand => (3978, 0),
             "large loser" => (7, 50 * 78 - 1),
             _ => (79, 49 * 15),
         };
