@@ -16,7 +16,7 @@ namespace Zemtaro.Game;
 /// </summary>
 public sealed class ReviveUICtrl : EndRoundScreen
 {
-    public const int TitleText = 2500, ReviveText = 2501, NoText = 2502, KilledByText = 63, KillsCaption = 2504, AreaCaption = 2505;
+    public const int TitleText = 2500, ReviveText = 2501, NoText = 2502, KilledByText = 63, KillsCaption = 2504, AreaCaption = 2505, WallText = 2506, GasText = 2507;
     public const float CountFrom = 8, GateDelay = 0.2f;
     public const string Placeholder = "###";
 
@@ -371,8 +371,16 @@ public sealed class ReviveUICtrl : EndRoundScreen
     private void UpdateKillName(Group<GameEntity> group, GameEntity entity, int index, IComponent previous, IComponent component)
     {
         if (!IsLocal(entity)) return;
-        HudText.Set(_reviveLabel, _reviveLabel.Text.Replace(Placeholder, entity.killByWho.killerName, StringComparison.Ordinal));
+        HudText.Set(_reviveLabel, KillerLine(_reviveLabel.Text, entity.killByWho.killerName));
     }
+
+    /// <summary>What ended the life: a rival named in the "killed by" line, or the wall or the gas in a line of their own.</summary>
+    public static string KillerLine(string killedBy, string killer) => killer switch
+    {
+        PlayerSignSystem.WallReason => HudText.Of(WallText),
+        GasDeath.Reason => HudText.Of(GasText),
+        _ => killedBy.Replace(Placeholder, killer, StringComparison.Ordinal),
+    };
 
     private void WriteKills(int kills) => HudText.Set(killText, HudText.Of(KillsCaption) + Num.Text(kills));
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using R3;
 using Zemtaro.Engine;
@@ -14,6 +15,7 @@ namespace Zemtaro.Game;
 public sealed class SmallMapUI : Behaviour
 {
     public const float FeedSeconds = 2f;
+    public const int KnockedOutText = 2402, OutText = 2403;
     public const string WarningSound = SoundNames.GasWarning;
 
     /// <summary>The gas border's vertices as fractions of its size, in bar order.</summary>
@@ -147,9 +149,15 @@ public sealed class SmallMapUI : Behaviour
     {
         if (!entity.hasNoHealth || !entity.noHealth.noHealth) return;
         killMessage.Alpha = 1;
-        killmessageText.Text = entity.name.name + " was killed by " + entity.killByWho.killerName;
+        HudText.Set(killmessageText, FeedLine(entity.name.name, entity.killByWho.killerName));
         StartTask(HideKillMessage());
     }
+
+    /// <summary>The kill feed's line: who knocked out whom, or only who is out when the wall or the gas did it.</summary>
+    public static string FeedLine(string victim, string killer) =>
+        killer is PlayerSignSystem.WallReason or GasDeath.Reason or ""
+            ? string.Format(CultureInfo.InvariantCulture, HudText.Of(OutText), victim)
+            : string.Format(CultureInfo.InvariantCulture, HudText.Of(KnockedOutText), victim, killer);
 
     public System.Collections.IEnumerator HideKillMessage()
     {

@@ -42,7 +42,7 @@ public sealed class HudLabelFitTests(RaylibWindowFixture window)
         FindIn<NameCtrl>(scene).text.Text = name;
         map.countdownText.Text = "99\"";
         map.playercount.Text = "30";
-        map.killmessageText.Text = name + " was killed by " + name;
+        HudText.Set(map.killmessageText, SmallMapUI.FeedLine(name, name));
 
         var misfits = new List<string>();
         var texts = new List<(Label Label, string Text)>();

@@ -91,17 +91,19 @@ public sealed class SmallMapUITests : HudFixture
     }
 
     [Fact]
-    public void TheFeedNamesTheKillerAndTheFirstTimerHidesTheNewerLine()
+    public void TheFeedNamesTheKillerInThePlayersLanguageAndTheFirstTimerHidesTheNewerLine()
     {
         GlobalPersistanceData.SetCurrentGameModel(GameModel.Battlegrounds);
+        GlobalPersistanceData.SetCurrentLanguage(Languege.Deutsch);
         var a = Head(1, "Ann");
         var b = Head(2, "Bob");
         a.ReplaceNoHealth(true);
         a.ReplaceKillByWho(2, "Bob");
+        Assert.Equal("Ann wurde von Bob besiegt", _map.killmessageText.Text);
         Ui.Seconds(1.5f);
         b.ReplaceNoHealth(true);
-        b.ReplaceKillByWho(-1, "gas");
-        Assert.Equal("Bob was killed by gas", _map.killmessageText.Text);
+        b.ReplaceKillByWho(-1, GasDeath.Reason);
+        Assert.Equal("Bob ist raus", _map.killmessageText.Text);
         Assert.Equal(1, _map.killMessage.Alpha);
         Ui.Seconds(0.6f);
         Assert.Equal(0, _map.killMessage.Alpha);

@@ -10,6 +10,9 @@ namespace Zemtaro.Game;
 /// </summary>
 public sealed class PlayerSignSystem : ReactiveSystem<GameEntity>
 {
+    /// <summary>The killer name of a head that ran into the wall.</summary>
+    public const string WallReason = "wall";
+
     private readonly Group<GameEntity> playerDic;
     private readonly Group<GameEntity> cameraDic;
     private CameraBox _camera;
@@ -54,7 +57,7 @@ public sealed class PlayerSignSystem : ReactiveSystem<GameEntity>
         if (type == MapType.wall && TerritoryKills.IsAlive(head))
         {
             head.ReplaceNoHealth(true);
-            head.ReplaceKillByWho(-1, "wall");
+            head.ReplaceKillByWho(-1, WallReason);
         }
         if (type is MapType.sign or MapType.signAndCapture && cell.signID != id)
             TerritoryKills.CutTrail(playerDic, head, cell.signID);

@@ -14,7 +14,11 @@ public sealed class MissionUICtrl_Game : GroupedScreen
 
     public float bodyWidth = 500;
 
+    /// <summary>Room kept at the window's sides, and how far the badge reaches out past the body's left end.</summary>
+    private const float SideMargin = 8, BadgeOverhang = 52;
+
     public RectTransform bodyRect = null!, hexagonImage = null!;
+    private RectTransform _root = null!, _canvas = null!;
     public CanvasGroup gougouCg = null!, describeCg = null!, statuCg = null!;
     public Label describeText = null!, statuText = null!;
 
@@ -28,20 +32,21 @@ public sealed class MissionUICtrl_Game : GroupedScreen
         Group.Alpha = 0;
         Group.BlocksRaycasts = false;
         Group.Interactable = false;
-        var root = Widgets.Node(canvas, "Toast");
+        _canvas = canvas.Rect;
+        var root = _root = Widgets.Node(canvas, "Toast");
         root.Place(Anchors.Top, new Vector2(0, 150), new Vector2(bodyWidth, 84));
         var body = Widgets.Image(root, "Body", UiSprites.PanelDark);
         body.Type = ImageType.Sliced;
         body.Rect.Place(Anchors.Centre, Vector2.Zero, new Vector2(bodyWidth, 76));
         bodyRect = body.Rect;
         describeCg = Widgets.Node(body, "Describe").GameObject.AddComponent<CanvasGroup>();
-        describeCg.Rect.Place(Anchors.Stretch, new Vector2(44, -4), new Vector2(-120, -30));
+        describeCg.Rect.Place(Anchors.Stretch, new Vector2(20, -4), new Vector2(-72, -30));
         describeText = Widgets.Label(describeCg.Rect, "Text", em: 22, colour: Rgba.White);
         describeText.Rect.Fill();
         describeText.ShrinkToFit = true;
         describeText.Align = TextAlign.Left;
         statuCg = Widgets.Node(body, "Statu").GameObject.AddComponent<CanvasGroup>();
-        statuCg.Rect.Place(Anchors.BottomStretch, new Vector2(44, -6), new Vector2(-120, 26));
+        statuCg.Rect.Place(Anchors.BottomStretch, new Vector2(20, -6), new Vector2(-72, 26));
         statuText = Widgets.Label(statuCg.Rect, "Text", em: 20, colour: new Rgba(255, 226, 90));
         statuText.Rect.Fill();
         statuText.Align = TextAlign.Left;
@@ -78,16 +83,26 @@ public sealed class MissionUICtrl_Game : GroupedScreen
 
     public bool IsPlaying => Group.Alpha > 0;
 
+    /// <summary>The body's width: its own, or in a window narrower than that, what the window leaves beside the badge.</summary>
+    private float Width()
+    {
+        var room = _canvas.RectSize.X - 2 * SideMargin - BadgeOverhang;
+        return room > 0 ? MathF.Min(bodyWidth, room) : bodyWidth;
+    }
+
     /// <summary>Starts the toast over; only the toast's own tweens stop.</summary>
     public void OpenUI()
     {
         Scene.Tweens.KillOwner(this);
+        var width = Width();
+        _root.Size = new Vector2(width, _root.Size.Y);
+        _root.Position = new Vector2(width < bodyWidth ? BadgeOverhang / 2 : 0, _root.Position.Y);
         hexagonImage.Scale = Vector2.Zero;
         bodyRect.Size = new Vector2(0, bodyRect.Size.Y);
         gougouCg.Alpha = describeCg.Alpha = statuCg.Alpha = 0;
         Group.Alpha = 1;
         hexagonImage.DoScale(1, 0.5f).SetEase(Ease.OutBack).SetOwner(this);
-        bodyRect.DoWidth(bodyWidth, 0.5f).SetDelay(0.5f).SetOwner(this);
+        bodyRect.DoWidth(width, 0.5f).SetDelay(0.5f).SetOwner(this);
         gougouCg.DoFade(1, 0.5f).SetDelay(0.5f).SetOwner(this);
         describeCg.DoFade(1, 0.5f).SetDelay(1f).SetOwner(this);
         statuCg.DoFade(1, 0.5f).SetDelay(1f).SetOwner(this);

@@ -30,6 +30,8 @@ public sealed class SettingUICtrl : MenuPanel
         instance = this;
         var controls = Row("Controls", ControlsText, 70);
         controls.Size = new Vector2(controls.Size.X, 120);
+        // The choices fill the row's lower half, so the caption heads the row above them instead of its middle.
+        controls.Transform.Find("Caption")!.GameObject.Rect!.Place(Anchors.TopLeft, new Vector2(16, 6), new Vector2(controls.Size.X - 32, 44));
         joystickBtn = Choice(controls, "Joystick", JoystickText, -72, () => Choose(HandleModel.LeftHand), out joyStickSel);
         SwipeBtn = Choice(controls, "Swipe", SwipeText, 72, () => Choose(HandleModel.Swipe), out swipeSel);
         AudioBtn = Switch(Row("Sound", SoundText, 204), "Switch", OnSound, out audioImg, out audioState);

@@ -137,16 +137,19 @@ public sealed class ReviveScreenTests : EndRoundFixture
         Assert.Equal(GameStatusType.gotoGameOverUI, ReviveUICtrl.GateStatus(ToolsUtil.GetSecondsByCurrentTime() - sinceLaunch));
     }
 
-    [Fact]
-    public void TheKillerTakesThePlaceholderUntilTheNextHideAndTheShareIsTheOneAtDeath()
+    [Theory]
+    [InlineData("Hina", "Killed by Hina")]
+    [InlineData(PlayerSignSystem.WallReason, "You hit the wall")]
+    [InlineData(GasDeath.Reason, "Caught in the gas")]
+    public void TheKillerTakesThePlaceholderUntilTheNextHideAndTheShareIsTheOneAtDeath(string killer, string line)
     {
         var me = Me(12.34f, kills: 3);
         Status(GameStatusType.gotoReviveUI);
         me.ReplaceNoHealth(true);
         me.ReplaceHoldSize(0);
-        me.ReplaceKillByWho(-1, "wall");
+        me.ReplaceKillByWho(-1, killer);
         Ui.Step();
-        Assert.Equal(("Killed by wall", "Kills: 3", "Land: 12.34%"), (Ui.Text("ReviveUI/Panel/Killer"), Ui.Text("ReviveUI/Panel/Stats/Kills"), Ui.Text("ReviveUI/Panel/Stats/Area")));
+        Assert.Equal((line, "Kills: 3", "Land: 12.34%"), (Ui.Text("ReviveUI/Panel/Killer"), Ui.Text("ReviveUI/Panel/Stats/Kills"), Ui.Text("ReviveUI/Panel/Stats/Area")));
         Status(GameStatusType.reviveToGame);
         Assert.Equal("Killed by ###", Ui.Text("ReviveUI/Panel/Killer"));
     }
