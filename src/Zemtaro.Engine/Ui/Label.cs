@@ -7,13 +7,19 @@ namespace Zemtaro.Engine.Ui;
 
 /// <summary>
 /// A text in the widget's rect: aligned, wrapped at spaces (or between characters where a word or a script
-/// without spaces runs past the width, Thai excepted), shrunk step by step down to <see cref="MinEm"/> when
+/// without spaces runs past the width, Thai excepted, or at zero-width spaces), shrunk step by step down to <see cref="MinEm"/> when
 /// <see cref="ShrinkToFit"/> is on, with an optional drop shadow. <see cref="Language"/> picks the fonts.
 /// Lines are worked out again only when the text, size, language or scale changes.
 /// </summary>
 public sealed class Label : Graphic
 {
     private const float ShrinkStep = 0.9f;
+
+    /// <summary>
+    /// A zero-width space: where a text in a script without spaces (Thai) may break. A word holding one breaks
+    /// only there unless a part is wider than the line; it is never drawn.
+    /// </summary>
+    public const char BreakHere = '\u200B';
 
     public string Text = "";
 
@@ -110,8 +116,8 @@ public sealed class Label : Graphic
         if (!Wrap && Text.IndexOf('\n') < 0)
         {
             // One line as it stands: no splitting, and the text itself is what is drawn (a changing HUD number costs nothing).
-            Lines = Text;
-            return new Vector2(measure.Width(Text, Language, px) / scale, lineHeight);
+            Lines = Text.IndexOf(BreakHere) < 0 ? Text : Text.Replace(BreakHere.ToString(), "", StringComparison.Ordinal);
+            return new Vector2(measure.Width(Lines, Language, px) / scale, lineHeight);
         }
         var widest = 0f;
         var lineCount = 0;
@@ -156,21 +162,29 @@ public sealed class Label : Graphic
                 lineWidth = w;
                 continue;
             }
-            // Too long for a line of its own (or a script without spaces): break between text elements.
-            foreach (var piece in token.Elements)
+            // Too long for a line of its own (or a script without spaces): break at the word's marked breaks, or
+            // between text elements where it has none or a part alone is wider than the line.
+            for (var r = 0; r < token.Runs.Length; r++)
             {
-                var pw = measure.Width(piece, Language, px) / scale;
-                if (line.Length > 0 && lineWidth + pw > width)
-                {
-                    widest = MathF.Max(widest, lineWidth);
-                    AppendLine(line, ref lineCount);
-                    line.Clear();
-                    lineWidth = 0;
-                }
-                line.Append(piece);
-                lineWidth += pw;
+                var run = token.Runs[r];
+                var rw = measure.Width(run, Language, px) / scale;
+                if (rw <= width) Place(run, rw);
+                else foreach (var piece in token.ElementsOf(r)) Place(piece, measure.Width(piece, Language, px) / scale);
             }
         }
+        void Place(string piece, float pw)
+        {
+            if (line.Length > 0 && lineWidth + pw > width)
+            {
+                widest = MathF.Max(widest, lineWidth);
+                AppendLine(line, ref lineCount);
+                line.Clear();
+                lineWidth = 0;
+            }
+            line.Append(piece);
+            lineWidth += pw;
+        }
+
         // A refit at a new scale mostly breaks the same lines: keep the string already made.
         if (!_lines.Equals(Lines.AsSpan())) Lines = _lines.ToString();
         return new Vector2(widest, lineCount * lineHeight);
@@ -196,19 +210,25 @@ public sealed class Label : Graphic
         return _tokens;
     }
 
-    /// <summary>A word of the text (null at a paragraph's end), with its text elements once a line needed them.</summary>
+    /// <summary>
+    /// A word of the text (null at a paragraph's end) as drawn, with the parts it may break into once a line
+    /// needed them: the runs between its marked breaks, or without marks its text elements.
+    /// </summary>
     private sealed class Token(string? word)
     {
         public static readonly Token ParagraphEnd = new(null);
-        private string[]? _elements;
+        private readonly string? _marked = word;
+        private string[]? _runs;
+        private string[]?[]? _elements;
 
-        public string? Word { get; } = word;
+        public string? Word { get; } = word?.Replace(BreakHere.ToString(), "", StringComparison.Ordinal);
 
         /// <summary>
-        /// Whether a word too long for a line may be broken between text elements: not in Thai, which writes
-        /// no spaces between words yet never breaks inside one; such a text shrinks to fit instead.
+        /// Whether a word too long for a line may be broken: at its marked breaks, or else between text elements,
+        /// but not in Thai, which writes no spaces between words yet never breaks inside one; such a text (and a
+        /// run between marks) shrinks to fit instead.
         /// </summary>
-        public bool Breakable => _breakable ??= !HasThai(Word ?? "");
+        public bool Breakable => _breakable ??= _marked!.IndexOf(BreakHere) >= 0 || !HasThai(Word!);
 
         private bool? _breakable;
 
@@ -219,16 +239,39 @@ public sealed class Label : Graphic
             return false;
         }
 
-        /// <summary>The word's text elements, for breaking a word too long for a line.</summary>
-        public string[] Elements => _elements ??= SplitElements(Word ?? "");
+        public string[] Runs => _runs ??= _marked!.IndexOf(BreakHere) >= 0
+            ? _marked.Split(BreakHere, StringSplitOptions.RemoveEmptyEntries)
+            : Elements(Word!);
 
-        private static string[] SplitElements(string word)
+        /// <summary>The text elements of a run, for a run wider than a line (a Thai run stays whole).</summary>
+        public string[] ElementsOf(int run)
+        {
+            _elements ??= new string[]?[Runs.Length];
+            return _elements[run] ??= HasThai(Runs[run]) ? [Runs[run]] : Elements(Runs[run]);
+        }
+
+        /// <summary>
+        /// The text elements no line may break between joined: an opening bracket stays with what follows it,
+        /// and a closing mark (CJK and Latin punctuation, small kana, the long-vowel mark) with what it closes.
+        /// </summary>
+        internal static string[] Elements(string word)
         {
             var pieces = new List<string>();
             var elements = StringInfo.GetTextElementEnumerator(word);
-            while (elements.MoveNext()) pieces.Add((string)elements.Current);
+            var joinNext = false;
+            while (elements.MoveNext())
+            {
+                var element = (string)elements.Current;
+                if (pieces.Count > 0 && (joinNext || ClosesPrevious(element[0]))) pieces[^1] += element;
+                else pieces.Add(element);
+                joinNext = OpensNext(element[^1]);
+            }
             return [.. pieces];
         }
+
+        private static bool OpensNext(char c) => "（「『【〈《“‘(".IndexOf(c) >= 0;
+
+        private static bool ClosesPrevious(char c) => "。、，．！？：；）」』】〉》”’ー〜ゃゅょっぁぃぅぇぉャュョッァィゥェォ!?.,:;)%".IndexOf(c) >= 0;
     }
 
     private void AppendLine(StringBuilder line, ref int count)

@@ -1,5 +1,6 @@
 using Zemtaro.Desktop.Text;
 using Zemtaro.Engine;
+using Zemtaro.Engine.Ui;
 using Zemtaro.Game;
 
 namespace Zemtaro.Desktop.Tests.Text;
@@ -15,8 +16,10 @@ public class TextTableCoverageTests(FontLibraryFixture fixture) : IClassFixture<
     {
         var chain = fixture.Fonts.ChainFor(tag);
         var failures = new List<string>();
-        foreach (var (id, text) in TextsOf(tag))
+        foreach (var (id, marked) in TextsOf(tag))
         {
+            // Marked line breaks are taken out before a text is drawn.
+            var text = marked.Replace(Label.BreakHere.ToString(), "", StringComparison.Ordinal);
             var prepared = TextPreparation.Prepare(text);
             foreach (var rune in prepared.EnumerateRunes())
                 if (rune.Value != '\n' && chain.FaceFor(rune.Value) == null)

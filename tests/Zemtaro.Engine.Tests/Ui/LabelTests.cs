@@ -25,6 +25,11 @@ public class LabelTests
     [InlineData("abcdefghijkl", 100, 20, "abcdefghij\nkl")]
     [InlineData("开始游戏开始游戏", 100, 30, "开始游戏开始\n游戏")]
     [InlineData("One\nTwo three", 200, 20, "One\nTwo three")]
+    // No line starts with a closing mark.
+    [InlineData("通信环境确认。", 90, 30, "通信环境确\n认。")]
+    // Marked breaks (zero-width spaces) are the only ones taken, even in Thai, and are never drawn.
+    [InlineData("ลอง\u200Bใหม่\u200Bอีก", 45, 20, "ลอง\nใหม่\nอีก")]
+    [InlineData("ab\u200Bcd ef", 100, 20, "abcd ef")]
     public void WrappingBreaksAtSpacesOrElseBetweenCharacters(string text, float width, float em, string lines)
     {
         var label = Lay(text, width, em, wrap: true, shrink: false);
@@ -56,10 +61,12 @@ public class LabelTests
     [InlineData("Settings", 100, 30, 24.3f, true)]
     [InlineData("Go", 100, 30, 30f, true)]
     [InlineData("A very long caption indeed", 40, 30, 8f, false)]
+    [InlineData("ab\u200Bcd", 100, 30, 30f, true)]
     public void ShrinkToFitStepsTheSizeDownUntilTheTextFitsOrTheFloorIsReached(string text, float width, float em, float fitted, bool fits)
     {
         var label = Lay(text, width, em, wrap: false, shrink: true);
         Assert.Equal(fitted, label.FittedEm, 0.01f);
+        Assert.DoesNotContain(Label.BreakHere, label.Lines);
         Assert.Equal(fits, label.Fits);
     }
 

@@ -1,0 +1,67 @@
+using Zemtaro.Desktop.Tests.Text;
+using Zemtaro.Engine;
+using Zemtaro.Engine.Ui;
+using Zemtaro.Game;
+
+namespace Zemtaro.Desktop.Tests.Hud;
+
+/// <summary>
+/// The settings panel and the in-round mission toast in each language with the real fonts: every label fits,
+/// the controls caption stays clear of the choices under it, and the toast stays inside a portrait window.
+/// </summary>
+[Collection(RaylibWindowCollection.Name)]
+public sealed class MenuLabelFitTests(RaylibWindowFixture window)
+{
+    public static TheoryData<Languege> Languages => LabelFit.Languages;
+
+    [DrawingTheory]
+    [MemberData(nameof(Languages))]
+    public void TheSettingsAndTheMissionToastFitTheirRectsAndTheWindow(Languege language)
+    {
+        var misfits = LabelFit.Run(window, language, scene => Misfits(language, scene));
+        Assert.True(misfits.Count == 0, string.Join("\n", misfits));
+    }
+
+    private static List<string> Misfits(Languege language, Scene scene)
+    {
+        var settings = scene.Create("SettingUI").AddComponent<SettingUICtrl>();
+        var toast = scene.Create("MissionToast").AddComponent<MissionUICtrl_Game>();
+        scene.Step();
+        var misfits = new List<string>();
+
+        settings.Show();
+        for (var i = 0; i < 60; i++) scene.Step();
+        LabelFit.Collect(scene, misfits, "settings: ");
+        var caption = Bounds(scene, "SettingUI/Panel/Controls/Caption");
+        foreach (var choice in (Button[])[settings.joystickBtn, settings.SwipeBtn])
+            if (Overlap(caption, choice.Rect.PixelBounds)) misfits.Add($"settings: the controls caption {caption} overlaps {choice.Rect.Transform.Path}");
+        settings.Hide();
+        for (var i = 0; i < 60; i++) scene.Step();
+
+        var width = scene.Screen.Width;
+        for (var kind = 1; kind <= 12; kind++)
+        {
+            var render = MissionText.Current("mission" + Num.Text(kind), language);
+            toast.describeText.Text = render.Description;
+            toast.describeText.Language = LanguageTags.Of(language);
+            toast.statuText.Text = render.Progress;
+            toast.OpenUI();
+            for (var i = 0; i < 100; i++) scene.Step();
+            LabelFit.Collect(scene, misfits, $"toast {kind}: ");
+            foreach (var part in (string[])["MissionToast/Toast/Body", "MissionToast/Toast/Badge"])
+                if (Bounds(scene, part) is var r && (r.X < 0 || r.X + r.Width > width))
+                    misfits.Add($"toast {kind}: {part} {r} leaves the window {width} wide");
+        }
+        return misfits;
+    }
+
+    private static PixelRect Bounds(Scene scene, string path)
+    {
+        foreach (var rect in scene.Ui.Shown)
+            if (rect.Transform.Path == path) return rect.PixelBounds;
+        throw new InvalidOperationException(path + " is not shown");
+    }
+
+    private static bool Overlap(PixelRect a, PixelRect b) =>
+        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+}
