@@ -190,6 +190,8 @@ public sealed partial class SnapCharMgr
     {
         InitScrollData();
         InitScrollView();
+        // The refill made every filled preview active: from this frame on only those near the view are drawn.
+        for (var i = 0; i < taskIds.Count; i++) ShowIfNear(i, MathF.Abs(choosePanel.Position.X + singleTaskWidth * i));
         selectBtn.GameObject.SetActive(false);
         SetSelStatue();
         ShowDescription(curScrollIndex);
@@ -315,10 +317,7 @@ public sealed partial class SnapCharMgr
                 best = d;
                 minEleNum = i;
             }
-            // Only previews near the view are drawn.
-            var near = d < scrollRect.Rect.Size.X / 2 + 260;
-            var go = elements[i].GameObject;
-            if (i < taskIds.Count && go.ActiveSelf != near) go.SetActive(near);
+            if (i < taskIds.Count) ShowIfNear(i, d);
         }
         var draggingNow = scrollRect.IsDragging;
         if (draggingNow && !_wasDragging) StartDrag();
@@ -344,6 +343,14 @@ public sealed partial class SnapCharMgr
         _snapTarget = minEleNum;
         _snapTween = choosePanel.DoMove(new Vector2(-singleTaskWidth * minEleNum, 0), SnapSeconds).SetOwner(this)
             .OnComplete(_snapDone ??= SnapDone);
+    }
+
+    /// <summary>Only previews near the view are drawn: a preview <paramref name="distance"/> from the centre is active within reach of the view's edge.</summary>
+    private void ShowIfNear(int index, float distance)
+    {
+        var near = distance < scrollRect.Rect.Size.X / 2 + 260;
+        var go = elements[index].GameObject;
+        if (go.ActiveSelf != near) go.SetActive(near);
     }
 
     public void StartDrag()

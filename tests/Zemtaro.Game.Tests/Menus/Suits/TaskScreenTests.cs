@@ -50,6 +50,9 @@ public sealed class TaskScreenTests : HudFixture
         Assert.True(_screen.elements[2].selImage!.GameObject.ActiveSelf);
         Assert.False(_screen.elements[1].selImage!.GameObject.ActiveSelf);
         Assert.False(_screen.elements[60].GameObject.ActiveSelf, "a preview far out of view is not drawn");
+        // A refill fills every preview; the far ones are put away at once, not a frame later.
+        _screen.UpdateScrollView();
+        Assert.Equal([1, 2, 3], Enumerable.Range(0, 85).Where(i => _screen.elements[i].GameObject.ActiveSelf));
         Assert.False(Ui.IsVisible("SnapCharUI/Select"), "the selected suit is centred");
         Assert.Equal(["openPanel {\"pos\":\"SnapCharUI\"}"], _platform.Properties.Where(p => p.StartsWith("openPanel")));
     }
