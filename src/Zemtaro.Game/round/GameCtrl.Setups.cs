@@ -32,7 +32,9 @@ public sealed partial class GameCtrl
         ClearAwayPlayers(exceptLocal: true);
         yield return Wait.Frames(3);
         initAI();
-        yield return WaitForFullRound();
+        var total = BotTotal(LevelCounts(aicountConfig));
+        yield return null;
+        while (!RoundFull(total)) yield return Wait.Frames(2);
         CreateGasEntity();
         ready = true;
         battleStatus = true;
@@ -56,7 +58,9 @@ public sealed partial class GameCtrl
         Log.Error("over restart game");
         CreateLocalPlayer(false, 0);
         initAI();
-        yield return WaitForFullRound();
+        var total = BotTotal(LevelCounts(aicountConfig));
+        yield return null;
+        while (!RoundFull(total)) yield return Wait.Frames(2);
         foreach (var gas in gasGroup.GetEntities())
         {
             Log.Error("reset------");
@@ -77,17 +81,11 @@ public sealed partial class GameCtrl
         initAI();
     }
 
-    /// <summary>From the next frame on, every second frame: done once the local player and every bot of the batch stand on the map.</summary>
-    private IEnumerator WaitForFullRound()
-    {
-        yield return null;
-        var total = BotTotal(LevelCounts(aicountConfig));
-        while (true)
-        {
-            if (count == total + 1 && LocalPlayerMoving()) yield break;
-            yield return Wait.Frames(2);
-        }
-    }
+    /// <summary>
+    /// The local player and all <paramref name="bots"/> of the batch stand on the map. The set-ups poll it inline, from the next
+    /// frame on every second frame: the task runner does not step into a nested routine.
+    /// </summary>
+    private bool RoundFull(int bots) => count == bots + 1 && LocalPlayerMoving();
 
     private bool LocalPlayerMoving()
     {

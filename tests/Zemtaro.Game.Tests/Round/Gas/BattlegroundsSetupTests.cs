@@ -1,0 +1,33 @@
+namespace Zemtaro.Game.Tests.Round.Gas;
+
+/// <summary>The Battlegrounds set-up of a round: the gas waits for the whole field before it is let loose.</summary>
+public class BattlegroundsSetupTests : StatusFixture
+{
+    private GameEntity[] Gases => Game.GetGroup(GameMatcher.Gas).GetEntities();
+
+    [Theory]
+    [InlineData(GameStatusType.startGame)]
+    [InlineData(GameStatusType.reStartGame)]
+    public void TheRoundGoesLiveOnlyOnceTheLocalPlayerAndTheWholeBatchStand(GameStatusType start)
+    {
+        GlobalPersistanceData.SetCurrentGameModel(GameModel.Battlegrounds);
+        StartRound();
+        if (start == GameStatusType.reStartGame)
+        {
+            Step(600);
+            GameEvent.evtGameCtrl.Invoke(GameStatusType.reStartGame);
+        }
+        var frames = 0;
+        for (; frames < 600 && !Ctrl.ready; frames++)
+        {
+            Assert.False(Ctrl.battleStatus);
+            Step();
+        }
+        Assert.True(Ctrl.ready, "the set-up never finished");
+        Assert.True(Ctrl.battleStatus);
+        Assert.Equal(BotTotal + 1, Ctrl.count);
+        Assert.True(Me.move.value);
+        Assert.Single(Gases);
+        Assert.DoesNotContain(Errors, e => e.Contains("yielded", StringComparison.Ordinal));
+    }
+}
