@@ -8,6 +8,8 @@ namespace Zemtaro.Game;
 public sealed partial class SnapCharMgr
 {
     public const float ScreenWidth = 720, singleTaskWidth = 350, CentreScale = 1.3f, SnapSeconds = 0.2f, GlideStop = 8;
+    private const float DescriptionWidth = 560, DescriptionMargin = 16;
+
     public const int TitleText = 1500, SelectText = 1501, ProgressTitleText = 1505, DefaultSuitText = 1504, UnlockText = 1506;
 
     public Canvas canvas = null!;
@@ -79,7 +81,7 @@ public sealed partial class SnapCharMgr
         skinDescription = MyinfoData.GetTaskDescriptionText();
 
         descriptText = Widgets.Label(canvas, "Description", em: 28, colour: new Rgba(255, 236, 170));
-        descriptText.Rect.Place(Anchors.At(0.5f, 0.76f), Vector2.Zero, new Vector2(560, 56));
+        descriptText.Rect.Place(Anchors.At(0.5f, 0.76f), Vector2.Zero, new Vector2(DescriptionWidth, 56));
         descriptText.ShrinkToFit = true;
         descriptText.Shadow = new Rgba(0, 0, 0, 140);
 
@@ -254,6 +256,8 @@ public sealed partial class SnapCharMgr
         var view = scrollRect.Rect;
         view.Scale = new Vector2(scale);
         view.Size = new Vector2(width / scale, 470);
+        // The description keeps to the canvas, which is narrower than the view on an upright phone.
+        descriptText.Rect.Size = new Vector2(MathF.Min(DescriptionWidth, width - 2 * DescriptionMargin), descriptText.Rect.Size.Y);
         _laidOutWidth = width;
     }
 

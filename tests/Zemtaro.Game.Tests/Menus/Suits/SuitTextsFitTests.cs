@@ -43,5 +43,8 @@ public sealed class SuitTextsFitTests : HudFixture
             Ui.Step();
             Assert.True(screen.descriptText.Fits, $"description in {language} does not fit: \"{text}\"");
         }
+        // Fitting its label is not enough when the label runs past the window's sides.
+        var description = screen.descriptText.Rect.PixelBounds;
+        Assert.True(description.X >= 0 && description.X + description.Width <= Scene.Screen.Width, $"the description {description} runs off the {Scene.Screen.Width} px window");
     }
 }
