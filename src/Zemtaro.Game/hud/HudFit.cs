@@ -15,8 +15,13 @@ public sealed class HudFit : Behaviour
         var width = GameObject.Rect!.RectSize.X;
         if (width == _width || width <= 0) return;
         _width = width;
-        var need = InRoundHud.InfoWidth + InRoundHud.BoardWidth + 3 * InRoundHud.Margin;
-        var s = new Vector2(MathF.Min(1f, (width - 3 * InRoundHud.Margin) / (need - 3 * InRoundHud.Margin)));
-        Board.Scale = Info.Scale = s;
+        Board.Scale = Info.Scale = new Vector2(ScaleFor(width));
     }
+
+    /// <summary>The scale of the info panel and the board in a canvas this wide.</summary>
+    public static float ScaleFor(float width) =>
+        MathF.Min(1f, (width - 3 * InRoundHud.Margin) / (InRoundHud.InfoWidth + InRoundHud.BoardWidth));
+
+    /// <summary>Where the board ends, from the canvas's top, in a canvas this wide.</summary>
+    public static float BoardBottom(float width) => InRoundHud.Margin + InRoundHud.BoardHeight * ScaleFor(width);
 }

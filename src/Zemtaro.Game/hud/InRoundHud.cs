@@ -13,6 +13,7 @@ public static class InRoundHud
 {
     public const int BoardRows = 5;
     public const float RowHeight = 36, RowGap = 4, BoardWidth = 250, InfoWidth = 214, Margin = 12;
+    public const float BoardHeight = (BoardRows + 1) * (RowHeight + RowGap) + 8;
 
     public static GameMainCtrl Create(Scene scene)
     {
@@ -35,7 +36,7 @@ public static class InRoundHud
 
     private static ChartCtrl Board(RectTransform root)
     {
-        var board = Widgets.Node(root, "Chart").Place(Anchors.TopRight, new Vector2(-Margin, Margin), new Vector2(BoardWidth, (BoardRows + 1) * (RowHeight + RowGap) + 8), new Vector2(1, 0));
+        var board = Widgets.Node(root, "Chart").Place(Anchors.TopRight, new Vector2(-Margin, Margin), new Vector2(BoardWidth, BoardHeight), new Vector2(1, 0));
         var chart = board.GameObject.AddComponent<ChartCtrl>();
         chart.canvasGroup = board.GameObject.AddComponent<CanvasGroup>();
         for (var i = 0; i < BoardRows; i++)

@@ -7,7 +7,8 @@ namespace Zemtaro.Desktop.Tests.Hud;
 
 /// <summary>
 /// The settings panel and the in-round mission toast in each language with the real fonts: every label fits,
-/// the controls caption stays clear of the choices under it, and the toast stays inside a portrait window.
+/// the controls caption stays clear of the choices under it, and the toast stays inside a portrait window and
+/// clear of the ranking board.
 /// </summary>
 [Collection(RaylibWindowCollection.Name)]
 public sealed class MenuLabelFitTests(RaylibWindowFixture window)
@@ -26,6 +27,7 @@ public sealed class MenuLabelFitTests(RaylibWindowFixture window)
     {
         var settings = scene.Create("SettingUI").AddComponent<SettingUICtrl>();
         var toast = scene.Create("MissionToast").AddComponent<MissionUICtrl_Game>();
+        InRoundHud.Create(scene);
         scene.Step();
         var misfits = new List<string>();
 
@@ -38,6 +40,7 @@ public sealed class MenuLabelFitTests(RaylibWindowFixture window)
         settings.Hide();
         for (var i = 0; i < 60; i++) scene.Step();
 
+        GameMainCtrl.instance!.Show();
         var width = scene.Screen.Width;
         for (var kind = 1; kind <= 12; kind++)
         {
@@ -48,9 +51,13 @@ public sealed class MenuLabelFitTests(RaylibWindowFixture window)
             toast.OpenUI();
             for (var i = 0; i < 100; i++) scene.Step();
             LabelFit.Collect(scene, misfits, $"toast {kind}: ");
+            var board = Bounds(scene, "GameMainUI/Chart");
             foreach (var part in (string[])["MissionToast/Toast/Body", "MissionToast/Toast/Badge"])
-                if (Bounds(scene, part) is var r && (r.X < 0 || r.X + r.Width > width))
-                    misfits.Add($"toast {kind}: {part} {r} leaves the window {width} wide");
+            {
+                var r = Bounds(scene, part);
+                if (r.X < 0 || r.X + r.Width > width) misfits.Add($"toast {kind}: {part} {r} leaves the window {width} wide");
+                if (Overlap(r, board)) misfits.Add($"toast {kind}: {part} {r} lies under the ranking board {board}");
+            }
         }
         return misfits;
     }

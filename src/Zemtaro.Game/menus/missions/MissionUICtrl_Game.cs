@@ -15,7 +15,7 @@ public sealed class MissionUICtrl_Game : GroupedScreen
     public float bodyWidth = 500;
 
     /// <summary>Room kept at the window's sides, and how far the badge reaches out past the body's left end.</summary>
-    private const float SideMargin = 8, BadgeOverhang = 52;
+    private const float SideMargin = 8, BadgeOverhang = 52, Top = 150;
 
     public RectTransform bodyRect = null!, hexagonImage = null!;
     private RectTransform _root = null!, _canvas = null!;
@@ -34,7 +34,7 @@ public sealed class MissionUICtrl_Game : GroupedScreen
         Group.Interactable = false;
         _canvas = canvas.Rect;
         var root = _root = Widgets.Node(canvas, "Toast");
-        root.Place(Anchors.Top, new Vector2(0, 150), new Vector2(bodyWidth, 84));
+        root.Place(Anchors.Top, new Vector2(0, Top), new Vector2(bodyWidth, 84));
         var body = Widgets.Image(root, "Body", UiSprites.PanelDark);
         body.Type = ImageType.Sliced;
         body.Rect.Place(Anchors.Centre, Vector2.Zero, new Vector2(bodyWidth, 76));
@@ -95,8 +95,12 @@ public sealed class MissionUICtrl_Game : GroupedScreen
     {
         Scene.Tweens.KillOwner(this);
         var width = Width();
+        var narrow = width < bodyWidth;
         _root.Size = new Vector2(width, _root.Size.Y);
-        _root.Position = new Vector2(width < bodyWidth ? BadgeOverhang / 2 : 0, _root.Position.Y);
+        // A window too narrow for the toast beside the ranking board has it under the board instead.
+        _root.Position = narrow
+            ? new Vector2(BadgeOverhang / 2, MathF.Max(Top, HudFit.BoardBottom(_canvas.RectSize.X) + SideMargin))
+            : new Vector2(0, Top);
         hexagonImage.Scale = Vector2.Zero;
         bodyRect.Size = new Vector2(0, bodyRect.Size.Y);
         gougouCg.Alpha = describeCg.Alpha = statuCg.Alpha = 0;
