@@ -30,7 +30,10 @@ public class TerritoryBenchmarks
     private Vector2 _capturerHome;
     private CellBox _capturerBox, _trailBox;
 
-    /// <summary>The half-map case with a block of land inside the rectangle held by an id no head has, so the capture must walk its regions in order.</summary>
+    /// <summary>
+    /// The half-map case with two blocks of land inside the rectangle, held by ids no head has: the
+    /// order in which owners are met could matter, so the capture walks its regions in order.
+    /// </summary>
     public const string OverOthersLand = "half the map over others' land";
 
     [Params("half the map", OverOthersLand, "large loser", "five losers")]
@@ -48,7 +51,11 @@ public class TerritoryBenchmarks
             case "half the map" or OverOthersLand:
                 // A's bar down the centre column; its trail round a rectangle of 50 columns to the right.
                 Land(A, cx, cx, _y0, _y1);
-                if (Case == OverOthersLand) Land(9, cx + 10, cx + 29, _y0 + 20, _y0 + 39);
+                if (Case == OverOthersLand)
+                {
+                    Land(8, cx + 10, cx + 19, _y0 + 20, _y0 + 39);
+                    Land(9, cx + 20, cx + 29, _y0 + 20, _y0 + 39);
+                }
                 Trail(cx + 1, cx + 50, _y1, _y1);
                 Trail(cx + 50, cx + 50, _y0, _y1);
                 Trail(cx + 1, cx + 50, _y0, _y0);

@@ -99,15 +99,6 @@ public sealed class BoxStatus
         }
     }
 
-    /// <summary>Whether a cell of the box is still of that status.</summary>
-    public bool Holds(in CellBox box, byte kind)
-    {
-        var rows = box.maxY - box.minY + 1;
-        for (var x = box.minX; x <= box.maxX; x++)
-            if (Column(x, box.minY, rows).Contains(kind)) return true;
-        return false;
-    }
-
     private void SpreadFrom(int x, int y)
     {
         var i = Index(x, y);

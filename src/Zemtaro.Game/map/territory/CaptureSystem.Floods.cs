@@ -14,11 +14,33 @@ public sealed partial class CaptureSystem
         else TakeRegions();
     }
 
-    // Empty, wall and gas cells are all the regions hold, and none of them can widen the box: then
-    // what each taken cell does is its own and no other's, so the order of the walk does not matter.
+    // The order of the walk shows only in the order owners are told, trails' owners die and the box
+    // widens. Empty cells tell and kill nobody, and a tell or a kill touches no cell; so when no taken
+    // cell can widen the box and the other open cells are all alike (one owner's land, say), the
+    // events come out the same in any order, and the cells are taken by columns instead.
     private bool InAnyOrder() =>
-        !_status.Holds(_box, BoxStatus.Foreign)
-        && _land.minX.X <= _box.minX && _land.maxX.X >= _box.maxX && _land.minY.Y <= _box.minY && _land.maxY.Y >= _box.maxY;
+        _land.minX.X <= _box.minX && _land.maxX.X >= _box.maxX && _land.minY.Y <= _box.minY && _land.maxY.Y >= _box.maxY
+        && ForeignAlike();
+
+    // Whether the open cells of others' land or of trails are all of one kind with the same owners.
+    private bool ForeignAlike()
+    {
+        var rows = _box.maxY - _box.minY + 1;
+        var found = false;
+        (int type, int trail, int land) first = default;
+        for (var x = _box.minX; x <= _box.maxX; x++)
+        {
+            var column = _status.Column(x, _box.minY, rows);
+            for (var at = Next(column, -1, Foreign); at >= 0; at = Next(column, at, Foreign))
+            {
+                ref readonly var cell = ref _grid.Peek(x, _box.minY + at);
+                var kind = (cell.mapType, cell.signID, cell.captureID);
+                if (!found) (first, found) = (kind, true);
+                else if (kind != first) return false;
+            }
+        }
+        return true;
+    }
 
     private void TakeOpenCells()
     {
@@ -27,11 +49,19 @@ public sealed partial class CaptureSystem
         {
             var column = _status.Column(x, _box.minY, rows);
             var first = x * _grid.maxY + _box.minY;
-            for (var at = column.IndexOf(BoxStatus.Empty); at >= 0; at = Next(column, at, BoxStatus.Empty))
+            for (var at = Next(column, -1, Taken); at >= 0; at = Next(column, at, Taken))
             {
                 var y = _box.minY + at;
-                _grid.WriteCapture(first + at, _id, _camera.Contains(x, y) ? 0f : 1f);
-                count++;
+                if (column[at] == BoxStatus.Empty)
+                {
+                    _grid.WriteCapture(first + at, _id, _camera.Contains(x, y) ? 0f : 1f);
+                    count++;
+                }
+                else
+                {
+                    Capture(x, y);
+                    if (!_alive) return;
+                }
             }
         }
     }
@@ -48,20 +78,21 @@ public sealed partial class CaptureSystem
         {
             var first = _status.Index(x, _box.minY);
             var column = _status.Column(x, _box.minY, rows);
-            for (var at = column.IndexOfAny(BoxStatus.Empty, BoxStatus.Through, BoxStatus.Foreign); at >= 0; at = NextOpen(column, at))
+            for (var at = Next(column, -1, Open); at >= 0; at = Next(column, at, Open))
                 if (!TakeRegion(first + at)) return;
         }
     }
 
-    private static int Next(ReadOnlySpan<byte> column, int at, byte kind)
-    {
-        var rest = column[(at + 1)..].IndexOf(kind);
-        return rest < 0 ? -1 : at + 1 + rest;
-    }
+    private static ReadOnlySpan<byte> Open => [BoxStatus.Empty, BoxStatus.Through, BoxStatus.Foreign];
 
-    private static int NextOpen(ReadOnlySpan<byte> column, int at)
+    private static ReadOnlySpan<byte> Taken => [BoxStatus.Empty, BoxStatus.Foreign];
+
+    private static ReadOnlySpan<byte> Foreign => [BoxStatus.Foreign];
+
+    // The row offset of the next cell of the column after at that is of one of the kinds, or -1.
+    private static int Next(ReadOnlySpan<byte> column, int at, ReadOnlySpan<byte> kinds)
     {
-        var rest = column[(at + 1)..].IndexOfAny(BoxStatus.Empty, BoxStatus.Through, BoxStatus.Foreign);
+        var rest = column[(at + 1)..].IndexOfAny(kinds);
         return rest < 0 ? -1 : at + 1 + rest;
     }
 

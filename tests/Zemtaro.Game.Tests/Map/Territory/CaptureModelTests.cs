@@ -7,9 +7,9 @@ namespace Zemtaro.Game.Tests.Map.Territory;
 /// <summary>
 /// The capture against a plain model of it on random small maps: every cell, the capturer's count and
 /// box (the rows and columns of its corner cells too, which the bots steer by), and the order in which
-/// trail owners die and land owners are told. The maps mix boxes of empty land, which may be taken
-/// in any order, with boxes holding others' land and trails, which must be walked in order, and put
-/// land against the grid's edges.
+/// trail owners die and land owners are told. The maps mix boxes of empty land or of one owner's land,
+/// which may be taken in any order, with boxes holding several owners' land and trails, which must be
+/// walked in order, and put land against the grid's edges.
 /// </summary>
 [Collection(GridSingletons.Name)]
 public class CaptureModelTests
@@ -26,8 +26,9 @@ public class CaptureModelTests
         Assert.True(compared > Maps / 2, $"only {compared} maps had land to come home to");
     }
 
-    // Rows from the top, as the arena draws them. Some maps have nothing but empty cells and A's land;
-    // on half of them A's land and trail ring a rectangle, so that one region holds several owners.
+    // Rows from the top, as the arena draws them. Some maps have nothing but empty cells and A's land,
+    // some only one kind of others' cells, or only others' land, or only trails; on half of them A's land and trail ring a rectangle, so that
+    // one region holds several owners.
     private static string[] Picture(Random random)
     {
         // The grid always has an odd number of columns.
@@ -35,7 +36,8 @@ public class CaptureModelTests
         var foreign = random.Next(3) == 0 ? 0 : 0.12;
         var blocked = random.Next(2) == 0 ? 0 : 0.08;
         var land = random.Next(2) == 0 ? 0.45 : 0.1;
-        string[] others = ["B.", "C.", "D.", "E.", ".b", ".c", ".d", ".e", "Bc", "Ab", "Ba", "Ce", "Db"];
+        string[] lands = ["B.", "C.", "D.", "E."], trails = [".b", ".c", ".d", ".e"], all = [.. lands, .. trails, "Bc", "Ab", "Ba", "Ce", "Db"];
+        var others = random.Next(4) switch { 0 => all, 1 => lands, 2 => trails, _ => [all[random.Next(all.Length)]] };
         var cells = new string[columns, rows];
         for (var x = 0; x < columns; x++)
         for (var y = 0; y < rows; y++)
