@@ -116,6 +116,7 @@ public static class InRoundHud
 
         var prop = Pill(panel, "Prop", new Vector2(0, 84), new Vector2(InfoWidth, 34), UiSprites.Bolt);
         info.propprogressGo = prop.GameObject;
+        info.propIcon = prop.Transform.Find("Icon")!.GameObject.GetComponent<Image>()!;
         info.propText = RoundWidgets.TextLabel(prop, "Text", 16, Rgba.White, TextAlign.Left);
         info.propText.Rect.Place(Anchors.Left, new Vector2(38, 0), new Vector2(112, 28), new Vector2(0, 0.5f));
         info.propText.ShrinkToFit = true;

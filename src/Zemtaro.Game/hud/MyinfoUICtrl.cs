@@ -17,7 +17,7 @@ public sealed class MyinfoUICtrl : Behaviour
 
     public CanvasGroup canvasGroup = null!;
     public Label MyKillCountText = null!, mySizePerText = null!, bestRecordText = null!, propText = null!;
-    public Image curProgress = null!, propprogressImg = null!;
+    public Image curProgress = null!, propprogressImg = null!, propIcon = null!;
     public GameObject propprogressGo = null!;
     public RectTransform parentTrans = null!, dataChangePos = null!, skinUnlockHintPos = null!;
 
@@ -130,6 +130,8 @@ public sealed class MyinfoUICtrl : Behaviour
             {
                 if (GameCtrl.curPropIndex == 0) HudText.Set(propText, HudText.Of(SpeedTextId) + "200%");
                 else if (GameCtrl.curPropIndex == 1) HudText.Set(propText, HudText.Of(GiantTextId) + "200%");
+                // The icon names the prop as the caption does; the speed bolt stays for any other index.
+                propIcon.Sprite = GameCtrl.curPropIndex == 1 ? UiSprites.Expand : UiSprites.Bolt;
                 propprogressGo.SetActive(true);
             }
             propprogressImg.FillAmount = entity.propCountdown.value / (FPSCtrl.FPS * 20);

@@ -70,16 +70,19 @@ public sealed class MyinfoUICtrlTests : HudFixture
         Assert.Equal(MyinfoData.getText(115, Profile.CurrentLanguage.Value) + best.ToString(CultureInfo.InvariantCulture) + "%", Info.bestRecordText.Text);
     }
 
-    [Fact]
-    public void TheStartPropBarRunsForTwentySecondsWithItsCaptionThenHides()
+    [Theory]
+    [InlineData(0, 29, UiSprites.Bolt)]
+    [InlineData(1, 31, UiSprites.Expand)]
+    public void TheStartPropBarRunsForTwentySecondsWithItsCaptionAndIconThenHides(int propIndex, int caption, string icon)
     {
         GameCtrl.curDemoType = VideoDemoType.Prop;
-        GameCtrl.curPropIndex = 0;
+        GameCtrl.curPropIndex = propIndex;
         var me = Head(MyinfoData.ID, "Me", ai: false);
         me.AddPropCountdown(0);
         me.ReplacePropCountdown(1200);
         Assert.True(Info.propprogressGo.ActiveSelf);
-        Assert.Equal(MyinfoData.getText(29, Profile.CurrentLanguage.Value) + "200%", Info.propText.Text);
+        Assert.Equal(MyinfoData.getText(caption, Profile.CurrentLanguage.Value) + "200%", Info.propText.Text);
+        Assert.Equal(icon, Info.propIcon.Sprite);
         Assert.Equal(1f, Info.propprogressImg.FillAmount);
         me.ReplacePropCountdown(600);
         Assert.Equal(0.5f, Info.propprogressImg.FillAmount);
