@@ -63,15 +63,17 @@ public abstract class EndRoundScreen : ServiceScreen
         var button = Widgets.Button(parent, name, sprite, onClick);
         ((Image)button.Target!).Type = ImageType.Sliced;
         button.Rect.Place(Anchors.Top, position, size);
-        var left = 10f;
+        // The text keeps clear of the pill's rounded ends, where a long line would run into the rim.
+        var right = MathF.Max(11, size.Y * 0.35f);
+        var left = right;
         if (icon != null)
         {
             var picture = RoundWidgets.Picture(button, "Icon", icon, new Vector2(size.Y - 20, size.Y - 20), Anchors.Left, new Vector2(12, -3), new Vector2(0, 0.5f));
             picture.Alpha = 1;
-            left = size.Y - 2;
+            left = size.Y - 1;
         }
         var label = Widgets.Label(button, "Label", em: 26, colour: ink ?? Rgba.White);
-        label.Rect.Place(Anchors.Stretch, new Vector2((left - 10) / 2, -3), new Vector2(-left - 12, -18));
+        label.Rect.Place(Anchors.Stretch, new Vector2((left - right) / 2, -3), new Vector2(-left - right, -18));
         label.ShrinkToFit = true;
         label.Wrap = true;
         if (ink == null) label.Shadow = new Rgba(0, 0, 0, 90);

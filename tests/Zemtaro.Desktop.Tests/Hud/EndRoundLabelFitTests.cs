@@ -29,7 +29,11 @@ public sealed class EndRoundLabelFitTests(RaylibWindowFixture window)
         var killer = LabelFit.LongestName(language);
         var misfits = new List<string>();
 
-        void Check(string what) => LabelFit.Collect(scene, misfits, what + ": ");
+        void Check(string what)
+        {
+            LabelFit.Collect(scene, misfits, what + ": ");
+            ClearOfTheEnds(scene, misfits, what + ": ");
+        }
 
         revive.Show();
         scene.Step();
@@ -58,5 +62,18 @@ public sealed class EndRoundLabelFitTests(RaylibWindowFixture window)
         gift.Show();
         Check("gift");
         return misfits;
+    }
+
+    /// <summary>A pill button's label keeps clear of its rounded ends, where a long text would run into the rim.</summary>
+    private static void ClearOfTheEnds(Scene scene, List<string> misfits, string what)
+    {
+        foreach (var rect in scene.Ui.Shown)
+        {
+            if (rect.GetComponent<Button>() == null || rect.Transform.Find("Label")?.GameObject.Rect is not { } label) continue;
+            var (b, l) = (rect.PixelBounds, label.PixelBounds);
+            var cap = 0.3f * b.Height;
+            if (l.X < b.X + cap || l.X + l.Width > b.X + b.Width - cap)
+                misfits.Add($"{what}{label.Transform.Path} {l} runs into the ends of {b}");
+        }
     }
 }
