@@ -143,6 +143,10 @@ public readonly record struct PixelRect(float X, float Y, float Width, float Hei
 
     public bool Contains(Vector2 p) => p.X >= X && p.Y >= Y && p.X <= X + Width && p.Y <= Y + Height;
 
+    /// <summary>Whether the two share some area; an empty rect overlaps nothing.</summary>
+    public bool Overlaps(PixelRect o) =>
+        !IsEmpty && !o.IsEmpty && X < o.X + o.Width && o.X < X + Width && Y < o.Y + o.Height && o.Y < Y + Height;
+
     public PixelRect Intersect(PixelRect o)
     {
         if (IsEmpty) return o;

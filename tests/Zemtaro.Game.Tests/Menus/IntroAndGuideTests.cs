@@ -44,12 +44,15 @@ public class IntroAndGuideTests : MenuFixture
         Assert.Equal(Text(1301), ui.Text(Guide + "/Line0"));
         Assert.Equal(Text(NewNoviceUICtrl.TitleText), ui.Text(Intro + "/Header/Title"));
         Assert.Single(_sink.Events, AutoOpened);
+        Assert.False(ui.IsVisible(Guide + "/Close"), "the guide's corner button would stick out from under the welcome");
         if (closeTheWelcome)
         {
             // The welcome is on top: the first Enter closes it, the guide stays; closing it ends the first play, saved.
             ui.Key(Key.Enter);
             Assert.False(ui.IsVisible(Intro));
             Assert.True(ui.IsVisible(Guide));
+            ui.Click(Guide + "/Close");
+            Assert.False(ui.IsVisible(Guide));
             Assert.False(Profile.firstPlayer.Value);
             Assert.Contains("ab|", FlowAnalytics.lastVaule);
         }

@@ -102,6 +102,27 @@ public class MainMenuTests : MenuFixture
     }
 
     [Fact]
+    public void ThePulledOutPanelPutsAwayTheEntriesItCoversUntilItGoesIn()
+    {
+        var menu = OpenMenu();
+        foreach (var entry in Enum.GetValues<MenuEntry>()) MenuEntries.Register(entry, static () => { });
+        Ui.Step();
+        string[] covered = ["SignIn", "Vip", "TaskList"], clear = ["SkinShop", "Eggs", "CoinShop", "FreeGift", "StartProp"];
+        Ui.Click("MainMenuUI/SettingBtn");
+        Ui.Seconds(1);
+        Assert.All(covered, e => Assert.False(Ui.IsVisible("MainMenuUI/" + e), e));
+        Assert.All(clear, e => Assert.True(Ui.IsVisible("MainMenuUI/" + e), e));
+
+        Ui.Click("MainMenuUI/SettingBtn");
+        Ui.Seconds(1);
+        foreach (var entry in covered)
+        {
+            Assert.True(Ui.IsVisible("MainMenuUI/" + entry), entry);
+            Ui.Click("MainMenuUI/" + entry);
+        }
+    }
+
+    [Fact]
     public void PlayMidSlideBringsThePanelBackToItsRestPlaceForTheNextOpening()
     {
         var menu = OpenMenu();

@@ -63,6 +63,12 @@ public sealed class GuaidUICtrl : MenuPanel
         if (Instance == this) Instance = null;
     }
 
+    /// <summary>
+    /// The welcome of a first launch lies squarely over the guide, all but the close button on its corner:
+    /// that stays away until the welcome closes, so only the welcome shows.
+    /// </summary>
+    public void CoverClose(bool covered) => CloseBtn.GameObject.SetActive(!covered);
+
     /// <summary>The menu's guide button: page 1, whichever page was open.</summary>
     public void OnOpenBtn()
     {

@@ -65,9 +65,17 @@ public sealed class NewNoviceUICtrl : ServiceScreen
         else hide();
     }
 
-    public void show() => Open();
+    public void show()
+    {
+        Open();
+        GuaidUICtrl.Instance?.CoverClose(true);
+    }
 
-    public void hide() => Close();
+    public void hide()
+    {
+        Close();
+        GuaidUICtrl.Instance?.CoverClose(false);
+    }
 
     /// <summary>The close button (also Enter and Escape): the first play is over.</summary>
     public void OnClose()

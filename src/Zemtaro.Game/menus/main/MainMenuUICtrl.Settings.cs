@@ -21,6 +21,7 @@ public sealed partial class MainMenuUICtrl
     public bool isAnim;
 
     private Image _soundIcon = null!;
+    private RectTransform _settingClip = null!;
 
     /// <summary>The panel's two rest places: tucked up behind the gear, or hanging below it.</summary>
     public Vector2 SettingInPosition => new(0, -SettingPannel.Size.Y);
@@ -30,7 +31,7 @@ public sealed partial class MainMenuUICtrl
     private void BuildSettingPanel()
     {
         // The panel slides inside a clip under the gear, so tucked in it is not drawn at all.
-        var clip = Widgets.Node(canvas, "SettingClip");
+        var clip = _settingClip = Widgets.Node(canvas, "SettingClip");
         clip.GameObject.AddComponent<Mask>();
         var panel = Widgets.Image(clip, "SettingPanel", UiSprites.PanelDark);
         panel.Type = ImageType.Sliced;
@@ -116,8 +117,29 @@ public sealed partial class MainMenuUICtrl
         Log.Info((outward ? "true des = " : "false des = ") + Num.Text(target.Y));
         SettingPannel.DoMove(target, SettingMoveSeconds).SetEase(Ease.OutBack).SetOwner(this);
         SettingBtn.Rect.DoRotate(outward ? -180 : 0, SettingMoveSeconds).SetOwner(this);
+        FadeCoveredEntries(outward);
         Scene.Tweens.DelayedCall(SettingLockSeconds, Unlock).SetOwner(this).SetId("settinglock");
     }
 
     private void Unlock() => isAnim = false;
+
+    /// <summary>
+    /// The entries the pulled-out panel hangs over fade away and take no press, so its icons never read
+    /// through theirs; they come back as it goes in. Which ones is measured, so any entry layout holds.
+    /// </summary>
+    private void FadeCoveredEntries(bool outward)
+    {
+        var area = _settingClip.PixelBounds;
+        foreach (var entry in _entries)
+        {
+            if (entry == null) continue;
+            var group = entry.GameObject.GetComponent<CanvasGroup>();
+            var cover = outward && entry.Rect.Shown && area.Overlaps(entry.Rect.PixelBounds);
+            if (!cover && group == null) continue;
+            group ??= entry.GameObject.AddComponent<CanvasGroup>();
+            Scene.Tweens.KillTarget(group);
+            group.Interactable = group.BlocksRaycasts = !cover;
+            group.DoFade(cover ? 0 : 1, cover ? SettingMoveSeconds / 2 : SettingMoveSeconds).SetOwner(this);
+        }
+    }
 }
