@@ -33,7 +33,8 @@ public class FirstLaunchWindowTests
                 Assert.InRange(game.Step, 2 * 60 + 3, 3 * 60 + 3);
                 game.WaitForMenu(closeFirstLaunch: false);
                 var first = game.Widgets();
-                Assert.True(first.ContainsKey(Welcome) && first.ContainsKey(Guide), "the welcome and the guide are up on a first launch");
+                Assert.True(first.ContainsKey(Welcome) && first.ContainsKey(GuideLine), "the welcome and the guide are up on a first launch");
+                Assert.False(first.ContainsKey(Guide), "the guide's corner button sticks out from under the welcome");
                 var language = Enum.GetValues<Languege>().First(l => l != Languege.None && MyinfoData.getText(1301, l) == first[GuideLine].Text);
                 Assert.Equal(MyinfoData.getText(NewNoviceUICtrl.TitleText, language), first["NewNoviceUI/Panel/Header/Title"].Text);
                 game.Press(Later, () => !game.Widgets().ContainsKey(Later));
