@@ -99,6 +99,20 @@ public sealed class RectTransform : Component
         return this;
     }
 
+    /// <summary>How far a pill-shaped button's rounded ends reach in, as a share of its height.</summary>
+    public const float PillEnd = 0.35f;
+
+    /// <summary>
+    /// Stretches over a pill-shaped parent <paramref name="height"/> units tall, <paramref name="inset"/> from its
+    /// edges and clear of its rounded ends, where a long text would run into the rim.
+    /// </summary>
+    public RectTransform FillPill(float height, float inset = 0)
+    {
+        Fill(inset);
+        Size = new Vector2(-2 * MathF.Max(inset, PillEnd * height), -2 * inset);
+        return this;
+    }
+
     /// <summary>The widget's rect in window pixels, axis-aligned around its corners.</summary>
     public PixelRect PixelBounds
     {

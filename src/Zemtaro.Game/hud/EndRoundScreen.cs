@@ -64,7 +64,7 @@ public abstract class EndRoundScreen : ServiceScreen
         ((Image)button.Target!).Type = ImageType.Sliced;
         button.Rect.Place(Anchors.Top, position, size);
         // The text keeps clear of the pill's rounded ends, where a long line would run into the rim.
-        var right = MathF.Max(11, size.Y * 0.35f);
+        var right = MathF.Max(11, size.Y * RectTransform.PillEnd);
         var left = right;
         if (icon != null)
         {

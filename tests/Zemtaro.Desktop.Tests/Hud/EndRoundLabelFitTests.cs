@@ -32,7 +32,7 @@ public sealed class EndRoundLabelFitTests(RaylibWindowFixture window)
         void Check(string what)
         {
             LabelFit.Collect(scene, misfits, what + ": ");
-            ClearOfTheEnds(scene, misfits, what + ": ");
+            LabelFit.ClearOfTheEnds(scene, misfits, what + ": ");
         }
 
         revive.Show();
@@ -62,18 +62,5 @@ public sealed class EndRoundLabelFitTests(RaylibWindowFixture window)
         gift.Show();
         Check("gift");
         return misfits;
-    }
-
-    /// <summary>A pill button's label keeps clear of its rounded ends, where a long text would run into the rim.</summary>
-    private static void ClearOfTheEnds(Scene scene, List<string> misfits, string what)
-    {
-        foreach (var rect in scene.Ui.Shown)
-        {
-            if (rect.GetComponent<Button>() == null || rect.Transform.Find("Label")?.GameObject.Rect is not { } label) continue;
-            var (b, l) = (rect.PixelBounds, label.PixelBounds);
-            var cap = 0.3f * b.Height;
-            if (l.X < b.X + cap || l.X + l.Width > b.X + b.Width - cap)
-                misfits.Add($"{what}{label.Transform.Path} {l} runs into the ends of {b}");
-        }
     }
 }

@@ -55,6 +55,19 @@ internal static class LabelFit
                 misfits.Add($"{what}{rect.Transform.Path}: \"{label.Text}\" {label.TextSize} in {rect.RectSize}");
     }
 
+    /// <summary>A pill button's label keeps clear of its rounded ends, where a long text would run into the rim.</summary>
+    public static void ClearOfTheEnds(Scene scene, List<string> misfits, string what)
+    {
+        foreach (var rect in scene.Ui.Shown)
+        {
+            if (rect.GetComponent<Button>() == null || rect.Transform.Find("Label")?.GameObject.Rect is not { } label) continue;
+            var (b, l) = (rect.PixelBounds, label.PixelBounds);
+            var cap = 0.3f * b.Height;
+            if (l.X < b.X + cap || l.X + l.Width > b.X + b.Width - cap)
+                misfits.Add($"{what}{label.Transform.Path} {l} runs into the ends of {b}");
+        }
+    }
+
     /// <summary>The longest bot name the language shows.</summary>
     public static string LongestName(Languege language)
     {

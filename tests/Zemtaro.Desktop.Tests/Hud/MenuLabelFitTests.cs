@@ -6,9 +6,9 @@ using Zemtaro.Game;
 namespace Zemtaro.Desktop.Tests.Hud;
 
 /// <summary>
-/// The settings panel and the in-round mission toast in each language with the real fonts: every label fits,
-/// the controls caption stays clear of the choices under it, and the toast stays inside a portrait window and
-/// clear of the ranking board.
+/// The settings panel, the network prompt and the in-round mission toast in each language with the real fonts:
+/// every label fits and keeps clear of its button's rounded ends, the controls caption stays clear of the choices
+/// under it, and the toast stays inside a portrait window and clear of the ranking board.
 /// </summary>
 [Collection(RaylibWindowCollection.Name)]
 public sealed class MenuLabelFitTests(RaylibWindowFixture window)
@@ -17,7 +17,7 @@ public sealed class MenuLabelFitTests(RaylibWindowFixture window)
 
     [DrawingTheory]
     [MemberData(nameof(Languages))]
-    public void TheSettingsAndTheMissionToastFitTheirRectsAndTheWindow(Languege language)
+    public void TheSettingsTheNetworkPromptAndTheMissionToastFitTheirRectsAndTheWindow(Languege language)
     {
         var misfits = LabelFit.Run(window, language, scene => Misfits(language, scene));
         Assert.True(misfits.Count == 0, string.Join("\n", misfits));
@@ -27,6 +27,7 @@ public sealed class MenuLabelFitTests(RaylibWindowFixture window)
     {
         var settings = scene.Create("SettingUI").AddComponent<SettingUICtrl>();
         var toast = scene.Create("MissionToast").AddComponent<MissionUICtrl_Game>();
+        var network = scene.Create("NetSettingUI").AddComponent<NetSettingUICtrl>();
         InRoundHud.Create(scene);
         scene.Step();
         var misfits = new List<string>();
@@ -34,10 +35,16 @@ public sealed class MenuLabelFitTests(RaylibWindowFixture window)
         settings.Show();
         for (var i = 0; i < 60; i++) scene.Step();
         LabelFit.Collect(scene, misfits, "settings: ");
+        LabelFit.ClearOfTheEnds(scene, misfits, "settings: ");
         var caption = Bounds(scene, "SettingUI/Panel/Controls/Caption");
         foreach (var choice in (Button[])[settings.joystickBtn, settings.SwipeBtn])
             if (Overlap(caption, choice.Rect.PixelBounds)) misfits.Add($"settings: the controls caption {caption} overlaps {choice.Rect.Transform.Path}");
         settings.Hide();
+        network.Show();
+        for (var i = 0; i < 60; i++) scene.Step();
+        LabelFit.Collect(scene, misfits, "network: ");
+        LabelFit.ClearOfTheEnds(scene, misfits, "network: ");
+        network.Hide();
         for (var i = 0; i < 60; i++) scene.Step();
 
         GameMainCtrl.instance!.Show();

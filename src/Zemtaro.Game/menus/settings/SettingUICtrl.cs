@@ -45,7 +45,7 @@ public sealed class SettingUICtrl : MenuPanel
         ((Image)button.Target!).Type = ImageType.Sliced;
         button.Rect.Place(Anchors.Bottom, new Vector2(x, -10), new Vector2(136, 50));
         var label = Widgets.Label(button, "Label", em: 22, colour: Rgba.White);
-        label.Rect.Fill(8);
+        label.Rect.FillPill(button.Rect.Size.Y, 8);
         label.ShrinkToFit = true;
         label.Shadow = new Rgba(0, 0, 0, 90);
         label.WithTextId(textId);

@@ -77,7 +77,7 @@ public abstract class ServiceScreen : GroupedScreen
         ((Image)button.Target!).Type = ImageType.Sliced;
         button.Rect.Place(Anchors.Bottom, position, size);
         var label = Widgets.Label(button, "Label", em: 26, colour: Rgba.White);
-        label.Rect.Fill(6);
+        label.Rect.FillPill(size.Y, 6);
         label.ShrinkToFit = true;
         label.Shadow = new Rgba(0, 0, 0, 90);
         label.WithTextId(textId);
