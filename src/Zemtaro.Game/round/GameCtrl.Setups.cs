@@ -73,6 +73,8 @@ public sealed partial class GameCtrl
     private IEnumerator MainMenuSetup()
     {
         if (!IsBattlegrounds) yield break;
+        // The gas is stopped at once: with the local player taken away a duel would look won in the frames before it goes.
+        battleStatus = false;
         MapTools.instance.reSetMap();
         yield return Wait.Frames(4);
         foreach (var gas in gasGroup.GetEntities()) gas.Destroy();

@@ -30,4 +30,20 @@ public class BattlegroundsSetupTests : StatusFixture
         Assert.Single(Gases);
         Assert.DoesNotContain(Errors, e => e.Contains("yielded", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void TheWayBackToTheMenuFromADuelDoesNotEndTheRoundAgain()
+    {
+        GlobalPersistanceData.SetCurrentGameModel(GameModel.Battlegrounds);
+        StartRound();
+        for (var frames = 0; frames < 600 && !Ctrl.ready; frames++) Step();
+        foreach (var bot in Players.Where(p => p.iD.id != MyinfoData.ID).Skip(1)) bot.isDestroy = true;
+        Step();
+        Assert.Equal(2, Players.Length);
+        Statuses.Clear();
+        GameEvent.evtGameCtrl.Invoke(GameStatusType.gotoMainUI);
+        Step(20);
+        Assert.Equal([GameStatusType.gotoMainUI], Statuses);
+        Assert.Empty(Gases);
+    }
 }
