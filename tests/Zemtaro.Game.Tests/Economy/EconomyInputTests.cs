@@ -46,6 +46,40 @@ public sealed class EconomyInputTests : EconomyScreenFixture
         Assert.True(shop.Tabs[1].IsOn);
     }
 
+    /// <summary>
+    /// The egg screen comes up by itself only as the skin shop closes (by its button or Escape), once a day
+    /// and while video eggs remain: nothing else on the menu brings it.
+    /// </summary>
+    [Fact]
+    public void TheEggScreenOffersItselfOnlyAsTheSkinShopClosesOnceADay()
+    {
+        EconomyScreens.Create(Scene);
+        Ui.Seconds(1);
+        var eggs = Scene.Ui.Find("EggAwardUI")!.GameObject.GetComponent<EggAwardCtrl>()!;
+        Assert.False(eggs.Shown);
+        void OpenAndCloseTheShop(bool byKey)
+        {
+            MenuEntries.Open(MenuEntry.SkinShop);
+            Ui.Seconds(0.6f);
+            if (byKey) Ui.Key(Key.Escape);
+            else Ui.Click("ShopUI/Panel/Close");
+            Ui.Seconds(0.6f);
+        }
+
+        OpenAndCloseTheShop(byKey: true);
+        Assert.True(eggs.Shown, "offered as the shop closes");
+        Ui.Key(Key.Escape);
+        Assert.False(eggs.Shown);
+        OpenAndCloseTheShop(byKey: false);
+        Assert.False(eggs.Shown, "offered once a day");
+
+        // A new day's offer, but the day's three video eggs are gone.
+        GlobalPersistanceData.SetSkinToEggDay(false);
+        GlobalPersistanceData.SeteggCountEveryDay(3);
+        OpenAndCloseTheShop(byKey: false);
+        Assert.False(eggs.Shown, "no offer once the video eggs are used up");
+    }
+
     [Theory]
     [MemberData(nameof(Screens))]
     public void EscapeClosesTheTopScreenOnly(string name)
