@@ -70,6 +70,8 @@ public sealed partial class GameCtrl
                 singleRoundTime = 0;
                 break;
             case GameStatusType.gotoGameOverUI:
+                // The round is decided: a gas left running would call the last bots' end a second result.
+                if (IsBattlegrounds) battleStatus = false;
                 if (singleRoundTime > 0) SurvivalReport();
                 singleRoundTime = 0;
                 foreach (var p in players.GetEntities())

@@ -46,4 +46,22 @@ public class BattlegroundsSetupTests : StatusFixture
         Assert.Equal([GameStatusType.gotoMainUI], Statuses);
         Assert.Empty(Gases);
     }
+
+    [Fact]
+    public void ARoundLostStaysLostWhenTheLastBotsGoBehindTheResultScreen()
+    {
+        GlobalPersistanceData.SetCurrentGameModel(GameModel.Battlegrounds);
+        StartRound();
+        for (var frames = 0; frames < 600 && !Ctrl.ready; frames++) Step();
+        Me.ReplaceNoHealth(true);
+        Step(200);
+        Assert.True(GameCtrl.inReviving);
+        Statuses.Clear();
+        GameEvent.evtGameCtrl.Invoke(GameStatusType.gotoGameOverUI); // the revive declined
+        var length = Ctrl._time;
+        foreach (var bot in Players.Where(p => p.iD.id != MyinfoData.ID)) bot.isDestroy = true;
+        Step(20);
+        Assert.Equal([GameStatusType.gotoGameOverUI], Statuses);
+        Assert.Equal(length, Ctrl._time);
+    }
 }
