@@ -11,8 +11,8 @@ public class TextTableTests
     private static readonly HashSet<string> SharedWords =
         ["1000", "1111", "1119", "1607", .. Enumerable.Range(1251, 12).Select(i => i.ToString())];
 
-    // Loanwords a language writes as English does: German "Shop", the French on-screen "Joystick".
-    private static readonly HashSet<(string, Languege)> LoanWords = [("1106", Languege.Deutsch), ("1203", Languege.French)];
+    // Loanwords a language writes as English does: German "Shop", the French and Vietnamese on-screen "Joystick".
+    private static readonly HashSet<(string, Languege)> LoanWords = [("1106", Languege.Deutsch), ("1203", Languege.French), ("1203", Languege.Vietnamese)];
 
     // Ids the game's screens and trackers ask for by number.
     private static readonly int[] NamedIds =
