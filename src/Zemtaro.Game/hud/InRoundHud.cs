@@ -198,7 +198,8 @@ public static class InRoundHud
         ui.warning_Chinese = RoundWidgets.Picture(warning, "Chinese", UiSprites.GasWarning, Vector2.Zero, Anchors.Stretch, Vector2.Zero);
         ui.warning_Chinese.GameObject.SetActive(false);
 
-        var feed = RoundWidgets.Picture(overlay, "KillMessage", UiSprites.Pill, new Vector2(380, 40), Anchors.Top, new Vector2(0, 286), new Vector2(0.5f, 0));
+        // Under the head, above the minimap: over the head it hid the player's own name tag and met the streak banner.
+        var feed = RoundWidgets.Picture(overlay, "KillMessage", UiSprites.Pill, new Vector2(380, 40), Anchors.Top, new Vector2(0, 412), new Vector2(0.5f, 0));
         feed.Type = ImageType.Sliced;
         ui.killMessage = feed.GameObject.AddComponent<CanvasGroup>();
         ui.killmessageText = RoundWidgets.TextLabel(feed, "Text", 20, Rgba.White, TextAlign.Centre);

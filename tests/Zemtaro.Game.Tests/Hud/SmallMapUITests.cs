@@ -1,5 +1,7 @@
+using System.Drawing;
 using System.Numerics;
 using Zemtaro.Engine;
+using Zemtaro.Engine.Ui;
 using Zemtaro.Game.Tests.Map;
 using Zemtaro.Game.Tests.Profile;
 
@@ -107,6 +109,31 @@ public sealed class SmallMapUITests : HudFixture
         Assert.Equal(1, _map.killMessage.Alpha);
         Ui.Seconds(0.6f);
         Assert.Equal(0, _map.killMessage.Alpha);
+    }
+
+    private static RectangleF Pixels(RectTransform w)
+    {
+        var min = Vector2.Transform(w.RectMin, w.ToPixels);
+        var max = Vector2.Transform(w.RectMin + w.RectSize, w.ToPixels);
+        return RectangleF.FromLTRB(min.X, min.Y, max.X, max.Y);
+    }
+
+    [Fact]
+    public void TheFeedStandsClearOfTheHeadItsTagTheStreakBannerAndTheOverlayBelow()
+    {
+        GlobalPersistanceData.SetCurrentGameModel(GameModel.Battlegrounds);
+        GameEvent.evtGameCtrl.Invoke(GameStatusType.startGame);
+        GameEvent.evtLianSha.Invoke(false);
+        GameEvent.evtLianSha.Invoke(true); // a first kill: the banner shows with the feed line
+        Ui.Step(2);
+        var feed = Pixels(_map.killMessage.GameObject.Rect!);
+        var banner = Pixels(Main.parentTrans.Transform.Children[^1].GameObject.Rect!);
+        // The camera keeps the local head in the middle; its ring reaches about 50 px out and its tag sits above it.
+        var head = new RectangleF(270 - 64, 480 - 64, 128, 128);
+        Assert.False(feed.IntersectsWith(banner), $"feed {feed} meets the banner {banner}");
+        Assert.False(feed.IntersectsWith(head), $"feed {feed} meets the head {head}");
+        foreach (var path in new[] { "GameMainUI/SmallMap/Map", "GameMainUI/SmallMap/Countdown", "GameMainUI/SmallMap/PlayerCount", "GameMainUI/Name" })
+            Assert.False(feed.IntersectsWith(Pixels(Ui.Find(path))), $"feed {feed} meets {path}");
     }
 
     [Fact]
