@@ -11,9 +11,10 @@ namespace Zemtaro.Bench;
 /// The territory systems on the full map at their worst. Each benchmark first puts the touched
 /// columns of the grid and the heads back as they were (that alone is <see cref="Restore"/>, the
 /// baseline), then replays one homecoming through the trail, capture and re-check systems:
-/// a trail that encloses about half the map; a one-cell cut through a loser holding about half the
-/// map; a cut through five losers of about 1,500 cells each. Goals: the worst capture under 0.5 ms
-/// and the five re-checks under 2 ms beyond the baseline, nothing allocated.
+/// a trail that encloses about half the map, empty or over two other owners' land; a one-cell cut
+/// through a loser holding about half the map; a cut through five losers of about 1,500 cells each.
+/// Goals: the half-map capture of empty land under 0.12 ms (its cost per cell is in
+/// <see cref="CaptureCellBenchmarks"/>) and the five re-checks under 2 ms beyond the baseline, nothing allocated.
 /// </summary>
 [MemoryDiagnoser]
 public class TerritoryBenchmarks
