@@ -5,6 +5,15 @@ public class BattlegroundsSetupTests : StatusFixture
 {
     private GameEntity[] Gases => Game.GetGroup(GameMatcher.Gas).GetEntities();
 
+    /// <summary>A Battlegrounds round from the menu, stepped until it has gone live.</summary>
+    private void StartLiveRound()
+    {
+        GlobalPersistanceData.SetCurrentGameModel(GameModel.Battlegrounds);
+        StartRound();
+        for (var frames = 0; frames < 600 && !Ctrl.ready; frames++) Step();
+        Assert.True(Ctrl.ready);
+    }
+
     [Theory]
     [InlineData(GameStatusType.startGame)]
     [InlineData(GameStatusType.reStartGame)]
@@ -17,8 +26,7 @@ public class BattlegroundsSetupTests : StatusFixture
             Step(600);
             GameEvent.evtGameCtrl.Invoke(GameStatusType.reStartGame);
         }
-        var frames = 0;
-        for (; frames < 600 && !Ctrl.ready; frames++)
+        for (var frames = 0; frames < 600 && !Ctrl.ready; frames++)
         {
             Assert.False(Ctrl.battleStatus);
             Step();
@@ -34,9 +42,7 @@ public class BattlegroundsSetupTests : StatusFixture
     [Fact]
     public void TheWayBackToTheMenuFromADuelDoesNotEndTheRoundAgain()
     {
-        GlobalPersistanceData.SetCurrentGameModel(GameModel.Battlegrounds);
-        StartRound();
-        for (var frames = 0; frames < 600 && !Ctrl.ready; frames++) Step();
+        StartLiveRound();
         foreach (var bot in Players.Where(p => p.iD.id != MyinfoData.ID).Skip(1)) bot.isDestroy = true;
         Step();
         Assert.Equal(2, Players.Length);
@@ -50,9 +56,7 @@ public class BattlegroundsSetupTests : StatusFixture
     [Fact]
     public void ARoundLostStaysLostWhenTheLastBotsGoBehindTheResultScreen()
     {
-        GlobalPersistanceData.SetCurrentGameModel(GameModel.Battlegrounds);
-        StartRound();
-        for (var frames = 0; frames < 600 && !Ctrl.ready; frames++) Step();
+        StartLiveRound();
         Me.ReplaceNoHealth(true);
         Step(200);
         Assert.True(GameCtrl.inReviving);
