@@ -22,6 +22,8 @@ public sealed class FirstInGameUICtrl : GroupedScreen
 
     private Image _fill = null!;
 
+    /// <summary>The title and the bar: they leave in the fade's first half, so only the plain cover thins over what opens under it.</summary>
+    public CanvasGroup marks = null!;
 
     public static FirstInGameUICtrl? Instance { get; internal set; }
 
@@ -38,10 +40,12 @@ public sealed class FirstInGameUICtrl : GroupedScreen
         canvas.TakesKeys = false;
         Group = GameObject.AddComponent<CanvasGroup>();
         Widgets.Image(canvas, "Cover", colour: new Rgba(24, 30, 44)).Rect.Fill();
-        var title = Widgets.Label(canvas, "Title", GameInfo.Title, 64);
+        var content = Widgets.Node(canvas.Rect, "Marks").Fill();
+        marks = content.GameObject.AddComponent<CanvasGroup>();
+        var title = Widgets.Label(content, "Title", GameInfo.Title, 64);
         title.Rect.Place(Anchors.At(0.5f, 0.35f), Vector2.Zero, new Vector2(380, 90));
         title.ShrinkToFit = true;
-        var bar = Widgets.Image(canvas, "Bar", UiSprites.BarBack);
+        var bar = Widgets.Image(content, "Bar", UiSprites.BarBack);
         bar.Type = ImageType.Sliced;
         bar.Rect.Place(new Anchors(new Vector2(0.15f, 0.78f), new Vector2(0.85f, 0.78f)), Vector2.Zero, new Vector2(0, 22));
         _fill = Widgets.Image(bar, "Fill", UiSprites.BarYellow);
@@ -64,7 +68,7 @@ public sealed class FirstInGameUICtrl : GroupedScreen
 
     public void show()
     {
-        alpha = 1;
+        alpha = marks.Alpha = 1;
         interactable = blocksRaycasts = true;
     }
 
@@ -103,8 +107,10 @@ public sealed class FirstInGameUICtrl : GroupedScreen
         for (var t = 0f; t < FadeSeconds; t += Scene.Clock.Delta)
         {
             alpha = from * (1 - t / FadeSeconds);
+            // A faint title over an opened panel would read as part of it.
+            marks.Alpha = MathF.Max(0, 1 - 2 * t / FadeSeconds);
             yield return null;
         }
-        alpha = 0;
+        alpha = marks.Alpha = 0;
     }
 }

@@ -37,4 +37,18 @@ public class LoadingBarTests
             GameEvent.gameinitEvt.RemoveListener(Heard);
         }
     }
+
+    [Fact]
+    public void TheTitleAndBarLeaveInTheFadesFirstHalfWhileTheCoverThinsOverTheWhole()
+    {
+        var scene = new Scene();
+        var bar = scene.Create("FirstInGameUI").AddComponent<FirstInGameUICtrl>();
+        while (bar.blocksRaycasts) scene.Step();
+        var halfway = scene.Clock.Time + FirstInGameUICtrl.FadeSeconds / 2 + 0.02;
+        while (scene.Clock.Time < halfway) scene.Step();
+        Assert.Equal(0f, bar.marks.Alpha);
+        Assert.InRange(bar.alpha, 0.3f, 0.55f);
+        for (var i = 0; i < 120; i++) scene.Step();
+        Assert.Equal(0f, bar.alpha);
+    }
 }
