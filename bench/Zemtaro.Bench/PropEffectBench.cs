@@ -10,8 +10,8 @@ namespace Zemtaro.Bench;
 /// The prop effects of a busy Props round: 30 heads circle through the slow fields of four holders while
 /// they keep taking speed-ups and biggers, so heads are slowed, released, sped up and given back their
 /// kept values all the time. One frame of the contacts and the effect systems per operation.
-/// Goal: a few microseconds a frame. The effects allocate nothing; only a frame where an effect starts or
-/// ends pays for the new entity snapshot of the groups it joins or leaves.
+/// Goal: a few microseconds a frame and 0 B, also in frames where an effect starts or ends: the systems walk
+/// the effect groups, whose members change then, through buffers of their own.
 /// </summary>
 [MemoryDiagnoser]
 public class PropEffectBench

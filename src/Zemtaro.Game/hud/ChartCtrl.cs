@@ -32,6 +32,7 @@ public sealed class ChartCtrl : Behaviour
 
     private Contexts ctx = null!;
     private Group<GameEntity> players = null!;
+    private readonly List<GameEntity> _rankBuffer = [];
     private readonly List<PlayersChartInfo> playersInfoDic = [];
     private IDisposable? _modeWatch, _introWatch;
     private bool _following;
@@ -199,7 +200,7 @@ public sealed class ChartCtrl : Behaviour
 
     private void UpdateRank()
     {
-        var heads = players.GetEntities();
+        var heads = players.GetEntities(_rankBuffer);
         if (GlobalPersistanceData.Instance.CurrentGameModel.Value == GameModel.Battlegrounds)
         {
             var living = 0;

@@ -25,6 +25,7 @@ public sealed class NameUICtrl : Behaviour
     public readonly Dictionary<int, Label> NameTextDic = [];
 
     private Group<GameEntity>? _named, _died;
+    private readonly List<GameEntity> _tagBuffer = [];
     private readonly GroupChanged<GameEntity> _addName, _removed;
     private readonly GroupUpdated<GameEntity> _updatePos, _aiDied;
     private GameEntity? _pendingHead;
@@ -122,7 +123,7 @@ public sealed class NameUICtrl : Behaviour
 
     private bool StillTagged(int id)
     {
-        foreach (var e in _named!.GetEntities())
+        foreach (var e in _named!.GetEntities(_tagBuffer))
             if (e.hasID && e.iD.id == id) return true;
         return false;
     }

@@ -43,6 +43,7 @@ public sealed class SmallMapUI : Behaviour
     private bool _listening;
     private readonly GroupUpdated<GameEntity> _move, _death, _drawGas, _countDown, _warning, _count;
     private readonly string[] _seconds = new string[100];
+    private readonly List<GameEntity> _living = [];
 
     public SmallMapUI()
     {
@@ -205,7 +206,7 @@ public sealed class SmallMapUI : Behaviour
 
     private void CurrentPlayerCount(Group<GameEntity> group, GameEntity entity, int index, IComponent previous, IComponent component)
     {
-        foreach (var head in group.GetEntities())
+        foreach (var head in group.GetEntities(_living))
         {
             if (head.noHealth.noHealth) continue;
             playernum = head.rank.rank;

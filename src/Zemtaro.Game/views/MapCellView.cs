@@ -38,6 +38,7 @@ public sealed class MapCellView : Behaviour
     private readonly CellChanges _changes = new();
     private readonly Dictionary<int, OwnerLook> _owners = [];
     private readonly Dictionary<int, GameEntity> _present = [];
+    private readonly List<GameEntity> _playerBuffer = [];
     private readonly List<int> _changedOwners = [];
     private readonly List<int> _gone = [];
     private MapTools? _grid;
@@ -115,7 +116,7 @@ public sealed class MapCellView : Behaviour
         _present.Clear();
         var players = GameCtrl.instance?.players;
         if (players != null)
-            foreach (var p in players.GetEntities())
+            foreach (var p in players.GetEntities(_playerBuffer))
             {
                 if (!p.hasID || !p.hasPlayerCaptureRenderer || !p.hasPlayerSignRenderer) continue;
                 var id = p.iD.id;

@@ -65,4 +65,26 @@ public class MemberOrderTests
         Assert.NotSame(before, group.GetEntities());
         Assert.Equal(2, group.Count);
     }
+
+    [Fact]
+    public void BufferedMembersStayAsTheyWereWhileTheLoopChangesThem()
+    {
+        var ctx = new TestContext();
+        var group = ctx.GetGroup(M(A));
+        var e0 = ctx.CreateEntity().With(A);
+        var e1 = ctx.CreateEntity().With(A);
+        var buffer = new List<TestEntity>();
+
+        var walked = new List<TestEntity>();
+        foreach (var e in group.GetEntities(buffer))
+        {
+            walked.Add(e);
+            if (e != e0) continue;
+            e1.RemoveComponent(A);
+            ctx.CreateEntity().With(A);
+            e0.RemoveComponent(A);
+        }
+        Assert.Equal([e0, e1], walked);
+        Assert.Single(group.GetEntities(buffer));
+    }
 }

@@ -6,7 +6,8 @@ namespace Zemtaro.Game.Tests.Round;
 /// <summary>
 /// The paths a long round takes again and again allocate nothing once they have run: a bot's death (its
 /// burst from the pool and the task that returns it) and its respawn (the free-cell search, born land and
-/// the comeback three frames later). Counted in bytes on the test's thread, not timed.
+/// the comeback three frames later), and a prop effect's start and end, which move the head in and out of
+/// the effect's groups. Counted in bytes on the test's thread, not timed.
 /// </summary>
 [Collection(GridSingletons.Name)]
 public sealed class SteadyAllocationTests : IDisposable
@@ -51,5 +52,41 @@ public sealed class SteadyAllocationTests : IDisposable
 
         Assert.True(TerritoryKills.IsAlive(bot));
         Assert.Equal((0L, 0L), (death, respawn));
+    }
+
+    private static bool HoldsEffect(GameEntity head) => head.hasPropSpeedUp || head.hasPropBig || head.hasPropShield || head.hasPropSpeedDown;
+
+    /// <summary>Bytes of the frame the bot's effect starts in and of the frame it ends in.</summary>
+    private (long Start, long End) TakeAndOutlast(GameEntity bot, PropType kind)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        bot.ReplacePropType(kind);
+        _round.Steps(1);
+        var start = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(HoldsEffect(bot));
+
+        long end = 0;
+        for (var frame = 0; frame < 60 * FPSCtrl.FPS && HoldsEffect(bot); frame++)
+        {
+            before = GC.GetAllocatedBytesForCurrentThread();
+            _round.Steps(1);
+            end = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.False(HoldsEffect(bot));
+        return (start, end);
+    }
+
+    [Theory]
+    [InlineData(PropType.SpeedUp)]
+    [InlineData(PropType.Bigger)]
+    [InlineData(PropType.Shield)]
+    [InlineData(PropType.SpeedDown)]
+    public void AnEffectsStartAndEndAllocateNothingOnceItHasRun(PropType kind)
+    {
+        _round.Steps(120);
+        var bot = Array.Find(_round.Ctrl.players.GetEntities(), static p => p.isAI && TerritoryKills.IsAlive(p))!;
+        TakeAndOutlast(bot, kind);
+
+        Assert.Equal((0L, 0L), TakeAndOutlast(bot, kind));
     }
 }

@@ -15,6 +15,9 @@ public sealed class CameraDrawSystem : IExecuteSystem
     public const float Rate = 0.1f, Snap = 0.05f;
 
     private readonly Group<GameEntity> _cameras, _players;
+    private readonly List<GameEntity> _viewBuffer = [];
+    private readonly List<GameEntity> _boxBuffer = [];
+    private readonly List<GameEntity> _playerBuffer = [];
     private readonly CellChanges _pending = new();
     private readonly List<int> _work = [];
     private bool[] _outOfView = [];
@@ -72,7 +75,7 @@ public sealed class CameraDrawSystem : IExecuteSystem
     {
         var rows = grid.maxY;
         var lastColumn = (_outOfView.Length - 1) / rows;
-        foreach (var camera in _cameras.GetEntities())
+        foreach (var camera in _cameras.GetEntities(_viewBuffer))
         {
             var b = camera.cameraBoundary;
             int x0 = Math.Max((int)b.minX.X - 1, 0), x1 = Math.Min((int)b.maxX.X + 1, lastColumn);
@@ -139,7 +142,7 @@ public sealed class CameraDrawSystem : IExecuteSystem
 
     private bool InAnyBox(int x, int y)
     {
-        foreach (var camera in _cameras.GetEntities())
+        foreach (var camera in _cameras.GetEntities(_boxBuffer))
         {
             var b = camera.cameraBoundary;
             if (x >= (int)b.minX.X - 1 && x <= (int)b.maxX.X + 1 && y >= (int)b.minY.Y - 1 && y <= (int)b.maxY.Y + 1) return true;
@@ -151,7 +154,7 @@ public sealed class CameraDrawSystem : IExecuteSystem
     {
         _alive.Clear();
         _known.Clear();
-        foreach (var p in _players.GetEntities())
+        foreach (var p in _players.GetEntities(_playerBuffer))
         {
             _known[p.iD.id] = p;
             if (!p.hasNoHealth || !p.noHealth.noHealth) _alive[p.iD.id] = p;

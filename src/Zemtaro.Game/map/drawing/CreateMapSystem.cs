@@ -16,6 +16,7 @@ public sealed class CreateMapSystem : IExecuteSystem
     public static readonly Rgba Board = new(0xEC, 0xF0, 0xF6), Grout = new(0xD6, 0xDD, 0xE8);
 
     private readonly Group<GameEntity> _backgrounds;
+    private readonly List<GameEntity> _buffer = [];
 
     public CreateMapSystem(Contexts contexts) =>
         _backgrounds = contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.MapBackGround, GameMatcher.MapSize, GameMatcher.Scale, GameMatcher.Material));
@@ -25,7 +26,7 @@ public sealed class CreateMapSystem : IExecuteSystem
         if (_backgrounds.Count == 0) return;
         var grid = MapTools.instance;
         var draw = GameScene.Current.Draw;
-        foreach (var bg in _backgrounds.GetEntities())
+        foreach (var bg in _backgrounds.GetEntities(_buffer))
         {
             var size = bg.scale.value;
             var texture = bg.material.value.Texture?.Name;

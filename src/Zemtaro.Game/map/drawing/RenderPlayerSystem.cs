@@ -16,6 +16,7 @@ public sealed class RenderPlayerSystem : IExecuteSystem
     public const float FaceShare = 0.66f;
 
     private readonly Group<GameEntity> _heads;
+    private readonly List<GameEntity> _buffer = [];
 
     public RenderPlayerSystem(Contexts contexts) =>
         _heads = contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.Position));
@@ -35,7 +36,7 @@ public sealed class RenderPlayerSystem : IExecuteSystem
     {
         var grid = MapTools.instance;
         var draw = GameScene.Current.Draw;
-        foreach (var e in _heads.GetEntities())
+        foreach (var e in _heads.GetEntities(_buffer))
         {
             if (e.hasNoHealth && e.noHealth.noHealth) continue;
             var p = e.position.value;

@@ -15,6 +15,7 @@ public sealed partial class CaptureSystem : ReactiveSystem<GameEntity>
 
     private readonly Group<GameEntity> players;
     private readonly Group<GameEntity> cameras;
+    private readonly List<GameEntity> _loserBuffer = [];
     private readonly FloodScratch _scratch = FloodScratch.Shared;
     private BoxStatus _status => _scratch.box;
 
@@ -117,11 +118,11 @@ public sealed partial class CaptureSystem : ReactiveSystem<GameEntity>
 
     private void TellLosers(int capturerId)
     {
-        var all = players.GetEntities();
+        var all = players.GetEntities(_loserBuffer);
         for (var i = 0; i < occupationList.Count; i++)
         {
             var loserId = occupationList[i];
-            for (var j = 0; j < all.Length; j++)
+            for (var j = 0; j < all.Count; j++)
             {
                 var p = all[j];
                 if (!p.hasID || p.iD.id != loserId || !p.hasPlayerOccupationOther) continue;

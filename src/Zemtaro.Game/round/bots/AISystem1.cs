@@ -15,6 +15,8 @@ public sealed partial class AISystem1 : IInitializeSystem, IExecuteSystem
     private const float s = MapSetting.hexagonLength;
 
     private readonly Group<GameEntity> _players;
+    private readonly List<GameEntity> _botBuffer = [];
+    private readonly List<GameEntity> _humanBuffer = [];
 
     // Scratch of one think; nothing carries from one bot to the next.
     private Vector2 localPosition, nearPosition, inHomeNearPosition;
@@ -26,7 +28,7 @@ public sealed partial class AISystem1 : IInitializeSystem, IExecuteSystem
     public void Execute()
     {
         var switches = AIActionCtrl.instance;
-        foreach (var bot in _players.GetEntities())
+        foreach (var bot in _players.GetEntities(_botBuffer))
         {
             if (!bot.isAI || bot.isNovice) continue;
             if (!switches.AIAction)
@@ -84,7 +86,7 @@ public sealed partial class AISystem1 : IInitializeSystem, IExecuteSystem
     /// <summary>The local player, or null when there is none.</summary>
     private GameEntity? Human()
     {
-        foreach (var p in _players.GetEntities())
+        foreach (var p in _players.GetEntities(_humanBuffer))
             if (p.hasID && p.iD.id == MyinfoData.ID) return p;
         return null;
     }

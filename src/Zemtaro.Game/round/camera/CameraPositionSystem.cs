@@ -6,6 +6,7 @@ namespace Zemtaro.Game;
 public sealed class CameraPositionSystem : ReactiveSystem<GameEntity>
 {
     private readonly Group<GameEntity> _cameras;
+    private readonly List<GameEntity> _buffer = [];
 
     public CameraPositionSystem(Contexts contexts) : base(contexts.game, GameMatcher.AllOf(GameMatcher.Player, GameMatcher.Position)) =>
         _cameras = contexts.game.GetGroup(GameMatcher.Camera);
@@ -14,9 +15,9 @@ public sealed class CameraPositionSystem : ReactiveSystem<GameEntity>
 
     protected override void Execute(List<GameEntity> entities)
     {
-        var cameras = _cameras.GetEntities();
+        var cameras = _cameras.GetEntities(_buffer);
         for (var i = 0; i < entities.Count; i++)
-            for (var c = 0; c < cameras.Length; c++)
+            for (var c = 0; c < cameras.Count; c++)
                 cameras[c].ReplacePosition(entities[i].position.value);
     }
 }

@@ -10,6 +10,7 @@ namespace Zemtaro.Game;
 public sealed class CameraSystem : ReactiveSystem<GameEntity>
 {
     private readonly Group<GameEntity> _cameras;
+    private readonly List<GameEntity> _buffer = [];
     private bool hasMyPlayer;
 
     public CameraSystem(Contexts contexts)
@@ -22,13 +23,13 @@ public sealed class CameraSystem : ReactiveSystem<GameEntity>
 
     protected override void Execute(List<GameEntity> entities)
     {
-        var cameras = _cameras.GetEntities();
+        var cameras = _cameras.GetEntities(_buffer);
         for (var i = 0; i < entities.Count; i++)
         {
             var e = entities[i];
             if (!CameraRules.IsHuman(e)) continue;
             hasMyPlayer = true;
-            for (var c = 0; c < cameras.Length; c++)
+            for (var c = 0; c < cameras.Count; c++)
             {
                 var camera = cameras[c];
                 if (!camera.hasCameraDistance) continue;
@@ -38,7 +39,7 @@ public sealed class CameraSystem : ReactiveSystem<GameEntity>
             }
         }
         if (hasMyPlayer) return;
-        for (var c = 0; c < cameras.Length; c++)
+        for (var c = 0; c < cameras.Count; c++)
             if (cameras[c].hasCameraDistance) cameras[c].ReplaceCameraSize(cameras[c].cameraDistance.minValue);
     }
 }

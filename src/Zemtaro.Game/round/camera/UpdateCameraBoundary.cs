@@ -11,6 +11,8 @@ namespace Zemtaro.Game;
 public sealed class UpdateCameraBoundary : ReactiveSystem<GameEntity>
 {
     private readonly Group<GameEntity> _cameras, _players;
+    private readonly List<GameEntity> _cameraBuffer = [];
+    private readonly List<GameEntity> _playerBuffer = [];
 
     public UpdateCameraBoundary(Contexts contexts)
         : base(contexts.game, GameMatcher.AnyOf(GameMatcher.PlayerLocation, GameMatcher.CameraSize))
@@ -28,8 +30,8 @@ public sealed class UpdateCameraBoundary : ReactiveSystem<GameEntity>
         if (grid == null) return;
         var scene = GameScene.Current;
         var (halfColumns, halfRows) = CameraRules.HalfView(scene.Camera, scene.Screen);
-        var cameras = _cameras.GetEntities();
-        for (var c = 0; c < cameras.Length; c++)
+        var cameras = _cameras.GetEntities(_cameraBuffer);
+        for (var c = 0; c < cameras.Count; c++)
         {
             var camera = cameras[c];
             for (var i = 0; i < entities.Count; i++)
@@ -43,9 +45,9 @@ public sealed class UpdateCameraBoundary : ReactiveSystem<GameEntity>
 
     private void AroundHumansOrCentre(MapTools grid, GameEntity camera, int halfColumns, int halfRows)
     {
-        var players = _players.GetEntities();
+        var players = _players.GetEntities(_playerBuffer);
         var found = false;
-        for (var p = 0; p < players.Length; p++)
+        for (var p = 0; p < players.Count; p++)
         {
             var e = players[p];
             if (!CameraRules.IsHuman(e) || !e.hasPlayerLocation) continue;

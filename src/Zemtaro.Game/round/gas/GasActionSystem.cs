@@ -13,6 +13,8 @@ namespace Zemtaro.Game;
 public sealed class GasActionSystem : IExecuteSystem, ITearDownSystem
 {
     private readonly Group<GameEntity> _gas, _players;
+    private readonly List<GameEntity> _gasBuffer = [];
+    private readonly List<GameEntity> _playerBuffer = [];
     private readonly IDisposable _mode;
     private bool _run;
 
@@ -32,7 +34,7 @@ public sealed class GasActionSystem : IExecuteSystem, ITearDownSystem
     {
         if (!_run || !GameCtrl.m_aiCreateComplete || !GameCtrl.gameStatus || GameCtrl.inReviving) return;
         if (GameCtrl.instance is not { battleStatus: true }) return;
-        foreach (var gas in _gas.GetEntities())
+        foreach (var gas in _gas.GetEntities(_gasBuffer))
         {
             if (!gas.isGas || gas.hasGasWinState && gas.gasWinState.winState) continue;
             if (_players.Count == 1)
@@ -107,7 +109,7 @@ public sealed class GasActionSystem : IExecuteSystem, ITearDownSystem
         if (r % 3 != 0) return;
         MapTools.instance.setGasMapLength(r, out var cut, out var lost);
         if (cut.Count == 0 && lost.Count == 0) return;
-        foreach (var p in _players.GetEntities())
+        foreach (var p in _players.GetEntities(_playerBuffer))
         {
             if (!p.hasID) continue;
             var id = p.iD.id;

@@ -9,13 +9,14 @@ namespace Zemtaro.Game;
 public sealed class BornTimeSystem : IExecuteSystem
 {
     private readonly Group<GameEntity> _heads;
+    private readonly List<GameEntity> _buffer = [];
 
     public BornTimeSystem(Contexts contexts) =>
         _heads = contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.BornTime));
 
     public void Execute()
     {
-        foreach (var item in _heads.GetEntities())
+        foreach (var item in _heads.GetEntities(_buffer))
         {
             var born = item.bornTime;
             born.borntime = born.borntime > 0 ? born.borntime - 1 : 0;

@@ -11,6 +11,7 @@ namespace Zemtaro.Game;
 public sealed class PlayerMoveSystem : IExecuteSystem
 {
     private readonly Group<GameEntity> _heads;
+    private readonly List<GameEntity> _buffer = [];
 
     public PlayerMoveSystem(Contexts contexts) =>
         _heads = contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.Direction, GameMatcher.Position));
@@ -19,7 +20,7 @@ public sealed class PlayerMoveSystem : IExecuteSystem
     {
         if (!RoundGate.IsOpen) return;
         var dt = FrameClock.FixedStep;
-        foreach (var item in _heads.GetEntities())
+        foreach (var item in _heads.GetEntities(_buffer))
         {
             if (!item.move.value || item.noHealth.noHealth) continue;
             var position = item.position.value;
