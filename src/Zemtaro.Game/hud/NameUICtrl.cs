@@ -15,6 +15,9 @@ public sealed class NameUICtrl : Behaviour
     public const float TagHeight = 0.5f;
     public const float PlacementDelay = 0.1f;
 
+    /// <summary>The room left between the heading arrow's reach and the tag's foot, in canvas units.</summary>
+    public const float ArrowGap = 4f;
+
     /// <summary>The world canvas the tags stand on.</summary>
     public RectTransform NameRect = null!;
 
@@ -65,6 +68,7 @@ public sealed class NameUICtrl : Behaviour
 
     protected override void Update()
     {
+        StandClearOfTheArrow();
         if (_pendingHead is not { } head || Scene.Clock.Time < _pendingAt) return;
         _pendingHead = null;
         SetNamePos(head);
@@ -111,6 +115,22 @@ public sealed class NameUICtrl : Behaviour
         if (!head.hasPosition || !head.hasID || !NameTextDic.TryGetValue(head.iD.id, out var label)) return;
         var p = head.position.value;
         label.Rect.Position = new Vector2(p.X, p.Y + TagHeight);
+    }
+
+    /// <summary>
+    /// The tag keeps its point above the head but rises off it, by its pivot, far enough that the heading
+    /// arrow pointing straight up ends under its foot; at every heading, so the tag does not jump as the head turns.
+    /// </summary>
+    private void StandClearOfTheArrow()
+    {
+        if (!NameTextDic.TryGetValue(MyinfoData.ID, out var label) || label.GameObject.Destroyed) return;
+        var screen = Scene.Screen;
+        var scale = screen.UiScale;
+        var height = label.Rect.Size.Y * scale;
+        if (!(height > 0)) return;
+        var foot = TagHeight * Scene.Camera.PixelsPerUnit(screen) - 0.5f * height;
+        var lift = MathF.Max(0, DirctUICtrl.ReachPixels(Scene.Camera, screen) + ArrowGap * scale - foot);
+        label.Rect.Pivot = new Vector2(0.5f, 0.5f + lift / height);
     }
 
     /// <summary>Places the head's tag after a wait; one placement is pending at a time, however often it is asked for.</summary>

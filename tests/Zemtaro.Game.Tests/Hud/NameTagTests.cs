@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zemtaro.Engine;
 using Zemtaro.Engine.Ui;
 using Zemtaro.Game.Tests.Profile;
 
@@ -128,5 +129,30 @@ public sealed class NameTagTests() : HudFixture(height: 1440)
         Assert.Same(tag, TagOf(MyinfoData.ID));
         Assert.True(tag.GameObject.ActiveSelf);
         Assert.Equal("Again", tag.Text);
+    }
+
+    /// <summary>Close up, at play's zoom, and far out: the tag's point stays put, its foot stands over the arrow's tip.</summary>
+    [Theory]
+    [InlineData(3f)]
+    [InlineData(12f)]
+    [InlineData(40f)]
+    public void TheTagStandsClearOfTheHeadingArrowPointingUp(float cameraHeight)
+    {
+        var arrow = Scene.Create("DirctUI").AddComponent<DirctUICtrl>();
+        Scene.Camera.Height = cameraHeight;
+        Scene.Camera.Centre = new Vector2(3, -2);
+        Ui.Step();
+        var me = Head(MyinfoData.ID, "Zed", ai: false);
+        me.ReplacePosition(new Vector3(3, -2, 0));
+        Ui.Seconds(0.2f);
+        var tag = TagOf(MyinfoData.ID)!;
+        Assert.Equal(new Vector2(3, -1.5f), tag.Rect.Position);
+        var tip = float.MinValue;
+        foreach (var item in Scene.Draw.Items)
+            if (item.Kind == DrawKind.Polygon)
+                foreach (var p in Scene.Draw.PointsOf(item)) tip = MathF.Max(tip, p.Y);
+        Assert.True(tip > arrow.ArrowAt.Y, "the arrow was drawn");
+        var tipPixel = Scene.Camera.WorldToScreen(new Vector2(3, tip), Scene.Screen).Y;
+        Assert.True(tag.Rect.PixelBounds.Y + tag.Rect.PixelBounds.Height <= tipPixel, $"tag's foot {tag.Rect.PixelBounds.Y + tag.Rect.PixelBounds.Height} under the tip {tipPixel}");
     }
 }

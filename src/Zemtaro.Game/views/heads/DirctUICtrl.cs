@@ -16,6 +16,9 @@ public sealed class DirctUICtrl : Behaviour
     /// <summary>The arrow's length on screen, at a window 720 pixels high.</summary>
     public const float ArrowPixels = 26f;
 
+    /// <summary>The dark outline's size against the arrow's, and the share of a triangle's length ahead of its centre.</summary>
+    private const float OutlineScale = 1.35f, TipShare = 0.9f;
+
     /// <summary>The local head's own colour of marks, unlike any player colour.</summary>
     public static readonly Rgba Accent = new(0xFF, 0xCC, 0x33);
 
@@ -86,15 +89,19 @@ public sealed class DirctUICtrl : Behaviour
         DrawArrow(draw);
     }
 
+    /// <summary>How far from the head's centre the arrow's outline reaches on screen, in pixels.</summary>
+    public static float ReachPixels(OrthoCamera camera, Screen screen) =>
+        Ahead * camera.PixelsPerUnit(screen) + TipShare * OutlineScale * ArrowPixels * screen.UiScale;
+
     private void DrawArrow(DrawList draw)
     {
         var ppu = Scene.Camera.PixelsPerUnit(Scene.Screen);
         if (!(ppu > 0)) return;
-        var length = ArrowPixels * Scene.Screen.Height / 720f / ppu;
+        var length = ArrowPixels * Scene.Screen.UiScale / ppu;
         var (sin, cos) = MathF.SinCos(ArrowRotation * (MathF.PI / 180f));
         var forward = new Vector2(-sin, cos);
         var side = new Vector2(cos, sin);
-        Triangle(draw, length * 1.35f, forward, side, DrawDepth.player - 0.55f, new Rgba(20, 24, 40, 220));
+        Triangle(draw, length * OutlineScale, forward, side, DrawDepth.player - 0.55f, new Rgba(20, 24, 40, 220));
         Triangle(draw, length, forward, side, DrawDepth.player - 0.6f, Accent);
     }
 
@@ -102,7 +109,7 @@ public sealed class DirctUICtrl : Behaviour
     {
         var c = ArrowAt;
         // The arrow stands on its point ahead of the head, so a large face does not cover it.
-        _arrow[0] = c + forward * (length * 0.9f);
+        _arrow[0] = c + forward * (length * TipShare);
         _arrow[1] = c - forward * (length * 0.1f) + side * (length * 0.45f);
         _arrow[2] = c - forward * (length * 0.1f) - side * (length * 0.45f);
         draw.Polygon(_arrow, depth, colour);
