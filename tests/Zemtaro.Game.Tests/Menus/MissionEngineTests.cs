@@ -192,6 +192,56 @@ public class MissionEngineTests : MenuFixture
     }
 
     [Fact]
+    public void AToastWaitsForTheStreakBannerOfTheKillThatCompletedItThenShowsItsWholeTime()
+    {
+        Engine();
+        var toast = Scene.Create("MissionToast").AddComponent<MissionUICtrl_Game>();
+        var main = InRoundHud.Create(Scene);
+        Ui.Step();
+        GoTo(1);
+        GameEvent.evtGameCtrl.Invoke(GameStatusType.startGame);
+        GameEvent.evtLianSha.Invoke(false);
+        var head = LocalHead();
+        Ui.Step();
+        // The kill completes the mission at once; the round's systems pop the banner a step later.
+        head.ReplaceKillCount(Target(1));
+        Assert.Single(_completed);
+        Ui.Step();
+        GameEvent.evtLianSha.Invoke(true);
+        Assert.Equal(1, main.BannersShown);
+        var opened = -1.0;
+        while (Scene.Clock.Time < 10 && (opened < 0 || toast.IsPlaying))
+        {
+            Ui.Step();
+            if (toast.IsPlaying) Assert.Equal(0, main.BannersShown);
+            if (opened < 0 && toast.IsPlaying) opened = Scene.Clock.Time;
+        }
+        Assert.True(opened > 0, "the toast opened");
+        Assert.Equal(MissionUICtrl_Game.ToastSeconds, Scene.Clock.Time - opened, 1);
+        Assert.False(toast.IsHeld);
+    }
+
+    [Fact]
+    public void AHeldToastIsDroppedWhenTheRoundGivesWayToTheMenu()
+    {
+        Engine();
+        var toast = Scene.Create("MissionToast").AddComponent<MissionUICtrl_Game>();
+        InRoundHud.Create(Scene);
+        Ui.Step();
+        GoTo(1);
+        GameEvent.evtGameCtrl.Invoke(GameStatusType.startGame);
+        GameEvent.evtLianSha.Invoke(false);
+        var head = LocalHead();
+        Ui.Step();
+        head.ReplaceKillCount(Target(1));
+        GameEvent.evtLianSha.Invoke(true);
+        GameEvent.evtGameCtrl.Invoke(GameStatusType.gotoMainUI);
+        Ui.Seconds(2);
+        Assert.False(toast.IsHeld);
+        Assert.False(toast.IsPlaying);
+    }
+
+    [Fact]
     public void ALifeIsMeasuredFromItsOwnStartNotFromTheMenu()
     {
         var engine = Engine();

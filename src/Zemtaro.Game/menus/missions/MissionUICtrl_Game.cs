@@ -24,6 +24,9 @@ public sealed class MissionUICtrl_Game : GroupedScreen
 
     private MissionEngine? _engine;
 
+    /// <summary>The step of a completion whose toast waits for the streak banners to leave; -1 when none waits.</summary>
+    private int _heldSince = -1;
+
     protected override void Awake()
     {
         var canvas = Widgets.CanvasOn(GameObject, UiLayer.Round);
@@ -78,8 +81,26 @@ public sealed class MissionUICtrl_Game : GroupedScreen
         describeText.Language = LanguageTags.Of(language);
         describeText.Font = FontMgr.Current().Name;
         statuText.Text = render.Progress;
-        OpenUI();
+        _heldSince = Scene.Clock.Frame;
     }
+
+    /// <summary>
+    /// A kill that completes a mission also pops a streak banner in the toast's place, a step later at most:
+    /// the toast opens once no banner shows, so neither covers the other as it opens.
+    /// </summary>
+    protected override void Update()
+    {
+        if (_heldSince < 0 || Scene.Clock.Frame < _heldSince + 2) return;
+        if (GlobalPersistanceData.Instance.CurrentGameStatu.Value != GameOrMenu.Game) _heldSince = -1;
+        else if (GameMainCtrl.instance is not { BannersShown: > 0 })
+        {
+            _heldSince = -1;
+            OpenUI();
+        }
+    }
+
+    /// <summary>Whether a completion's toast waits to open.</summary>
+    public bool IsHeld => _heldSince >= 0;
 
     public bool IsPlaying => Group.Alpha > 0;
 
