@@ -191,8 +191,8 @@ public class MissionEngineTests : MenuFixture
         Assert.Equal(1, rounds);
     }
 
-    [Fact]
-    public void AToastWaitsForTheStreakBannerOfTheKillThatCompletedItThenShowsItsWholeTime()
+    /// <summary>A round under way on the kills mission, with the toast, the in-round panel and the local head.</summary>
+    private (MissionUICtrl_Game Toast, GameMainCtrl Main, GameEntity Head) KillMissionRound()
     {
         Engine();
         var toast = Scene.Create("MissionToast").AddComponent<MissionUICtrl_Game>();
@@ -203,6 +203,13 @@ public class MissionEngineTests : MenuFixture
         GameEvent.evtLianSha.Invoke(false);
         var head = LocalHead();
         Ui.Step();
+        return (toast, main, head);
+    }
+
+    [Fact]
+    public void AToastWaitsForTheStreakBannerOfTheKillThatCompletedItThenShowsItsWholeTime()
+    {
+        var (toast, main, head) = KillMissionRound();
         // The kill completes the mission at once; the round's systems pop the banner a step later.
         head.ReplaceKillCount(Target(1));
         Assert.Single(_completed);
@@ -224,15 +231,7 @@ public class MissionEngineTests : MenuFixture
     [Fact]
     public void AHeldToastIsDroppedWhenTheRoundGivesWayToTheMenu()
     {
-        Engine();
-        var toast = Scene.Create("MissionToast").AddComponent<MissionUICtrl_Game>();
-        InRoundHud.Create(Scene);
-        Ui.Step();
-        GoTo(1);
-        GameEvent.evtGameCtrl.Invoke(GameStatusType.startGame);
-        GameEvent.evtLianSha.Invoke(false);
-        var head = LocalHead();
-        Ui.Step();
+        var (toast, _, head) = KillMissionRound();
         head.ReplaceKillCount(Target(1));
         GameEvent.evtLianSha.Invoke(true);
         GameEvent.evtGameCtrl.Invoke(GameStatusType.gotoMainUI);
