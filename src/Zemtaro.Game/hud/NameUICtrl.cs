@@ -31,7 +31,7 @@ public sealed class NameUICtrl : Behaviour
     private readonly List<GameEntity> _tagBuffer = [];
     private readonly GroupChanged<GameEntity> _addName, _removed;
     private readonly GroupUpdated<GameEntity> _updatePos, _aiDied;
-    private GameEntity? _pendingHead;
+    private GameEntity? _pendingHead, _local;
     private double _pendingAt;
 
     public NameUICtrl()
@@ -58,7 +58,7 @@ public sealed class NameUICtrl : Behaviour
 
     protected override void OnDestroy()
     {
-        _pendingHead = null;
+        _pendingHead = _local = null;
         if (_named == null) return;
         _named.OnEntityAdded -= _addName;
         _named.OnEntityUpdated -= _updatePos;
@@ -113,13 +113,14 @@ public sealed class NameUICtrl : Behaviour
     public void SetNamePos(GameEntity head)
     {
         if (!head.hasPosition || !head.hasID || !NameTextDic.TryGetValue(head.iD.id, out var label)) return;
+        _local = head;
         var p = head.position.value;
         label.Rect.Position = new Vector2(p.X, p.Y + TagHeight);
     }
 
     /// <summary>
-    /// The tag keeps its point above the head but rises off it, by its pivot, far enough that the heading
-    /// arrow pointing straight up ends under its foot; at every heading, so the tag does not jump as the head turns.
+    /// The tag keeps its point above the head but rises off it, by its pivot, just far enough that the heading
+    /// arrow ends under its foot; the heading eases round, so the tag glides with it.
     /// </summary>
     private void StandClearOfTheArrow()
     {
@@ -129,7 +130,8 @@ public sealed class NameUICtrl : Behaviour
         var height = label.Rect.Size.Y * scale;
         if (!(height > 0)) return;
         var foot = TagHeight * Scene.Camera.PixelsPerUnit(screen) - 0.5f * height;
-        var lift = MathF.Max(0, DirctUICtrl.ReachPixels(Scene.Camera, screen) + ArrowGap * scale - foot);
+        var heading = _local is { hasDirection: true } e ? new Vector2(e.direction.dirc.X, e.direction.dirc.Y) : Vector2.Zero;
+        var lift = MathF.Max(0, DirctUICtrl.TopPixels(heading, Scene.Camera, screen) + ArrowGap * scale - foot);
         label.Rect.Pivot = new Vector2(0.5f, 0.5f + lift / height);
     }
 

@@ -66,9 +66,12 @@ public class SuitWindowTests
         var name = round["GameMainUI/Name/Text"].Text;
         var tag = game.AllWidgets().Single(w => w.Path == "NameTags/Name" && w.Text == name).Rect;
         var picture = game.Screenshot();
-        // The head stands under its name, about a tag's height below it (the heading arrow's room); its first land spreads round it.
+        // The head stands under its name, up to a tag's height lower when the heading arrow points up between them;
+        // its first land spreads round it.
         var size = tag.Height;
-        var headBox = new PixelRect(tag.Centre.X - size, tag.Y + 2 * tag.Height, 2 * size, 1.6f * size);
+        var headBox = Enumerable.Range(0, 5)
+            .Select(k => new PixelRect(tag.Centre.X - size, tag.Y + tag.Height + k * size / 4, 2 * size, 1.6f * size))
+            .MaxBy(box => picture.Share(box, head));
         // Wide enough that a late screenshot on a slow machine still holds the land the head left.
         var landBox = new PixelRect(tag.Centre.X - 7 * size, tag.Y + tag.Height - 7 * size, 14 * size, 14 * size);
         Assert.True(picture.Share(headBox, head) > 0.15f, $"the player's head {headBox} shows {picture.Share(headBox, head)} of head {Head}'s colours");

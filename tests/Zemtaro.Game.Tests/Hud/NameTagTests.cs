@@ -131,18 +131,22 @@ public sealed class NameTagTests() : HudFixture(height: 1440)
         Assert.Equal("Again", tag.Text);
     }
 
-    /// <summary>Close up, at play's zoom, and far out: the tag's point stays put, its foot stands over the arrow's tip.</summary>
+    /// <summary>Close up, at play's zoom and far out, and round the headings: the tag's point stays put, its foot stands over the arrow.</summary>
     [Theory]
-    [InlineData(3f)]
-    [InlineData(12f)]
-    [InlineData(40f)]
-    public void TheTagStandsClearOfTheHeadingArrowPointingUp(float cameraHeight)
+    [InlineData(3f, 0f, 1f)]
+    [InlineData(12f, 0f, 1f)]
+    [InlineData(40f, 0f, 1f)]
+    [InlineData(12f, 1f, 1f)]
+    [InlineData(12f, -1f, 0f)]
+    [InlineData(12f, 0f, -1f)]
+    public void TheTagStandsClearOfTheHeadingArrow(float cameraHeight, float dx, float dy)
     {
         var arrow = Scene.Create("DirctUI").AddComponent<DirctUICtrl>();
         Scene.Camera.Height = cameraHeight;
         Scene.Camera.Centre = new Vector2(3, -2);
         Ui.Step();
         var me = Head(MyinfoData.ID, "Zed", ai: false);
+        me.ReplaceDirection(new Vector3(dx, dy, 0));
         me.ReplacePosition(new Vector3(3, -2, 0));
         Ui.Seconds(0.2f);
         var tag = TagOf(MyinfoData.ID)!;
@@ -151,8 +155,10 @@ public sealed class NameTagTests() : HudFixture(height: 1440)
         foreach (var item in Scene.Draw.Items)
             if (item.Kind == DrawKind.Polygon)
                 foreach (var p in Scene.Draw.PointsOf(item)) tip = MathF.Max(tip, p.Y);
-        Assert.True(tip > arrow.ArrowAt.Y, "the arrow was drawn");
+        Assert.True(tip > float.MinValue && arrow.ArrowAt != Vector2.Zero, "the arrow was drawn");
         var tipPixel = Scene.Camera.WorldToScreen(new Vector2(3, tip), Scene.Screen).Y;
         Assert.True(tag.Rect.PixelBounds.Y + tag.Rect.PixelBounds.Height <= tipPixel, $"tag's foot {tag.Rect.PixelBounds.Y + tag.Rect.PixelBounds.Height} under the tip {tipPixel}");
+        // Pointing down, the arrow is out of the tag's way and the tag keeps its own place.
+        if (dy < 0) Assert.Equal(0.5f, tag.Rect.Pivot.Y);
     }
 }

@@ -89,9 +89,15 @@ public sealed class DirctUICtrl : Behaviour
         DrawArrow(draw);
     }
 
-    /// <summary>How far from the head's centre the arrow's outline reaches on screen, in pixels.</summary>
-    public static float ReachPixels(OrthoCamera camera, Screen screen) =>
-        Ahead * camera.PixelsPerUnit(screen) + TipShare * OutlineScale * ArrowPixels * screen.UiScale;
+    /// <summary>How far above the head's centre the arrow's outline reaches on screen, in pixels, for a heading.</summary>
+    public static float TopPixels(Vector2 heading, OrthoCamera camera, Screen screen)
+    {
+        if (heading.LengthSquared() <= 0) return 0;
+        var f = Vector2.Normalize(heading);
+        var length = OutlineScale * ArrowPixels * screen.UiScale;
+        var behind = Ahead * camera.PixelsPerUnit(screen) * f.Y - length * (1 - TipShare) * f.Y;
+        return MathF.Max(Ahead * camera.PixelsPerUnit(screen) * f.Y + length * TipShare * f.Y, behind + length * 0.45f * MathF.Abs(f.X));
+    }
 
     private void DrawArrow(DrawList draw)
     {
@@ -110,8 +116,8 @@ public sealed class DirctUICtrl : Behaviour
         var c = ArrowAt;
         // The arrow stands on its point ahead of the head, so a large face does not cover it.
         _arrow[0] = c + forward * (length * TipShare);
-        _arrow[1] = c - forward * (length * 0.1f) + side * (length * 0.45f);
-        _arrow[2] = c - forward * (length * 0.1f) - side * (length * 0.45f);
+        _arrow[1] = c - forward * (length * (1 - TipShare)) + side * (length * 0.45f);
+        _arrow[2] = c - forward * (length * (1 - TipShare)) - side * (length * 0.45f);
         draw.Polygon(_arrow, depth, colour);
     }
 }
