@@ -16,7 +16,6 @@ public sealed class CameraDrawSystem : IExecuteSystem
 
     private readonly Group<GameEntity> _cameras, _players;
     private readonly List<GameEntity> _viewBuffer = [];
-    private readonly List<GameEntity> _boxBuffer = [];
     private readonly List<GameEntity> _playerBuffer = [];
     private readonly CellChanges _pending = new();
     private readonly List<int> _work = [];
@@ -39,6 +38,8 @@ public sealed class CameraDrawSystem : IExecuteSystem
         if (_watched != grid || _watchedCells != grid.mapes) StartWatching(grid);
         if (_cameras.Count == 0 || (_pending.Count == 0 && _outOfViewCount == 0)) return;
         IndexPlayers();
+        // The cameras do not change while the cells step, so one copy serves every cell of the frame.
+        var views = _cameras.GetEntities(_viewBuffer);
 
         // What is not settled this frame comes back to the set, through its own write-back or below.
         _work.Clear();
@@ -49,11 +50,11 @@ public sealed class CameraDrawSystem : IExecuteSystem
             _work.Add(index);
         }
         _pending.Clear();
-        if (_outOfViewCount > 0) TakeCellsComeIntoView(grid);
+        if (_outOfViewCount > 0) TakeCellsComeIntoView(grid, views);
         foreach (var index in _work)
         {
             int x = index / grid.maxY, y = index % grid.maxY;
-            if (!InAnyBox(x, y)) Park(index);
+            if (!InAnyBox(views, x, y)) Park(index);
             else if (Step(grid, x, y)) _pending.Add(index);
         }
     }
@@ -71,11 +72,11 @@ public sealed class CameraDrawSystem : IExecuteSystem
     }
 
     /// <summary>Moves the set-aside cells that a camera's box (widened by one cell) now covers to this frame's work.</summary>
-    private void TakeCellsComeIntoView(MapTools grid)
+    private void TakeCellsComeIntoView(MapTools grid, List<GameEntity> views)
     {
         var rows = grid.maxY;
         var lastColumn = (_outOfView.Length - 1) / rows;
-        foreach (var camera in _cameras.GetEntities(_viewBuffer))
+        foreach (var camera in views)
         {
             var b = camera.cameraBoundary;
             int x0 = Math.Max((int)b.minX.X - 1, 0), x1 = Math.Min((int)b.maxX.X + 1, lastColumn);
@@ -140,9 +141,9 @@ public sealed class CameraDrawSystem : IExecuteSystem
         a.lastCaptureID == b.lastCaptureID && a.captureScale == b.captureScale && a.targetCaptureScale == b.targetCaptureScale
         && a.signScale == b.signScale && a.targetSignScale == b.targetSignScale;
 
-    private bool InAnyBox(int x, int y)
+    private static bool InAnyBox(List<GameEntity> views, int x, int y)
     {
-        foreach (var camera in _cameras.GetEntities(_boxBuffer))
+        foreach (var camera in views)
         {
             var b = camera.cameraBoundary;
             if (x >= (int)b.minX.X - 1 && x <= (int)b.maxX.X + 1 && y >= (int)b.minY.Y - 1 && y <= (int)b.maxY.Y + 1) return true;
