@@ -148,13 +148,7 @@ public sealed partial class CaptureSystem
         return true;
     }
 
-    /// <summary>Takes one cell for a living capturer, telling or killing whoever held it, and widens the capture box.</summary>
-    public void setMyCapture(GameEntity head, Map cell, int x, int y)
-    {
-        Begin(head);
-        Capture(x, y);
-    }
-
+    // Takes one cell for the living capturer, telling or killing whoever held it, and widens the capture box.
     // Reads the cell in place: a copy of the cell each time costs more than the rest.
     private void Capture(int x, int y)
     {
