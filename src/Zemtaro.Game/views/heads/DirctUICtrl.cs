@@ -16,8 +16,11 @@ public sealed class DirctUICtrl : Behaviour
     /// <summary>The arrow's length on screen, at a window 720 pixels high.</summary>
     public const float ArrowPixels = 26f;
 
-    /// <summary>The dark outline's size against the arrow's, and the share of a triangle's length ahead of its centre.</summary>
-    private const float OutlineScale = 1.35f, TipShare = 0.9f;
+    /// <summary>
+    /// The dark outline's size against the arrow's, the share of a triangle's length ahead of its centre, and
+    /// half its base against its length.
+    /// </summary>
+    private const float OutlineScale = 1.35f, TipShare = 0.9f, HalfBase = 0.45f;
 
     /// <summary>The local head's own colour of marks, unlike any player colour.</summary>
     public static readonly Rgba Accent = new(0xFF, 0xCC, 0x33);
@@ -95,8 +98,9 @@ public sealed class DirctUICtrl : Behaviour
         if (heading.LengthSquared() <= 0) return 0;
         var f = Vector2.Normalize(heading);
         var length = OutlineScale * ArrowPixels * screen.UiScale;
-        var behind = Ahead * camera.PixelsPerUnit(screen) * f.Y - length * (1 - TipShare) * f.Y;
-        return MathF.Max(Ahead * camera.PixelsPerUnit(screen) * f.Y + length * TipShare * f.Y, behind + length * 0.45f * MathF.Abs(f.X));
+        var centre = Ahead * camera.PixelsPerUnit(screen) * f.Y;
+        var behind = centre - length * (1 - TipShare) * f.Y;
+        return MathF.Max(centre + length * TipShare * f.Y, behind + length * HalfBase * MathF.Abs(f.X));
     }
 
     private void DrawArrow(DrawList draw)
@@ -116,8 +120,8 @@ public sealed class DirctUICtrl : Behaviour
         var c = ArrowAt;
         // The arrow stands on its point ahead of the head, so a large face does not cover it.
         _arrow[0] = c + forward * (length * TipShare);
-        _arrow[1] = c - forward * (length * (1 - TipShare)) + side * (length * 0.45f);
-        _arrow[2] = c - forward * (length * (1 - TipShare)) - side * (length * 0.45f);
+        _arrow[1] = c - forward * (length * (1 - TipShare)) + side * (length * HalfBase);
+        _arrow[2] = c - forward * (length * (1 - TipShare)) - side * (length * HalfBase);
         draw.Polygon(_arrow, depth, colour);
     }
 }
