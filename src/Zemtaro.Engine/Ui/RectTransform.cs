@@ -109,9 +109,12 @@ public sealed class RectTransform : Component
     public RectTransform FillPill(float height, float inset = 0)
     {
         Fill(inset);
-        Size = new Vector2(-2 * MathF.Max(inset, PillEnd * height), -2 * inset);
+        Size = new Vector2(-2 * PillInset(height, inset), -2 * inset);
         return this;
     }
+
+    /// <summary>How far a text keeps in from either end of a pill <paramref name="height"/> units tall: clear of the rounded end, at least <paramref name="inset"/>.</summary>
+    public static float PillInset(float height, float inset = 0) => MathF.Max(inset, PillEnd * height);
 
     /// <summary>The widget's rect in window pixels, axis-aligned around its corners.</summary>
     public PixelRect PixelBounds

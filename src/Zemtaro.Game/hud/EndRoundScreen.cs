@@ -64,7 +64,7 @@ public abstract class EndRoundScreen : ServiceScreen
         ((Image)button.Target!).Type = ImageType.Sliced;
         button.Rect.Place(Anchors.Top, position, size);
         // The text keeps clear of the pill's rounded ends, where a long line would run into the rim.
-        var right = MathF.Max(11, size.Y * RectTransform.PillEnd);
+        var right = RectTransform.PillInset(size.Y, 11);
         var left = right;
         if (icon != null)
         {
