@@ -116,7 +116,7 @@ public sealed class Label : Graphic
         if (!Wrap && Text.IndexOf('\n') < 0)
         {
             // One line as it stands: no splitting, and the text itself is what is drawn (a changing HUD number costs nothing).
-            Lines = Text.IndexOf(BreakHere) < 0 ? Text : Text.Replace(BreakHere.ToString(), "", StringComparison.Ordinal);
+            Lines = Unmarked(Text);
             return new Vector2(measure.Width(Lines, Language, px) / scale, lineHeight);
         }
         var widest = 0f;
@@ -221,7 +221,7 @@ public sealed class Label : Graphic
         private string[]? _runs;
         private string[]?[]? _elements;
 
-        public string? Word { get; } = word?.Replace(BreakHere.ToString(), "", StringComparison.Ordinal);
+        public string? Word { get; } = word == null ? null : Unmarked(word);
 
         /// <summary>
         /// Whether a word too long for a line may be broken: at its marked breaks, or else between text elements,
@@ -273,6 +273,10 @@ public sealed class Label : Graphic
 
         private static bool ClosesPrevious(char c) => "。、，．！？：；）」』】〉》”’ー〜ゃゅょっぁぃぅぇぉャュョッァィゥェォ!?.,:;)%".IndexOf(c) >= 0;
     }
+
+    /// <summary>The text as drawn: without its marked breaks.</summary>
+    private static string Unmarked(string text) =>
+        text.IndexOf(BreakHere) < 0 ? text : text.Replace(BreakHere.ToString(), "", StringComparison.Ordinal);
 
     private void AppendLine(StringBuilder line, ref int count)
     {
