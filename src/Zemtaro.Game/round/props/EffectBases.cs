@@ -15,9 +15,12 @@ public static class EffectBases
     private struct Kept
     {
         public EntityRef<GameEntity> Head;
-        public bool HasSpeed, Up, Slowed, HasSize;
+        public bool Up, Slowed, HasSize;
         public float Speed, UpBy, SlowBy, Trail;
         public Vector2 Scale;
+
+        // The speed is kept while a speed effect runs.
+        public readonly bool HasSpeed => Up || Slowed;
 
         public readonly bool InUse => (HasSpeed || HasSize) && Head.IsAlive;
     }
@@ -90,7 +93,7 @@ public static class EffectBases
         var i = Find(head);
         if (i < 0) i = Claim(head);
         ref var k = ref _kept[i];
-        if (!k.HasSpeed) (k.HasSpeed, k.Speed, k.Up, k.Slowed) = (true, head.speed.speed, false, false);
+        if (!k.HasSpeed) k.Speed = head.speed.speed;
         if (slow) (k.Slowed, k.SlowBy) = (true, by);
         else (k.Up, k.UpBy) = (true, by);
         WriteSpeed(head, ref k, notify: !slow);
@@ -117,11 +120,7 @@ public static class EffectBases
     private static void WriteSpeed(GameEntity head, ref Kept k, bool notify)
     {
         var speed = Composed(in k);
-        if (!k.Up && !k.Slowed)
-        {
-            k.HasSpeed = false;
-            if (!k.HasSize) k = default;
-        }
+        if (!k.HasSpeed && !k.HasSize) k = default;
         // A bot halted by the developer switch stands still; the kept speed waits for it to move again.
         if (head.isAI && !head.isNovice && AIActionCtrl.BotsHalted) speed = 0;
         if (notify) head.ReplaceSpeed(speed);
