@@ -32,10 +32,16 @@ public sealed class PropSpeedUpSystem(Contexts contexts)
                 EffectBases.SpeedUp(head, effect.addSpeed);
                 continue;
             }
-            head.RemovePropSpeedUp();
-            EffectBases.SpeedUpEnds(head);
-            head.ReplacePropType(PropType.None);
+            End(head);
         }
+    }
+
+    /// <summary>Ends the head's speed-up, whether its time is over or it is taken back.</summary>
+    public static void End(GameEntity head)
+    {
+        head.RemovePropSpeedUp();
+        EffectBases.SpeedUpEnds(head);
+        head.ReplacePropType(PropType.None);
     }
 }
 
@@ -77,10 +83,16 @@ public sealed class PropBiggerSystem(Contexts contexts)
                 EffectBases.Bigger(head, big.headScale, big.pathScale);
                 continue;
             }
-            head.RemovePropBig();
-            EffectBases.BiggerEnds(head);
-            head.ReplacePropType(PropType.None);
+            End(head);
         }
+    }
+
+    /// <summary>Ends the head's bigger effect, whether its time is over or it is taken back.</summary>
+    public static void End(GameEntity head)
+    {
+        head.RemovePropBig();
+        EffectBases.BiggerEnds(head);
+        head.ReplacePropType(PropType.None);
     }
 }
 

@@ -61,16 +61,12 @@ public sealed class NoHealthSystem(Contexts contexts)
         if (player.hasPropSpeedUp)
         {
             Log.Error("speedup prop");
-            player.RemovePropSpeedUp();
-            EffectBases.SpeedUpEnds(player);
-            player.ReplacePropType(PropType.None);
+            PropSpeedUpSystem.End(player);
         }
         if (player.hasPropBig)
         {
             Log.Error("big prop");
-            player.RemovePropBig();
-            EffectBases.BiggerEnds(player);
-            player.ReplacePropType(PropType.None);
+            PropBiggerSystem.End(player);
         }
     }
 
