@@ -57,6 +57,9 @@ public abstract class EndRoundScreen : ServiceScreen
         return label;
     }
 
+    /// <summary>The button's height left above and below its label together, in canvas units.</summary>
+    protected virtual float ButtonLabelInset => 18;
+
     /// <summary>A glossy button from the panel's top centre, with an optional icon on its left and a label by text id.</summary>
     protected Button Pressable(Component parent, string name, string sprite, int textId, Action onClick, Vector2 position, Vector2 size, string? icon = null, Rgba? ink = null)
     {
@@ -73,7 +76,7 @@ public abstract class EndRoundScreen : ServiceScreen
             left = size.Y - 1;
         }
         var label = Widgets.Label(button, "Label", em: 26, colour: ink ?? Rgba.White);
-        label.Rect.Place(Anchors.Stretch, new Vector2((left - right) / 2, -3), new Vector2(-left - right, -18));
+        label.Rect.Place(Anchors.Stretch, new Vector2((left - right) / 2, -3), new Vector2(-left - right, -ButtonLabelInset));
         label.ShrinkToFit = true;
         label.Wrap = true;
         if (ink == null) label.Shadow = new Rgba(0, 0, 0, 90);

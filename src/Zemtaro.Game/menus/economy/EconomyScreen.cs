@@ -46,19 +46,10 @@ public abstract class EconomyScreen : EndRoundScreen
     }
 
     /// <summary>
-    /// The glossy button with its label given most of the button's height: the Thai and CJK fonts have
+    /// The glossy buttons give their label most of the button's height: the Thai and CJK fonts have
     /// tall lines, which the shrink-to-fit would otherwise take down to a size hard to read.
     /// </summary>
-    protected new Button Pressable(Component parent, string name, string sprite, int textId, Action onClick, Vector2 position, Vector2 size, string? icon = null, Rgba? ink = null)
-    {
-        var button = base.Pressable(parent, name, sprite, textId, onClick, position, size, icon, ink);
-        var label = button.Transform.Find("Label")!.GameObject.GetComponent<Label>()!;
-        label.Rect.Size = new Vector2(label.Rect.Size.X, -ButtonLabelInset);
-        return button;
-    }
-
-    /// <summary>The button's height left above and below its label together, in canvas units.</summary>
-    public const float ButtonLabelInset = 8;
+    protected override float ButtonLabelInset => 8;
 
     /// <summary>The round close button on the panel's top right corner, pressed by Escape.</summary>
     protected Button CloseButton(Action onClick)
