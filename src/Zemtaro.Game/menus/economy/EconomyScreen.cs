@@ -51,6 +51,14 @@ public abstract class EconomyScreen : EndRoundScreen
     /// </summary>
     protected override float ButtonLabelInset => 8;
 
+    /// <summary>How long an opening's shake lasts.</summary>
+    public const float ShakeSeconds = 1.6f;
+
+    /// <summary>Adds an opening's shake to the sequence: the picture rocks to and fro while it shrinks to 0.8.</summary>
+    protected static TweenSequence AppendShake(TweenSequence sequence, RectTransform picture) => sequence
+        .Append(picture.DoRotate(12, 0.1f).SetLoops(16, LoopType.Yoyo).From(new Vector4(-12, 0, 0, 0)))
+        .Join(picture.DoScale(0.8f, ShakeSeconds));
+
     /// <summary>The round close button on the panel's top right corner, pressed by Escape.</summary>
     protected Button CloseButton(Action onClick)
     {

@@ -192,10 +192,7 @@ public sealed class EggAwardCtrl : EconomyScreen
         _hint.GameObject.SetActive(false);
         Scene.Audio.PlaySound(SoundNames.Egg, GlobalPersistanceData.Instance.AudioValue.Value);
         var egg = EggImage.Rect;
-        _opening = Scene.Tweens.Sequence()
-            .AppendInterval(0.1f)
-            .Append(egg.DoRotate(12, 0.1f).SetLoops(16, LoopType.Yoyo).From(new Vector4(-12, 0, 0, 0)))
-            .Join(egg.DoScale(0.8f, 1.6f))
+        _opening = AppendShake(Scene.Tweens.Sequence().AppendInterval(0.1f), egg)
             .AppendCallback(BurstOpen)
             .AppendInterval(0.2f)
             .Append(OpenEggCG.DoFade(0, 0.8f))

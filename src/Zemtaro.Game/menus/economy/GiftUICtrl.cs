@@ -13,7 +13,7 @@ namespace Zemtaro.Game;
 public sealed class GiftUICtrl : EconomyScreen
 {
     public const float OpeningSeconds = 3.5f;
-    private const float Rise = 1f, Shake = 1.6f, Burst = 0.8f;
+    private const float Rise = 1f, Burst = 0.8f;
     private static readonly int[] TitleIds = [2006, 2007, 2008], CountIds = [2009, 2010, 2011];
     private static readonly Vector2 RestPosition = new(0, 60), TopPosition = new(0, -16), OutPosition = new(-300, -16);
 
@@ -136,11 +136,10 @@ public sealed class GiftUICtrl : EconomyScreen
     private void GiftAnim(int pack)
     {
         var image = Closed[pack].Rect;
-        _opening = Scene.Tweens.Sequence()
+        var rise = Scene.Tweens.Sequence()
             .AppendInterval(0.1f)
-            .Append(image.DoMove(TopPosition, Rise).SetEase(Ease.OutQuad))
-            .Append(image.DoRotate(12, 0.1f).SetLoops(16, LoopType.Yoyo).From(new Vector4(-12, 0, 0, 0)))
-            .Join(image.DoScale(0.8f, Shake))
+            .Append(image.DoMove(TopPosition, Rise).SetEase(Ease.OutQuad));
+        _opening = AppendShake(rise, image)
             .AppendCallback(() => BurstOpen(pack))
             .Append(openCg.DoFade(0, Burst))
             .Join(Opened[pack].Rect.DoMove(OutPosition, Burst).SetEase(Ease.InQuad))
