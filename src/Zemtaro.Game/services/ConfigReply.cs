@@ -28,7 +28,7 @@ public sealed class ConfigReply
     {
         try
         {
-            using var reply = JsonDocument.Parse(content, new JsonDocumentOptions { MaxDepth = 64 });
+            using var reply = OutsideJson.Parse(content, new JsonDocumentOptions { MaxDepth = 64 });
             var root = reply.RootElement;
             if (root.ValueKind is not (JsonValueKind.Object or JsonValueKind.Array))
                 return new ConfigReply("the reply is no JSON object or array");

@@ -181,7 +181,7 @@ public static class ServiceSettings
     {
         try
         {
-            using var document = JsonDocument.Parse(text);
+            using var document = OutsideJson.Parse(text);
             return document.RootElement.Clone();
         }
         catch (JsonException error)

@@ -33,6 +33,18 @@ public sealed class AdMgrTests : ProfileFixture
         Assert.Equal(answered ? 0 : 1, Stores.Preferences.GetInt(AdMgr.OfflineRV_Switch_key, 1));
     }
 
+    [Theory]
+    [InlineData("""{"conf":{"moveSpeed":"<D800>"}}""")] // the character itself
+    [InlineData("""{"conf":{"moveSpeed":"\ud800"}}""")] // its escape
+    [InlineData("""{"conf":{"\udc00x":12}}""")]
+    [InlineData("""{"conf":{"moveSpeed":12},"country":"U\ud800S"}""")]
+    public void AReplyWithALoneSurrogateFailsLikeAnyMalformedOne(string reply)
+    {
+        Assert.False(Manager.ReadServerReply(reply.Replace("<D800>", "\ud800")));
+        Assert.Equal((11, GameModel.Endless), (AdMgr.GameMoveSpeed, Profile.CurrentGameModel.Value));
+        Assert.Contains(Errors, e => e.StartsWith("Server Error:", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void TheAnsweredCountryIsKeptForTheNextRequestAndAnEmptyOneIsNot()
     {

@@ -47,6 +47,8 @@ public sealed class RemoteConfigTests : ServiceFixture
     [InlineData("""{"conf":"x"}""", 200, false, 11, 0, GameModel.Endless, null)]
     [InlineData("", 200, false, 11, 0, GameModel.Endless, null)]
     [InlineData("""{"conf":{"moveSpeed":13}}""", 500, false, 11, 0, GameModel.Endless, null)]
+    [InlineData("""{"conf":{"moveSpeed":13,"holdSize":"\ud800"}}""", 200, false, 11, 0, GameModel.Endless, null)]
+    [InlineData("""{"conf":{"moveSpeed":13},"country":"\udc00"}""", 200, false, 11, 0, GameModel.Endless, null)]
     [InlineData("""{"conf":{"moveSpeed":"12","holdSize":5,"gameModeSwitch":1}}""", 200, true, 12, 5, GameModel.Props, null)]
     [InlineData("""{"conf":{"moveSpeed":12.5}}""", 200, true, 11, 0, GameModel.Endless, null)]
     [InlineData("""{"conf":{"moveSpeed":12},"country":"U S&x"}""", 200, true, 12, 0, GameModel.Endless, null)]

@@ -70,6 +70,19 @@ public sealed class ServiceSettingsTests : IDisposable
         Assert.Contains(_errors, e => e.StartsWith("ServiceSettings: ", StringComparison.Ordinal) && e.Contains(fault, StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("""{"appId": "\ud800"}""")]
+    [InlineData("""{"\udc00": "2", "appId": "2"}""")]
+    public void ADataFolderFileWithALoneSurrogateIsSkippedNamingIt(string content)
+    {
+        Write("""{"appId": "1"}""");
+        var local = Path.Combine(_root, "data", ServiceSettings.DataFileName);
+        Directory.CreateDirectory(Path.GetDirectoryName(local)!);
+        File.WriteAllText(local, content);
+        Assert.Equal("1", ServiceSettings.AppId);
+        Assert.Single(_errors, e => e.Contains(local + " is not JSON", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void EachLayerOverridesTheOneBeforeAndOnlyKnownKeysCount()
     {
