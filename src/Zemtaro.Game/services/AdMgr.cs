@@ -79,7 +79,7 @@ public sealed partial class AdMgr : Behaviour
     /// <summary>Reads a reply into the settings; a failed one changes none of them. True when applied.</summary>
     internal bool ApplyReply(string content)
     {
-        Log.Info("AD Config content:" + content);
+        Log.Info("AD Config content:" + HttpBodyLog.Describe(content));
         var reply = ConfigReply.Parse(content);
         if (!reply.Answered)
         {

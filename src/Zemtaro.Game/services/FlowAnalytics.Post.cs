@@ -89,7 +89,7 @@ public sealed partial class FlowAnalytics
         var reply = post.IsCompletedSuccessfully ? post.Result : HttpReply.Failed("the post stopped");
         if (reply.Ok && lastVaule.StartsWith(_posted, StringComparison.Ordinal)) Keep(lastVaule[_posted.Length..]);
         if (!reply.Ok) Log.Info("FlowAnalytics: the trail post failed (" + reply.Failure + "); the trail stays for the next one");
-        Log.Info("analytic content:" + reply.Body);
+        Log.Info("analytic content:" + HttpBodyLog.Describe(reply.Body));
         _posted = "";
     }
 

@@ -54,6 +54,7 @@ public sealed class FlowAnalyticsTests : ServiceFixture
     [Theory]
     [InlineData(200, "bc|0_")]
     [InlineData(500, "aa|0_bc|0_")]
+    [InlineData(206, "aa|0_bc|0_")] // only 200 is a whole reply
     public void OnlyThePostedPartLeavesAndOnlyAfterSuccessWithStepsInFlightKept(int status, string left)
     {
         _server.Then(new ScriptedReply(status, DelayMs: 300));
@@ -65,6 +66,16 @@ public sealed class FlowAnalyticsTests : ServiceFixture
         WaitForPost();
         Assert.Single(_server.Requests);
         Assert.Equal((left, left), (FlowAnalytics.lastVaule, Stores.Preferences.GetString(FlowAnalytics.TrailKey)));
+    }
+
+    [Fact]
+    public void TheLogHoldsTheAnswersLengthAndHeadNotItsBody()
+    {
+        _server.Then(new ScriptedReply(Body: "ok " + new string('y', 300_000)));
+        Pause(6);
+        WaitForPost();
+        var line = Assert.Single(Infos, l => l.StartsWith("analytic content:", StringComparison.Ordinal));
+        Assert.Equal("analytic content:300003 characters: ok " + new string('y', 77) + "…", line);
     }
 
     [Fact]

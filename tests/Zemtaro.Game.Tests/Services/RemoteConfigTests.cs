@@ -47,6 +47,8 @@ public sealed class RemoteConfigTests : ServiceFixture
     [InlineData("""{"conf":"x"}""", 200, false, 11, 0, GameModel.Endless, null)]
     [InlineData("", 200, false, 11, 0, GameModel.Endless, null)]
     [InlineData("""{"conf":{"moveSpeed":13}}""", 500, false, 11, 0, GameModel.Endless, null)]
+    [InlineData("""{"conf":{"moveSpeed":13}}""", 206, false, 11, 0, GameModel.Endless, null)] // a part is no whole reply
+    [InlineData("""{"conf":{"moveSpeed":13}}""", 299, false, 11, 0, GameModel.Endless, null)]
     [InlineData("""{"conf":{"moveSpeed":13,"holdSize":"\ud800"}}""", 200, false, 11, 0, GameModel.Endless, null)]
     [InlineData("""{"conf":{"moveSpeed":13},"country":"\udc00"}""", 200, false, 11, 0, GameModel.Endless, null)]
     [InlineData("""{"conf":{"moveSpeed":"12","holdSize":5,"gameModeSwitch":1}}""", 200, true, 12, 5, GameModel.Props, null)]
@@ -138,6 +140,16 @@ public sealed class RemoteConfigTests : ServiceFixture
         var failed = Run(new ScriptedReply(503));
         Assert.Equal((ConfigState.Backoff, 14, GameModel.Props), (failed.State, AdMgr.GameMoveSpeed, Profile.CurrentGameModel.Value));
         Assert.NotNull(offline);
+    }
+
+    [Fact]
+    public void TheLogHoldsAReplysLengthAndHeadNotItsBody()
+    {
+        var body = "{\"conf\":{\"moveSpeed\":12},\n\"pad\":\"" + new string('x', 500_000) + "\"}";
+        Run(new ScriptedReply(Body: body));
+        var line = Assert.Single(Infos, l => l.StartsWith("AD Config content:", StringComparison.Ordinal));
+        Assert.Equal("AD Config content:" + Engine.Num.Text(body.Length) + " characters: {\"conf\":{\"moveSpeed\":12}, \"pad\":\"" + new string('x', 47) + "…", line);
+        Assert.Equal(12, AdMgr.GameMoveSpeed);
     }
 
     [Fact]

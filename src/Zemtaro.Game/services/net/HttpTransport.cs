@@ -2,7 +2,7 @@ using System.Net.Http;
 
 namespace Zemtaro.Game;
 
-/// <summary>The end of one HTTP request: a 2xx reply with its body, or a failure with its reason.</summary>
+/// <summary>The end of one HTTP request: a 200 reply with its body, or a failure with its reason.</summary>
 public readonly record struct HttpReply(bool Ok, int Status, string Body, string? Failure)
 {
     public static HttpReply Failed(string reason, int status = 0) => new(false, status, "", reason);
@@ -17,7 +17,7 @@ public interface IHttpTransport
 }
 
 /// <summary>
-/// HttpClient with a time limit per request and a body limit: a reply that is not 2xx, larger than
+/// HttpClient with a time limit per request and a body limit: a reply that is not 200, larger than
 /// <see cref="MaxBody"/>, refused, cut off or late is a failure, never a body to read.
 /// </summary>
 public sealed class HttpTransport : IHttpTransport
@@ -42,7 +42,8 @@ public sealed class HttpTransport : IHttpTransport
             using var request = make();
             using var response = await Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token).ConfigureAwait(false);
             var status = (int)response.StatusCode;
-            if (status is < 200 or > 299) return HttpReply.Failed("HTTP status " + Engine.Num.Text(status), status);
+            // Only 200 is a whole reply: 206 carries a part of it, and the other 2xx answers are not it.
+            if (status != 200) return HttpReply.Failed("HTTP status " + Engine.Num.Text(status), status);
             if (response.Content.Headers.ContentLength > MaxBody) return HttpReply.Failed("the reply is over 1 MiB", status);
             await using var stream = await response.Content.ReadAsStreamAsync(limit.Token).ConfigureAwait(false);
             var buffer = new MemoryStream();
