@@ -1,3 +1,5 @@
+using Zemtaro.Engine;
+
 namespace Zemtaro.Game;
 
 // The remote settings with their reply members. Each starts at its built-in default, so a reader
@@ -79,27 +81,56 @@ public sealed partial class AdMgr
         GACustomSwitch = 1;
     }
 
-    /// <summary>The integer members of "conf" in the order a reply is applied, each with its setting.</summary>
-    private static readonly (string Key, Action<int> Set)[] IntSettings =
+    private const int Day = 86400;
+
+    /// <summary>
+    /// The members of "conf" in the order a reply is applied, each with the range its value must fall in and
+    /// the setting it feeds. The ranges keep the game playable: a head speed a slow field cannot stop and a
+    /// round can follow, a decline button that comes within 10 s, a gift at least once a day, a percent.
+    /// </summary>
+    internal static readonly RemoteSetting[] RemoteSettings =
     [
-        (NewUserNoAdTimeKey, v => NewUserNoAdTime = v),
-        (NewUserNoAdDayTimeKey, v => NewUserNoAdDayTime = v),
-        (InterAdsInteralKey, v => InterAdsInteral = v),
-        (InterAdsCountKey, v => InterAdsCount = v),
-        (Gift_TimeKey, v => Gift_Time = v),
-        (AdBreak_Key, v => AdBreak_Switch = v),
-        (NoAdsInterval_Key, v => NoAdsInterval = v),
-        (HoldSize_Key, v => HoldSize = v),
-        (interChangeToVedioTimes_key, v => interChangeToVideoTimes = v),
-        (upltv_switch_on_key, v => upltv_switch_on = v),
-        (RVRemoveInter_Switch_key, v => RVRemoveInter_Switch = v),
-        (OfflineRV_Switch_key, v => OfflineRV_Switch = v),
-        (gameflow_Switch_key, v => Gameflow_Switch = v),
-        (gameMode_Switch_key, v => GameMode_Switch = v),
-        (GA_Flow_Switch_key, v => GA_Flow_Switch = v),
-        (game_move_speed_key, v => GameMoveSpeed = v),
-        (delay_time_key, v => DelayTime = v),
-        (AdsSureSwitch_key, v => AdsSureSwitch = v),
-        (GACustomSwitch_key, v => GACustomSwitch = v),
+        Whole(NewUserNoAdTimeKey, 0, Day, () => NewUserNoAdTime, v => NewUserNoAdTime = v), // seconds, only logged
+        Whole(NewUserNoAdDayTimeKey, 0, 365, () => NewUserNoAdDayTime, v => NewUserNoAdDayTime = v), // days, only logged
+        Whole(InterAdsInteralKey, 0, Day, () => InterAdsInteral, v => InterAdsInteral = v), // seconds, only logged
+        Whole(InterAdsCountKey, 0, 100, () => InterAdsCount, v => InterAdsCount = v), // only logged
+        Whole(Gift_TimeKey, 0, Day, () => Gift_Time, v => Gift_Time = v), // seconds between free gifts
+        Whole(AdBreak_Key, 0, 1, () => AdBreak_Switch, v => AdBreak_Switch = v),
+        Fraction(AdBreakTime_Key, 0, 3600, () => AdBreak_Time, v => AdBreak_Time = v), // seconds, read by nothing
+        Whole(NoAdsInterval_Key, 0, Day, () => NoAdsInterval, v => NoAdsInterval = v), // seconds, read by nothing
+        Whole(HoldSize_Key, 0, 100, () => HoldSize, v => HoldSize = v), // percent held for a revive
+        Fraction(lastVedioWatchDis_key, 0, 3600, () => lastVideoWatchDis, v => lastVideoWatchDis = v), // read by nothing
+        Whole(interChangeToVedioTimes_key, 0, Day, () => interChangeToVideoTimes, v => interChangeToVideoTimes = v), // seconds, read by nothing
+        Whole(upltv_switch_on_key, 0, 1, () => upltv_switch_on, v => upltv_switch_on = v),
+        Whole(RVRemoveInter_Switch_key, 0, 1, () => RVRemoveInter_Switch, v => RVRemoveInter_Switch = v),
+        Whole(OfflineRV_Switch_key, 0, 1, () => OfflineRV_Switch, v => OfflineRV_Switch = v),
+        Whole(gameflow_Switch_key, 0, 1, () => Gameflow_Switch, v => Gameflow_Switch = v),
+        Whole(gameMode_Switch_key, 0, 2, () => GameMode_Switch, v => GameMode_Switch = v), // 1 and 2 both choose Props
+        Whole(GA_Flow_Switch_key, 0, 1, () => GA_Flow_Switch, v => GA_Flow_Switch = v),
+        Whole(game_move_speed_key, 5, 3 * BuiltInMoveSpeed, () => GameMoveSpeed, v => GameMoveSpeed = v), // head speed factor
+        Whole(delay_time_key, 0, 10, () => DelayTime, v => DelayTime = v), // seconds before a decline or restart button
+        Whole(AdsSureSwitch_key, 0, 1, () => AdsSureSwitch, v => AdsSureSwitch = v),
+        Whole(GACustomSwitch_key, 0, 1, () => GACustomSwitch, v => GACustomSwitch = v),
     ];
+
+    private static RemoteSetting Whole(string key, int min, int max, Func<int> get, Action<int> set) =>
+        new(key, true, min, max, () => get(), v => set((int)v));
+
+    private static RemoteSetting Fraction(string key, float min, float max, Func<float> get, Action<float> set) =>
+        new(key, false, min, max, () => get(), v => set((float)v));
+}
+
+/// <summary>
+/// One remote setting: its member of "conf", whether it is a whole number, the range a reply's value must fall
+/// in, and the static it feeds.
+/// </summary>
+internal sealed record RemoteSetting(string Key, bool IsWhole, double Min, double Max, Func<double> Get, Action<double> Set)
+{
+    /// <summary>A member's text as the setting reads it: missing or unreadable is 0 (a fraction too, for a whole number).</summary>
+    public double Read(string? text) => IsWhole ? (double)Num.Int(text) : Num.Float(text);
+
+    /// <summary>A value of this setting as the log shows it.</summary>
+    public string Text(double value) => IsWhole ? Num.Text((long)value) : Num.Text((float)value);
+
+    public bool Holds(double value) => double.IsFinite(value) && value >= Min && value <= Max;
 }

@@ -71,13 +71,13 @@ public sealed partial class AdMgr : Behaviour
     /// </summary>
     public bool ReadServerReply(string content)
     {
-        var answered = ApplyReply(content);
+        var use = ApplyReply(content);
         adInit();
-        return answered;
+        return use != ReplyUse.Failed;
     }
 
-    /// <summary>Reads a reply into the settings; a failed one changes none of them. True when applied.</summary>
-    internal bool ApplyReply(string content)
+    /// <summary>Reads a reply into the settings; a failed one changes none of them, a value out of its range is refused.</summary>
+    internal ReplyUse ApplyReply(string content)
     {
         Log.Info("AD Config content:" + HttpBodyLog.Describe(content));
         var reply = ConfigReply.Parse(content);
@@ -85,9 +85,9 @@ public sealed partial class AdMgr : Behaviour
         {
             AnalyticsCtrl.PostEvent("Qv_AD", "Server_failed", "Begin");
             Log.Error("Server Error:" + reply.Failure);
-            return false;
+            return ReplyUse.Failed;
         }
-        Apply(reply);
+        var use = Apply(reply) ? ReplyUse.Applied : ReplyUse.AppliedInPart;
         if (reply.Country != "")
         {
             if (ValidCountry(reply.Country) is { } country)
@@ -102,14 +102,14 @@ public sealed partial class AdMgr : Behaviour
         Log.Info("AdsSureSwitch = " + Num.Text(AdsSureSwitch));
         Log.Info("jsonCountryCode:" + Shorten(reply.Country) + " InterAdsCount:" + Num.Text(InterAdsCount) + " NewUserNoAdTime:" + Num.Text(NewUserNoAdTime)
                  + " NewUserNoAdDayTime:" + Num.Text(NewUserNoAdDayTime) + " InterAdsInteral:" + Num.Text(InterAdsInteral) + " Gift_Time:" + Num.Text(Gift_Time));
-        return true;
+        return use;
     }
 
     /// <summary>Applies a kept reply without the reply's events; false (logged) when it no longer reads.</summary>
     internal static bool ApplyCached(string content)
     {
         var reply = ConfigReply.Parse(content);
-        if (reply.Answered) Apply(reply);
+        if (reply.Answered) _ = Apply(reply);
         else Log.Error("AdMgr: the kept configuration reply does not read (" + reply.Failure + "); the built-in values stay");
         return reply.Answered;
     }
@@ -144,18 +144,32 @@ public sealed partial class AdMgr : Behaviour
 
     private static string Shorten(string text) => text.Length <= 40 ? text : text[..40] + "…";
 
-    private static void Apply(ConfigReply reply)
+    /// <summary>Sets every setting whose value falls in its range; the others keep theirs. False when any was refused.</summary>
+    private static bool Apply(ConfigReply reply)
     {
-        foreach (var (key, set) in IntSettings) set(Num.Int(reply.Member(key)));
-        AdBreak_Time = Num.Float(reply.Member(AdBreakTime_Key));
-        lastVideoWatchDis = Num.Float(reply.Member(lastVedioWatchDis_key));
-        GameHost.Stores.Preferences.SetInt(OfflineRV_Switch_key, OfflineRV_Switch);
-        // A head speed of 0 would freeze every round, and one a slow field can take whole would stop or
-        // reverse slowed heads: only a speed above the slow-down replaces the built-in one.
-        if (GameMoveSpeed <= 0 || MapSetting.hexagonLength * GameMoveSpeed <= PropRows.SpeedDownBy)
+        var clean = true;
+        foreach (var setting in RemoteSettings)
         {
-            Log.Error($"AdMgr: \"{game_move_speed_key}\" is missing, not positive or too slow for the slow field ({Num.Text(GameMoveSpeed)}); the head speed stays {Num.Text(BuiltInMoveSpeed)}");
-            GameMoveSpeed = BuiltInMoveSpeed;
+            var value = setting.Read(reply.Member(setting.Key));
+            if (setting.Holds(value))
+            {
+                setting.Set(value);
+                continue;
+            }
+            clean = false;
+            Log.Error($"AdMgr: the reply's \"{setting.Key}\" ({setting.Text(value)}) is outside {setting.Text(setting.Min)} to {setting.Text(setting.Max)}; it stays {setting.Text(setting.Get())}");
         }
+        GameHost.Stores.Preferences.SetInt(OfflineRV_Switch_key, OfflineRV_Switch);
+        // A head speed a slow field can take whole would stop or reverse slowed heads.
+        if (MapSetting.hexagonLength * GameMoveSpeed <= PropRows.SpeedDownBy)
+        {
+            Log.Error($"AdMgr: \"{game_move_speed_key}\" is too slow for the slow field ({Num.Text(GameMoveSpeed)}); the head speed stays {Num.Text(BuiltInMoveSpeed)}");
+            GameMoveSpeed = BuiltInMoveSpeed;
+            clean = false;
+        }
+        return clean;
     }
 }
+
+/// <summary>What came of a reply: unusable, applied whole, or applied with some values refused.</summary>
+internal enum ReplyUse { Failed, Applied, AppliedInPart }

@@ -9,8 +9,8 @@ public enum ConfigState { WaitingForNetwork, InFlight, Backoff, Held, Applied, E
 /// ask again after 10 s, doubling to at most 5 min, until a reply applies. The transfer runs off the main
 /// thread; <see cref="Poll"/>, called every step, brings its end into the frame loop. The first end,
 /// answered or failed, sets the game mode. A reply that arrives during a round waits for the menu. The
-/// last applied reply is kept, and stands in for the built-in values when the first check finds no
-/// network or the first request fails. Without a server address the request ends at once, failed.
+/// last reply applied with no value refused is kept, and stands in for the built-in values when the first
+/// check finds no network or the first request fails. Without a server address the request ends at once, failed.
 /// </summary>
 public sealed class ConfigRequest(AdMgr manager, Func<double> now)
 {
@@ -106,12 +106,14 @@ public sealed class ConfigRequest(AdMgr manager, Func<double> now)
 
     private void Finish(string body)
     {
-        if (!manager.ApplyReply(body))
+        var use = manager.ApplyReply(body);
+        if (use == ReplyUse.Failed)
         {
             AfterFailure();
             return;
         }
-        GameHost.Stores.Preferences.SetString(AdMgr.CachePreference, body);
+        // Only a reply whose every value passed stands in on later launches.
+        if (use == ReplyUse.Applied) GameHost.Stores.Preferences.SetString(AdMgr.CachePreference, body);
         State = ConfigState.Applied;
         _ended = true;
         AdMgr.adInit();

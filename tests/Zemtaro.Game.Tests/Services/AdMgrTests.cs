@@ -29,8 +29,41 @@ public sealed class AdMgrTests : ProfileFixture
         Manager.ReadServerReply(reply);
         Assert.Equal((speed, hold, flow, mode), (AdMgr.GameMoveSpeed, AdMgr.HoldSize, AdMgr.Gameflow_Switch, Profile.CurrentGameModel.Value));
         Assert.Contains("Qv_AD:Server_" + (answered ? "success" : "failed") + ":Begin", Analytics.Events);
-        Assert.Equal(speedKept, Errors.Any(e => e.Contains("head speed stays 11")));
+        Assert.Equal(speedKept, Errors.Any(e => e.Contains("\"moveSpeed\"") && e.Contains("stays 11")));
         Assert.Equal(answered ? 0 : 1, Stores.Preferences.GetInt(AdMgr.OfflineRV_Switch_key, 1));
+    }
+
+    [Theory]
+    // member, its value in the reply, refused?
+    [InlineData("moveSpeed", "2147483647", true)]
+    [InlineData("moveSpeed", "4", true)]
+    [InlineData("moveSpeed", "33", false)]
+    [InlineData("delayTime", "2147483647", true)]
+    [InlineData("delayTime", "-1", true)]
+    [InlineData("delayTime", "10", false)]
+    [InlineData("holdSize", "101", true)]
+    [InlineData("holdSize", "100", false)]
+    [InlineData("gift_time", "-5", true)]
+    [InlineData("gift_time", "86400", false)]
+    [InlineData("noadtime", "2147483647", true)]
+    [InlineData("interadsinteral", "-2147483648", true)]
+    [InlineData("gameModeSwitch", "3", true)]
+    [InlineData("AdBreak_time", "\"NaN\"", true)]
+    [InlineData("AdBreak_time", "\"Infinity\"", true)]
+    [InlineData("lastVideoWatchDis", "\"-Infinity\"", true)]
+    [InlineData("lastVideoWatchDis", "1e40", true)]
+    [InlineData("lastVideoWatchDis", "-0.5", true)]
+    [InlineData("lastVideoWatchDis", "0.5", false)]
+    public void AValueOutsideItsRangeIsRefusedNamingTheKeyAndTheBuiltInValueStays(string key, string value, bool refused)
+    {
+        var setting = AdMgr.RemoteSettings.Single(s => s.Key == key);
+        var builtIn = setting.Get();
+        var members = new Dictionary<string, string> { ["moveSpeed"] = "12", ["holdSize"] = "7", [key] = value };
+        Assert.True(Manager.ReadServerReply("{\"conf\":{" + string.Join(",", members.Select(m => $"\"{m.Key}\":{m.Value}")) + "}}"));
+        Assert.Equal(refused ? builtIn : Engine.Num.Float(value.Trim('"')), setting.Get());
+        Assert.Equal(refused, Errors.Any(e => e.Contains($"\"{key}\"") && e.Contains("outside")));
+        // the other members of the reply still count
+        Assert.Equal((key == "moveSpeed" ? setting.Get() : 12, key == "holdSize" ? setting.Get() : 7), (AdMgr.GameMoveSpeed, AdMgr.HoldSize));
     }
 
     [Theory]

@@ -20,6 +20,7 @@ public sealed class ConfigFuzzTests : ServiceFixture
             var before = Settings();
             var answered = manager.ReadServerReply(body);
             Assert.True(AdMgr.GameMoveSpeed > 0, body);
+            Assert.All(AdMgr.RemoteSettings, s => Assert.True(s.Holds(s.Get()), body));
             Assert.NotEqual(GameModel.None, Profile.CurrentGameModel.Value);
             if (!answered) Assert.Equal(before, Settings());
             Assert.NotNull(AdMgr.ValidCountry(manager.qvCountryCode) ?? (manager.qvCountryCode == "-1" ? "" : null));

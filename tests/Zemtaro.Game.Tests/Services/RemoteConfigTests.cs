@@ -153,6 +153,25 @@ public sealed class RemoteConfigTests : ServiceFixture
     }
 
     [Fact]
+    public void OnlyAReplyWhoseEveryValuePassedIsKeptAndAnAbsurdKeptOneIsRefused()
+    {
+        const string absurd = """{"conf":{"moveSpeed":2147483647,"delayTime":2147483647,"AdBreak_time":"NaN","gameModeSwitch":1}}""";
+        var request = Run(new ScriptedReply(Body: absurd));
+        Assert.Equal((ConfigState.Applied, 11, 0, 0f, GameModel.Props),
+            (request.State, AdMgr.GameMoveSpeed, AdMgr.DelayTime, AdMgr.AdBreak_Time, Profile.CurrentGameModel.Value));
+        Assert.Equal("", Stores.Preferences.GetString(AdMgr.CachePreference));
+
+        // a reply an earlier version kept
+        Stores.Preferences.SetString(AdMgr.CachePreference, absurd);
+        AdMgr.Forget();
+        Relaunch();
+        Set("network", "offline");
+        Start();
+        Assert.Equal((11, 0, 1), (AdMgr.GameMoveSpeed, AdMgr.DelayTime, AdMgr.GameMode_Switch));
+        Assert.Contains(Errors, e => e.Contains("\"delayTime\" (2147483647) is outside 0 to 10; it stays 0"));
+    }
+
+    [Fact]
     public void AReplyDuringARoundWaitsForTheMenu()
     {
         _ = Profile; // its status listener hears the round start
