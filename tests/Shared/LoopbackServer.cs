@@ -20,13 +20,17 @@ public sealed record SeenRequest(string Method, string Target, string Body);
 /// </summary>
 public sealed class LoopbackServer : IDisposable
 {
-    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    private readonly TcpListener _listener;
     private readonly ConcurrentQueue<ScriptedReply> _script = new();
     private readonly CancellationTokenSource _stop = new();
     private ScriptedReply _last = new();
 
-    public LoopbackServer(params ScriptedReply[] replies)
+    public LoopbackServer(params ScriptedReply[] replies) : this(0, replies) { }
+
+    /// <summary>A server on a given port, such as one <see cref="ClosedPort"/> found free a while ago.</summary>
+    public LoopbackServer(int port, params ScriptedReply[] replies)
     {
+        _listener = new TcpListener(IPAddress.Loopback, port);
         foreach (var r in replies) _script.Enqueue(r);
         _listener.Start();
         _ = Task.Run(Serve);

@@ -41,6 +41,32 @@ public class ReachabilityTests : ServiceFixture
         Assert.Same(reach, Reachability.Start(200, Probe("false")));
     }
 
+    [Fact]
+    public void AnUnreachableAnswerIsAskedAgainAfterEachWaitUntilTheNetworkIsThere()
+    {
+        Set("network", "auto");
+        var answers = new Queue<bool>([false, false, true]);
+        var probes = 0;
+        var reach = Reachability.Start(0, () =>
+        {
+            Interlocked.Increment(ref probes);
+            return Task.FromResult(answers.Dequeue());
+        }, retrySeconds: 2);
+        bool? AnswerAt(double now, bool? awaited)
+        {
+            SpinWait.SpinUntil(() => reach.Answer(now) == awaited, 2000);
+            return reach.Answer(now);
+        }
+
+        Assert.Equal((false, 1), (AnswerAt(0.5, false), probes));
+        Assert.Equal((false, 1), (reach.Answer(1.9), probes));
+        Assert.Equal(false, reach.Answer(2)); // the second probe starts; the last answer stands meanwhile
+        SpinWait.SpinUntil(() => probes == 2, 2000);
+        Assert.Equal((false, 2), (AnswerAt(3.9, false), probes));
+        Assert.Equal((true, 3), (AnswerAt(4, true), probes));
+        Assert.Equal((true, 3), (reach.Answer(100), probes)); // once there, it is not asked again
+    }
+
     public static TheoryData<string, double?> Prompts => new()
     {
         // The probe's answer, and when the prompt opens (null: never).

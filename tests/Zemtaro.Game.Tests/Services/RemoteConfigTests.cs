@@ -172,6 +172,35 @@ public sealed class RemoteConfigTests : ServiceFixture
     }
 
     [Fact]
+    public void AServerThatStartsAfterALaunchWithoutNetworkIsAskedOnceItIsThere()
+    {
+        var port = LoopbackServer.ClosedPort();
+        Set("configServer", $"http://127.0.0.1:{port}");
+        Set("network", "auto");
+        NetworkReach.System = static () => false;
+        Reachability.Start(Scene.Clock.Time);
+        var request = Start().Request!;
+        StepWithTheProbe(() => Scene.Clock.Time >= 25);
+        Assert.Equal(ConfigState.WaitingForNetwork, request.State);
+        Assert.True(Infos.Count(l => l == "网络不可用，等待10秒") >= 3);
+
+        using var late = new LoopbackServer(port, new ScriptedReply(Body: """{"conf":{"moveSpeed":15}}"""));
+        StepWithTheProbe(() => request.State == ConfigState.Applied);
+        Assert.Equal((1, 15), (late.Requests.Count, AdMgr.GameMoveSpeed));
+    }
+
+    /// <summary>Steps game time in half seconds with real pauses between, so probes and transfers end.</summary>
+    private void StepWithTheProbe(Func<bool> done)
+    {
+        for (var i = 0; i < 200 && !done(); i++)
+        {
+            StepSeconds(0.5);
+            Thread.Sleep(5);
+        }
+        Assert.True(done(), "timed out waiting");
+    }
+
+    [Fact]
     public void AReplyDuringARoundWaitsForTheMenu()
     {
         _ = Profile; // its status listener hears the round start

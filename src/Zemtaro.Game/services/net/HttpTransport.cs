@@ -68,7 +68,7 @@ public sealed class HttpTransport : IHttpTransport
     }
 }
 
-/// <summary>Whether the device can reach a network: the run's probe once it answered, the system before; the settings may force it.</summary>
+/// <summary>Whether the device can reach a network: the probe's last answer once there is one, the system before; the settings may force it.</summary>
 public static class NetworkReach
 {
     /// <summary>The system's answer; tests replace it.</summary>
