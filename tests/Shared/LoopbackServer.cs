@@ -9,6 +9,9 @@ namespace Zemtaro.Tests;
 public sealed record ScriptedReply(int Status = 200, string Body = "", int DelayMs = 0, bool Drop = false)
 {
     public byte[]? RawBody { get; init; }
+
+    /// <summary>The whole answer as sent, status line and headers included, in place of the scripted ones.</summary>
+    public byte[]? RawReply { get; init; }
 }
 
 /// <summary>A request the server saw: method, path with query, and body.</summary>
@@ -98,6 +101,11 @@ public sealed class LoopbackServer : IDisposable
                 if (reply.Drop)
                 {
                     client.Client.LingerState = new LingerOption(true, 0);
+                    return;
+                }
+                if (reply.RawReply is { } raw)
+                {
+                    await stream.WriteAsync(raw, _stop.Token);
                     return;
                 }
                 var bytes = reply.RawBody ?? Encoding.UTF8.GetBytes(reply.Body);
