@@ -1,24 +1,28 @@
 namespace Zemtaro.Desktop.Platform;
 
 /// <summary>
-/// The log file in the data folder, fresh for each run. A full or broken disk loses lines but never throws.
+/// The log file in the data folder. A launch keeps the previous run's log beside the new one, so the log of a
+/// run that was killed survives the next start. A full or broken disk loses lines but never throws.
 /// </summary>
 internal sealed class LogFile
 {
     public const string FileName = "zemtaro.log";
+    public const string PreviousFileName = "zemtaro.prev.log";
 
     private TextWriter? _writer;
 
     internal LogFile(TextWriter writer) => _writer = writer;
 
-    /// <summary>Starts a fresh log; null with a console line when the folder cannot take it.</summary>
+    /// <summary>Moves the last run's log aside and starts a fresh one; null with a console line when the folder cannot take it.</summary>
     public static LogFile? Open(string folder)
     {
         try
         {
             Directory.CreateDirectory(folder);
+            var path = Path.Combine(folder, FileName);
+            if (File.Exists(path)) File.Move(path, Path.Combine(folder, PreviousFileName), overwrite: true);
             // Flushed on every line: if the X server goes away the process ends on the spot.
-            return new LogFile(new StreamWriter(Path.Combine(folder, FileName), append: false) { AutoFlush = true });
+            return new LogFile(new StreamWriter(path, append: false) { AutoFlush = true });
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -2,8 +2,12 @@ using Zemtaro.Desktop.Platform;
 
 namespace Zemtaro.Desktop.Tests.Platform;
 
-public sealed class LogFileTests
+public sealed class LogFileTests : IDisposable
 {
+    private readonly string _folder = Directory.CreateTempSubdirectory("zemtaro-log-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
     [Fact]
     public void ClosingOnAFullDiskDropsTheLastLinesAndThrowsNothing()
     {
@@ -12,5 +16,19 @@ public sealed class LogFileTests
         log.WriteLine("a line the disk cannot take");
         log.Close();
         log.Close();
+    }
+
+    [Fact]
+    public void EachLaunchKeepsThePreviousRunsLogBesideItsOwn()
+    {
+        foreach (var run in (string[])["first run", "second run", "third run"])
+        {
+            var log = LogFile.Open(_folder)!;
+            log.WriteLine(run);
+            // A killed run never closes its log; the lines are on disk all the same.
+        }
+
+        Assert.Equal("third run", File.ReadAllText(Path.Combine(_folder, LogFile.FileName)).Trim());
+        Assert.Equal("second run", File.ReadAllText(Path.Combine(_folder, LogFile.PreviousFileName)).Trim());
     }
 }
