@@ -6,15 +6,11 @@ namespace Zemtaro.Engine.Storage;
 /// The one database file that holds the save store and the preference store. It runs in WAL mode
 /// with every statement its own transaction unless a <see cref="StoreUnit"/> is open: a value whose
 /// set has returned (or whose unit has ended) is in the log file and survives the process being
-/// killed at any moment. A damaged file never stops the game: it
+/// killed at any moment. A damaged file, or one of another schema, never stops the game: it
 /// is moved aside with a log line and play starts from an empty store.
 /// </summary>
 public sealed class StoreFile : IDisposable
 {
-    private const string Schema =
-        "CREATE TABLE IF NOT EXISTS save_values (key TEXT PRIMARY KEY NOT NULL, type TEXT NOT NULL, data BLOB) WITHOUT ROWID;" +
-        "CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY NOT NULL, value) WITHOUT ROWID;";
-
     private readonly SqliteConnection _connection;
     private readonly StoreStatement _begin;
     private readonly StoreStatement _commit;
@@ -109,7 +105,7 @@ public sealed class StoreFile : IDisposable
     {
         var connection = new SqliteConnection("Data Source=:memory:");
         connection.Open();
-        Execute(connection, Schema);
+        Execute(connection, StoreSchema.Create);
         return new StoreFile(connection, null);
     }
 
@@ -130,9 +126,12 @@ public sealed class StoreFile : IDisposable
         {
             connection.Open();
             var check = Scalar(connection, "PRAGMA quick_check");
-            if (check != "ok")
+            // Checked before anything is written, so a file of another program is moved aside as it was.
+            damage = check != "ok" ? "integrity check: " + check
+                : StoreSchema.Mismatch(connection) is { } mismatch ? "another schema: " + mismatch
+                : "";
+            if (damage.Length > 0)
             {
-                damage = "integrity check: " + check;
                 connection.Dispose();
                 return null;
             }
@@ -140,7 +139,7 @@ public sealed class StoreFile : IDisposable
             if (mode != "wal") Log.Error($"StoreFile: {path} runs in journal mode {mode}, not WAL");
             // NORMAL keeps every committed set through a crash or kill of the process; only a
             // power cut may lose the last sets, and even then the file stays consistent.
-            Execute(connection, "PRAGMA synchronous = NORMAL;" + Schema);
+            Execute(connection, "PRAGMA synchronous = NORMAL;" + StoreSchema.Create);
             return connection;
         }
         catch (SqliteException error) when (StoreFailure.IsDamage(error))

@@ -5,7 +5,7 @@ namespace Zemtaro.Engine.Tests.Storage;
 [Collection(LogCapture.Name)]
 public class DamagedStoreTests
 {
-    public static TheoryData<string> Damages => ["truncated", "zero-length", "garbage"];
+    public static TheoryData<string> Damages => ["truncated", "zero-length", "garbage", "other columns", "no key"];
 
     [Theory]
     [MemberData(nameof(Damages))]
@@ -66,11 +66,28 @@ public class DamagedStoreTests
             case "zero-length":
                 File.WriteAllBytes(path, []);
                 break;
+            case "other columns":
+                OtherSchema(path, "CREATE TABLE save_values (key TEXT, value INTEGER); INSERT INTO save_values VALUES ('key1', 1)");
+                break;
+            case "no key":
+                OtherSchema(path, "CREATE TABLE preferences (key TEXT NOT NULL, value); INSERT INTO preferences VALUES ('pref', 'v')");
+                break;
             case "garbage":
                 var garbage = new byte[10_000];
                 new Random(7).NextBytes(garbage);
                 File.WriteAllBytes(path, garbage);
                 break;
         }
+    }
+
+    /// <summary>A sound database whose tables of the store's names are laid out otherwise.</summary>
+    private static void OtherSchema(string path, string sql)
+    {
+        File.Delete(path);
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
     }
 }
