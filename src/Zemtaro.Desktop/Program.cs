@@ -68,6 +68,7 @@ public static class Program
                 dump?.Frame(scene);
             }
             Zemtaro.Game.ServiceBoot.Quit();
+            Zemtaro.Game.GameHost.Close();
             Log.Info("Zemtaro: window closed");
             return 0;
         }

@@ -13,6 +13,8 @@ public static class GameBoot
         _ = MyinfoData.getMapInfoConfigure(GameCtrl.mapId)
             ?? throw new InvalidOperationException($"the configuration has no map row \"{GameCtrl.mapId}\" (table MapInfoConfigure)");
         scene.Create("FPSCtrl").AddComponent<FPSCtrl>();
+        // Saves held while another process locks the profile reach it soon after it is free.
+        scene.StepEnded += () => GameHost.Stores.RetryHeld(scene.Clock.Time);
         ServiceBoot.Start(scene);
         scene.Create("FontMgr").AddComponent<FontMgr>();
         scene.Create("GameCtrl").AddComponent<GameCtrl>();

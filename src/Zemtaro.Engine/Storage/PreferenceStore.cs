@@ -10,19 +10,18 @@ public sealed class PreferenceStore
 {
     private const string Name = "PreferenceStore";
     private readonly StoreStatement _select;
-    private readonly StoreStatement _upsert;
-    private readonly StoreStatement _delete;
-    private readonly StoreStatement _deleteAll;
+    private readonly StoreTable<object> _table;
 
-    internal PreferenceStore(SqliteConnection connection)
+    internal PreferenceStore(SqliteConnection connection, StoreWrites writes)
     {
         _select = new(connection, "SELECT value FROM preferences WHERE key = $key", "$key");
-        _upsert = new(connection,
+        StoreStatement upsert = new(connection,
             "INSERT INTO preferences (key, value) VALUES ($key, $value) " +
             "ON CONFLICT (key) DO UPDATE SET value = excluded.value",
             "$key", "$value");
-        _delete = new(connection, "DELETE FROM preferences WHERE key = $key", "$key");
-        _deleteAll = new(connection, "DELETE FROM preferences");
+        _table = new(Name, writes, (key, value) => upsert.Bind(key, value),
+            new(connection, "DELETE FROM preferences WHERE key = $key", "$key"),
+            new(connection, "DELETE FROM preferences"));
     }
 
     public bool HasKey(string key) => Read(key) != null;
@@ -51,13 +50,14 @@ public sealed class PreferenceStore
         }
     }
 
-    public void SetInt(string key, int value) => StoreFailure.Write(Name, key, _upsert.Bind(key, value));
+    // Kept as the file gives integers back, so a held value reads as a stored one.
+    public void SetInt(string key, int value) => _table.Set(key, (long)value);
 
-    public void SetString(string key, string value) => StoreFailure.Write(Name, key, _upsert.Bind(key, value ?? ""));
+    public void SetString(string key, string value) => _table.Set(key, value ?? "");
 
-    public void DeleteKey(string key) => StoreFailure.Write(Name, key, _delete.Bind(key));
+    public void DeleteKey(string key) => _table.Delete(key);
 
-    public void DeleteAll() => StoreFailure.Write(Name, "*", _deleteAll.Bind());
+    public void DeleteAll() => _table.DeleteAll();
 
     private static string Describe(object value) => value switch
     {
@@ -68,6 +68,7 @@ public sealed class PreferenceStore
 
     private object? Read(string key)
     {
+        if (_table.Decides(key, out var held)) return held;
         try
         {
             var value = _select.Bind(key).ExecuteScalar();

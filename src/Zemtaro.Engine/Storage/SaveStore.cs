@@ -5,36 +5,39 @@ namespace Zemtaro.Engine.Storage;
 
 /// <summary>
 /// The typed key-value save store. Each value is kept with the name of its type; a set is one
-/// statement committed at once, so once it returns the value survives a crash or a kill.
+/// statement committed at once, so once it returns the value survives a crash or a kill (unless
+/// another process holds the file's lock: then it waits in memory until the file is free).
 /// </summary>
 public sealed class SaveStore
 {
     private const string Name = "SaveStore";
     private readonly SaveWriter _writer = new();
     private readonly StoreStatement _select;
-    private readonly StoreStatement _upsert;
-    private readonly StoreStatement _delete;
-    private readonly StoreStatement _deleteAll;
     private readonly StoreStatement _keys;
+    private readonly StoreTable<Row> _table;
 
-    internal SaveStore(SqliteConnection connection)
+    internal SaveStore(SqliteConnection connection, StoreWrites writes)
     {
         _select = new(connection, "SELECT type, data FROM save_values WHERE key = $key", "$key");
-        _upsert = new(connection,
+        StoreStatement upsert = new(connection,
             "INSERT INTO save_values (key, type, data) VALUES ($key, $type, $data) " +
             "ON CONFLICT (key) DO UPDATE SET type = excluded.type, data = excluded.data",
             "$key", "$type", "$data");
-        _delete = new(connection, "DELETE FROM save_values WHERE key = $key", "$key");
-        _deleteAll = new(connection, "DELETE FROM save_values");
         _keys = new(connection, "SELECT key FROM save_values ORDER BY key");
+        _table = new(Name, writes, (key, row) => upsert.Bind(key, row.Type, row.Data),
+            new(connection, "DELETE FROM save_values WHERE key = $key", "$key"),
+            new(connection, "DELETE FROM save_values"));
     }
+
+    /// <summary>A stored value: its type's name and its bytes.</summary>
+    private sealed record Row(string Type, byte[] Data);
 
     /// <summary>The serializers by type; records are registered here when the game starts.</summary>
     public SaveTypeRegistry Types { get; } = new();
 
     public void Register<T>(SaveType<T> type) => Types.Register(type);
 
-    public bool Has(string key) => Row(key, out _, out _);
+    public bool Has(string key) => Find(key, out _, out _);
 
     /// <summary>
     /// Reads a value in its type. A value of another type, or one whose bytes do not decode,
@@ -43,7 +46,7 @@ public sealed class SaveStore
     public bool TryGet<T>(string key, [MaybeNullWhen(false)] out T value)
     {
         value = default;
-        if (!Row(key, out var storedType, out var data)) return false;
+        if (!Find(key, out var storedType, out var data)) return false;
         var type = Types.For<T>();
         if (storedType != type.Name)
         {
@@ -78,12 +81,12 @@ public sealed class SaveStore
         var type = Types.For<T>();
         _writer.Reset();
         type.Write(value, _writer);
-        StoreFailure.Write(Name, key, _upsert.Bind(key, type.Name, _writer.Written.ToArray()));
+        _table.Set(key, new Row(type.Name, _writer.Written.ToArray()));
     }
 
-    public void Delete(string key) => StoreFailure.Write(Name, key, _delete.Bind(key));
+    public void Delete(string key) => _table.Delete(key);
 
-    public void DeleteAll() => StoreFailure.Write(Name, "*", _deleteAll.Bind());
+    public void DeleteAll() => _table.DeleteAll();
 
     /// <summary>Every stored key in ordinal order.</summary>
     public List<string> Keys()
@@ -98,13 +101,19 @@ public sealed class SaveStore
         {
             Log.Error($"{Name}: keys cannot be listed: {error.Message}");
         }
-        return keys;
+        return _table.Over(keys);
     }
 
-    private bool Row(string key, out string type, out byte[] data)
+    private bool Find(string key, out string type, out byte[] data)
     {
         type = "";
         data = [];
+        if (_table.Decides(key, out var held))
+        {
+            if (held == null) return false;
+            (type, data) = (held.Type, held.Data);
+            return true;
+        }
         try
         {
             using var row = _select.Bind(key).ExecuteReader();

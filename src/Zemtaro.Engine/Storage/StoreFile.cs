@@ -12,60 +12,43 @@ namespace Zemtaro.Engine.Storage;
 public sealed class StoreFile : IDisposable
 {
     private readonly SqliteConnection _connection;
-    private readonly StoreStatement _begin;
-    private readonly StoreStatement _commit;
-    private int _unitDepth;
-    private bool _unitOpen;
+    private readonly StoreWrites _writes;
 
     private StoreFile(SqliteConnection connection, string? path)
     {
         _connection = connection;
         Path = path;
-        Save = new SaveStore(connection);
-        Preferences = new PreferenceStore(connection);
-        _begin = new(connection, "BEGIN IMMEDIATE");
-        _commit = new(connection, "COMMIT");
+        _writes = new StoreWrites(connection, path ?? "the store in memory");
+        Save = new SaveStore(connection, _writes);
+        Preferences = new PreferenceStore(connection, _writes);
     }
 
     /// <summary>Whether a unit is open, so sets wait for its end.</summary>
-    public bool InUnit => _unitDepth > 0;
+    public bool InUnit => _writes.InUnit;
 
     /// <summary>
     /// Opens a unit: every set of both stores until it is disposed commits together, so a kill
     /// leaves all of them or none. A unit opened inside another joins it and commits with the
-    /// outer one. A unit that cannot begin is logged and its sets commit one by one as usual.
+    /// outer one. A unit that cannot begin is logged and its sets commit one by one as usual;
+    /// one that finds the file locked is held with the other sets and written with them.
     /// </summary>
     public StoreUnit Unit()
     {
-        if (_unitDepth++ == 0)
-        {
-            try
-            {
-                _begin.Bind().ExecuteNonQuery();
-                _unitOpen = true;
-            }
-            catch (SqliteException error)
-            {
-                Log.Error($"StoreFile: a unit cannot begin ({error.Message}); its sets commit one by one");
-            }
-        }
+        _writes.BeginUnit();
         return new StoreUnit(this);
     }
 
     /// <summary>Ends one level of unit; the outermost commits what the unit set.</summary>
-    internal void EndUnit()
-    {
-        if (_unitDepth == 0 || --_unitDepth > 0 || !_unitOpen) return;
-        _unitOpen = false;
-        try
-        {
-            _commit.Bind().ExecuteNonQuery();
-        }
-        catch (SqliteException error)
-        {
-            Log.Error($"StoreFile: a unit could not be committed: {error.Message}");
-        }
-    }
+    internal void EndUnit() => _writes.EndUnit();
+
+    /// <summary>Whether sets wait in memory because another process holds the file's lock.</summary>
+    public bool HoldingSaves => _writes.Holding;
+
+    /// <summary>
+    /// Writes the sets held while the file was locked, at most once a second of <paramref name="now"/>; the game
+    /// calls it every step with a steady clock's seconds.
+    /// </summary>
+    public void RetryHeld(double now) => _writes.Retry(now);
 
     /// <summary>The database file, or null for a store that lives in memory only.</summary>
     public string? Path { get; }
@@ -109,7 +92,12 @@ public sealed class StoreFile : IDisposable
         return new StoreFile(connection, null);
     }
 
-    public void Dispose() => _connection.Dispose();
+    /// <summary>Closes the file, after one last, longer wait for the lock when sets are held.</summary>
+    public void Dispose()
+    {
+        _writes.Close();
+        _connection.Dispose();
+    }
 
     /// <summary>The open connection, or null with the reason when the file is damaged; other failures throw.</summary>
     private static SqliteConnection? Connect(string path, out string damage)

@@ -29,6 +29,13 @@ public static class GameHost
         set => _analytics = value;
     }
 
+    /// <summary>The game is closing: the stores write what they still hold and close their file.</summary>
+    public static void Close()
+    {
+        _stores?.Dispose();
+        _stores = null;
+    }
+
     /// <summary>Falls back to the player's data folder on next use.</summary>
     internal static void Forget() => (_stores, _analytics) = (null, null);
 
