@@ -14,11 +14,11 @@ public sealed class StoreFile : IDisposable
     private readonly SqliteConnection _connection;
     private readonly StoreWrites _writes;
 
-    private StoreFile(SqliteConnection connection, string? path)
+    private StoreFile(SqliteConnection connection, string? path, string? trouble = null)
     {
         _connection = connection;
         Path = path;
-        _writes = new StoreWrites(connection, path ?? "the store in memory");
+        _writes = new StoreWrites(connection, path ?? "the store in memory", trouble);
         Save = new SaveStore(connection, _writes);
         Preferences = new PreferenceStore(connection, _writes);
     }
@@ -41,6 +41,12 @@ public sealed class StoreFile : IDisposable
     /// <summary>Ends one level of unit; the outermost commits what the unit set.</summary>
     internal void EndUnit() => _writes.EndUnit();
 
+    /// <summary>
+    /// Why the saves of this run do not reach the disk, or null while they do: the file could not be used
+    /// at all and the store lives in memory, or a save failed (a full disk, a file gone read-only).
+    /// </summary>
+    public string? Trouble => _writes.Trouble;
+
     /// <summary>Whether sets wait in memory because another process holds the file's lock.</summary>
     public bool HoldingSaves => _writes.Holding;
 
@@ -49,6 +55,9 @@ public sealed class StoreFile : IDisposable
     /// calls it every step with a steady clock's seconds.
     /// </summary>
     public void RetryHeld(double now) => _writes.Retry(now);
+
+    /// <summary>The open connection, for tests that bring the file into a state the disk would (full, say).</summary>
+    internal SqliteConnection Connection => _connection;
 
     /// <summary>The database file, or null for a store that lives in memory only.</summary>
     public string? Path { get; }
@@ -79,17 +88,19 @@ public sealed class StoreFile : IDisposable
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
             Log.Error($"StoreFile: {path} cannot be used ({error.Message}); this run keeps its saves in memory only");
-            return InMemory();
+            return InMemory(error.Message);
         }
     }
 
     /// <summary>A store that is never written to disk.</summary>
-    public static StoreFile InMemory()
+    public static StoreFile InMemory() => InMemory(null);
+
+    private static StoreFile InMemory(string? trouble)
     {
         var connection = new SqliteConnection("Data Source=:memory:");
         connection.Open();
         Execute(connection, StoreSchema.Create);
-        return new StoreFile(connection, null);
+        return new StoreFile(connection, null, trouble);
     }
 
     /// <summary>Closes the file, after one last, longer wait for the lock when sets are held.</summary>

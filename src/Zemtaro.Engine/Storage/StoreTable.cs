@@ -69,9 +69,9 @@ internal sealed class StoreTable<TRow> : IHeldSets where TRow : class
     /// <summary>Runs every held set inside the transaction the caller opened, and forgets them.</summary>
     public void WriteHeld()
     {
-        if (_cleared) StoreFailure.Write(_store, "*", _deleteAll.Bind());
+        if (_cleared) _writes.Execute(_store, "*", _deleteAll.Bind());
         foreach (var (key, row) in _held)
-            StoreFailure.Write(_store, key, row == null ? _delete.Bind(key) : _set(key, row));
+            _writes.Execute(_store, key, row == null ? _delete.Bind(key) : _set(key, row));
         _held.Clear();
         _cleared = false;
     }

@@ -28,8 +28,9 @@ internal sealed class StoreWrites
     private bool _unitOpen;
     private double _nextRetry;
 
-    public StoreWrites(SqliteConnection connection, string name)
+    public StoreWrites(SqliteConnection connection, string name, string? trouble)
     {
+        Trouble = trouble;
         _connection = connection;
         _name = name;
         _commit = new(connection, "COMMIT");
@@ -43,19 +44,39 @@ internal sealed class StoreWrites
 
     public bool InUnit => _unitDepth > 0;
 
+    /// <summary>Why saves of this run do not reach the disk (a full disk, a read-only file), or null while they do.</summary>
+    public string? Trouble { get; private set; }
+
+    /// <summary>
+    /// Runs a write; a failure (disk full, file gone read-only) is logged and the game goes on
+    /// with the value in memory, because a lost save must never stop play.
+    /// </summary>
+    public void Execute(string store, string key, SqliteCommand command)
+    {
+        try
+        {
+            command.ExecuteNonQuery();
+        }
+        catch (SqliteException error)
+        {
+            Log.Error($"{store}: \"{key}\" could not be saved: {error.Message}");
+            Trouble ??= error.Message;
+        }
+    }
+
     /// <summary>Runs one set; false when the file is locked and the caller must hold it.</summary>
     public bool Run(string store, string key, SqliteCommand command)
     {
         if (Holding) return false;
         if (_unitDepth > 0)
         {
-            StoreFailure.Write(store, key, command);
+            Execute(store, key, command);
             return true;
         }
         var begin = TryBegin();
         if (begin == Begin.Locked) return false;
         // A transaction that cannot begin for another reason leaves the set to commit by itself, as it always could.
-        StoreFailure.Write(store, key, command);
+        Execute(store, key, command);
         if (begin == Begin.Begun) Commit("a set");
         return true;
     }

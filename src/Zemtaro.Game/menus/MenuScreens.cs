@@ -16,6 +16,8 @@ public static class MenuScreens
         // After the guide: on a first launch both open on their first frame, and the welcome comes out on top.
         scene.Create("NewNoviceUI").AddComponent<NewNoviceUICtrl>();
         scene.Create("NoviceUI").AddComponent<NoviceUICtrl>();
+        // Last: on top of the welcome when the profile cannot be saved from the first frame.
+        scene.Create("StorageNoticeUI").AddComponent<StorageNoticeUICtrl>();
     }
 
 }

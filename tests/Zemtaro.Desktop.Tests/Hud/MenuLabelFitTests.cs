@@ -6,7 +6,7 @@ using Zemtaro.Game;
 namespace Zemtaro.Desktop.Tests.Hud;
 
 /// <summary>
-/// The settings panel, the network prompt and the in-round mission toast in each language with the real fonts:
+/// The settings panel, the network prompt, the storage notice and the in-round mission toast in each language with the real fonts:
 /// every label fits and keeps clear of its button's rounded ends, the controls caption stays clear of the choices
 /// under it, and the toast stays inside a portrait window and clear of the ranking board.
 /// </summary>
@@ -28,6 +28,7 @@ public sealed class MenuLabelFitTests(RaylibWindowFixture window)
         var settings = scene.Create("SettingUI").AddComponent<SettingUICtrl>();
         var toast = scene.Create("MissionToast").AddComponent<MissionUICtrl_Game>();
         var network = scene.Create("NetSettingUI").AddComponent<NetSettingUICtrl>();
+        var storage = scene.Create("StorageNoticeUI").AddComponent<StorageNoticeUICtrl>();
         InRoundHud.Create(scene);
         scene.Step();
         var misfits = new List<string>();
@@ -45,6 +46,11 @@ public sealed class MenuLabelFitTests(RaylibWindowFixture window)
         LabelFit.Collect(scene, misfits, "network: ");
         LabelFit.ClearOfTheEnds(scene, misfits, "network: ");
         network.Hide();
+        storage.Show();
+        for (var i = 0; i < 60; i++) scene.Step();
+        LabelFit.Collect(scene, misfits, "storage notice: ");
+        LabelFit.ClearOfTheEnds(scene, misfits, "storage notice: ");
+        storage.Hide();
         for (var i = 0; i < 60; i++) scene.Step();
 
         GameMainCtrl.instance!.Show();

@@ -42,9 +42,38 @@ public class DamagedStoreTests
         using var log = new LogCapture();
         using var file = StoreFile.Open(Path.Combine(blocker, "store.db"));
         Assert.Null(file.Path);
+        Assert.NotNull(file.Trouble);
         file.Save.Set("k", 5);
         Assert.Equal(5, file.Save.Get("k", 0));
         Assert.Contains(log.Errors, e => e.Contains("in memory only"));
+    }
+
+    [Fact]
+    public void AFullDiskIsTheRunsTroubleFromItsFirstFailedSave()
+    {
+        using var folder = new TempFolder();
+        using var file = StoreFile.Open(Path.Combine(folder.Path, "store.db"));
+        file.Save.Set("small", 1);
+        Assert.Null(file.Trouble);
+        using (var limit = file.Connection.CreateCommand())
+        {
+            // The file may grow no more, as on a full disk.
+            limit.CommandText = "PRAGMA max_page_count = " + Num.Text(Convert.ToInt32(Scalar(file, "PRAGMA page_count")));
+            limit.ExecuteNonQuery();
+        }
+
+        using var log = new LogCapture();
+        file.Save.Set("big", new string('x', 100_000));
+        Assert.Contains("full", file.Trouble);
+        Assert.Contains(log.Errors, e => e.Contains("\"big\" could not be saved"));
+        Assert.Null(StoreFile.InMemory().Trouble);
+    }
+
+    private static object? Scalar(StoreFile file, string sql)
+    {
+        using var command = file.Connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar();
     }
 
     private static void WriteValues(string path)
