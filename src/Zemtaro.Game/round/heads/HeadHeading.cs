@@ -22,9 +22,10 @@ public static class HeadHeading
         eased = d;
         if (Vector2.DistanceSquared(d, n) < Epsilon) return false;
         var t = Math.Clamp(frameSeconds * rate, 0f, 1f);
-        // A blend of exact opposites would only ever shrink the heading along its own line, so a request to
-        // turn round would never be followed; such a turn goes round by the left instead.
-        if (t < 1f && IsReversal(d, n)) n = new Vector2(-d.Y, d.X);
+        // A blend of exact opposites at half the way or less only shrinks the heading along its own line, so a
+        // request to turn round would never be followed; such a turn goes round by the left instead. Past half
+        // the way the blend already points at the request.
+        if (t <= 0.5f && IsReversal(d, n)) n = new Vector2(-d.Y, d.X);
         var v = d + (n - d) * t;
         if (v.LengthSquared() < Epsilon) v = d.LengthSquared() >= Epsilon ? d : n.LengthSquared() >= Epsilon ? n : Vector2.UnitY;
         eased = Vector2.Normalize(v);

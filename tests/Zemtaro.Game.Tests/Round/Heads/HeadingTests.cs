@@ -12,6 +12,8 @@ public class HeadingTests
     [InlineData(1, 0, 0, 1, 0.5f, 10, 0, 1)]
     [InlineData(1, 0, -1, 0, 0.1f, 10, -1, 0)]            // a whole reversal in one frame arrives
     [InlineData(1, 0, -1, 0, 1 / 60f, 10, 5 / 6f, 1 / 6f)] // a gradual one goes round by the left
+    [InlineData(1, 0, -1, 0, 1 / 60f, 30, 0.5f, 0.5f)]     // so does one of exactly half the way
+    [InlineData(1, 0, -1, 0, 1 / 60f, 36, -1, 0)]          // past half the way the blend already points back
     [InlineData(0, 0, 0, 0.5f, 1 / 60f, 10, 0, 1)]        // from no heading at all: toward the request
     [InlineData(1, 0, 0, 0, 1 / 60f, 10, 1, 0)]           // a zero request keeps the heading
     [InlineData(1, 0, 0, 0, 0.5f, 10, 1, 0)]              // even when the whole way would be nothing
