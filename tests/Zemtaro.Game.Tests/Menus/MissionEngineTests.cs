@@ -255,6 +255,26 @@ public class MissionEngineTests : MenuFixture
     }
 
     [Fact]
+    public void ALifeOfExactlyTheTargetCountsWholeSecondsFromAnyStartFrame()
+    {
+        var engine = Engine();
+        GoTo(7);
+        var target = Target(7);
+        var head = LocalHead();
+        // Every start within a second of steps; the count goes on after the mission is done.
+        for (var start = 0; start < FrameClock.StepsPerSecond; start++)
+        {
+            Ui.Step();
+            head.ReplaceNoHealth(false);
+            var from = Scene.Clock.Frame;
+            Ui.Seconds(target);
+            head.ReplaceNoHealth(true);
+            Assert.True(engine.timeOffset == target, $"a life of {target} s from frame {from} counted {engine.timeOffset} s");
+        }
+        Assert.Equal(7, Assert.Single(_completed).Kind);
+    }
+
+    [Fact]
     public void TheFirstMenuOfALaunchCountsAndAnEndedMissionsBindingIsGone()
     {
         Engine();

@@ -80,7 +80,16 @@ public sealed partial class MissionEngine
     /// <summary>Kind 7 measures each life of the local head from its own start, whatever is bound, so menu time never counts.</summary>
     private void OnLifeAdded(Group<GameEntity> group, GameEntity e, int index, IComponent component)
     {
-        if (IsLocal(e) && !e.noHealth.noHealth) startTime = Scene.Clock.Time;
+        if (IsLocal(e) && !e.noHealth.noHealth) StartLife();
+    }
+
+    // A life's length is counted in whole steps: a difference of two fractional times truncates a second short for some starts.
+    private int _lifeStartFrame;
+
+    private void StartLife()
+    {
+        startTime = Scene.Clock.Time;
+        _lifeStartFrame = Scene.Clock.Frame;
     }
 
     private void OnLife(Group<GameEntity> group, GameEntity e, int index, IComponent previous, IComponent current)
@@ -88,10 +97,10 @@ public sealed partial class MissionEngine
         if (!IsLocal(e)) return;
         if (!e.noHealth.noHealth)
         {
-            startTime = Scene.Clock.Time;
+            StartLife();
             return;
         }
-        timeOffset = (int)(Scene.Clock.Time - startTime);
+        timeOffset = (Scene.Clock.Frame - _lifeStartFrame) / FrameClock.StepsPerSecond;
         if (!IsBound(7, out var level)) return;
         if (timeOffset > GlobalPersistanceData.Instance.BestAlive_mission.Value) GlobalPersistanceData.SetBestAlive_mission(timeOffset);
         var row = MyinfoData.getMission_7_Configure(level);
