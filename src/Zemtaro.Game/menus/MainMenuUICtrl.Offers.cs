@@ -195,7 +195,7 @@ public sealed partial class MainMenuUICtrl
         PlatformFactory.Instance.TAEventPropertie("MainUI", new Dictionary<string, string> { ["pos"] = "startskill" });
         var loaded = AdMgr.Instance is { IsRewardVideoAdLoaded: true };
         isWatchVideo = true;
-        RewardRequest.Ask("MainUIskin", CallbackPropVideo, propVideoBtn, onCancel: ClearWatchVideo);
+        RewardRequest.Ask("MainUIskin", CallbackPropVideo, propVideoBtn, onUnanswered: ClearWatchVideo);
         if (loaded) GA_Ctrl.GA_EVENT("MainUI", "JiNeng", "Dianji");
     }
 

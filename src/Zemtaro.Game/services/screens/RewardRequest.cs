@@ -10,9 +10,9 @@ namespace Zemtaro.Game;
 /// </summary>
 public static class RewardRequest
 {
-    /// <param name="onCancel">What the caller does when the prompt is cancelled (the revive screen moves on).</param>
+    /// <param name="onUnanswered">What the caller does when no answer will come: the prompt was cancelled or the loading overlay gave up.</param>
     /// <param name="confirm">False for the one path that asks without the confirmation prompt.</param>
-    public static void Ask(string tag, Action<bool> callback, Button? button = null, Action? onCancel = null, bool confirm = true)
+    public static void Ask(string tag, Action<bool> callback, Button? button = null, Action? onUnanswered = null, bool confirm = true)
     {
         if (button != null) button.Interactable = false;
         var ended = false;
@@ -21,6 +21,11 @@ public static class RewardRequest
             if (ended) return;
             ended = true;
             if (button != null) button.Interactable = true;
+        }
+        void Unanswered()
+        {
+            Enable();
+            onUnanswered?.Invoke();
         }
         void Answer(bool result)
         {
@@ -34,7 +39,7 @@ public static class RewardRequest
         }
         if (!manager.IsRewardVideoAdLoaded)
         {
-            if (AdsLoadingUICtrl.Instance is { } overlay) overlay.Show(Answer, Enable);
+            if (AdsLoadingUICtrl.Instance is { } overlay) overlay.Show(Answer, Unanswered);
             else Enable();
             return;
         }
@@ -42,11 +47,7 @@ public static class RewardRequest
             prompt.Show(ok =>
             {
                 if (ok) manager.ShowReward(Answer, tag);
-                else
-                {
-                    Enable();
-                    onCancel?.Invoke();
-                }
+                else Unanswered();
             });
         else manager.ShowReward(Answer, tag);
     }

@@ -3,11 +3,11 @@ using Zemtaro.Game.Tests.Profile;
 
 namespace Zemtaro.Game.Tests.Menus.Suits;
 
-/// <summary>The menu's video offers asked through the real confirmation prompt, which the player refuses.</summary>
+/// <summary>The menu's video offers asked through the real prompt and loading overlay, left without an answer.</summary>
 [Collection(ProfileSingletons.Name)]
-public sealed class RefusedVideoPromptTests : MenuOfferFixture
+public sealed class UnansweredVideoOfferTests : MenuOfferFixture
 {
-    public RefusedVideoPromptTests() : base(new DesktopPlatform())
+    public UnansweredVideoOfferTests() : base(new DesktopPlatform())
     {
         AdMgr.Forget();
         HostLayer.Panels = null;
@@ -46,37 +46,67 @@ public sealed class RefusedVideoPromptTests : MenuOfferFixture
         return offer == "trial" ? Menu.skinDemoBtn : Menu.propVideoBtn;
     }
 
+    public static TheoryData<string> Offers => ["trial", "prop", "offline"];
+
     [Theory]
-    [InlineData("trial")]
-    [InlineData("prop")]
-    [InlineData("offline")]
+    [MemberData(nameof(Offers))]
     public void ARefusedPromptGrantsNothingAndTheOfferStaysUsable(string offer)
     {
+        var button = Ask(offer);
+        Assert.True(Ui.IsVisible("AdsHintUICtrl/Panel/Cancel"));
+        Ui.Click("AdsHintUICtrl/Panel/Cancel");
+        Ui.Seconds(0.5f);
+        AssertNothingGrantedAndUsable(button);
+        Ui.Click(button.Transform.Path);
+        Assert.True(Ui.IsVisible("AdsHintUICtrl/Panel/Ok"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Offers))]
+    public void AWaitForAVideoThatGivesUpGrantsNothingAndTheOfferStaysUsable(string offer)
+    {
+        Assert.True(ServiceSettings.Override("advertReady", "false", out var error), error);
+        var button = Ask(offer);
+        Assert.True(Ui.IsVisible("AdsLoadingUICtrl/Panel/Message"));
+        Ui.Seconds(AdsLoadingUICtrl.GiveUpSeconds + AdsLoadingUICtrl.NoVideoSeconds + 0.1f);
+        Assert.False(AdsLoadingUICtrl.Instance!.timerWait);
+        AssertNothingGrantedAndUsable(button);
+        if (offer != "prop") return;
+        // The trial-suit panel follows the menu's draws again: a reopening puts the new offer's head on it.
+        Menu.videoHead.Sprite = null;
+        GameEvent.evtGameCtrl.Invoke(GameStatusType.gotoMainUI);
+        Ui.Seconds(0.5f);
+        Assert.NotNull(Menu.videoHead.Sprite);
+    }
+
+    private List<int> _unlocked = [];
+    private int _selected;
+
+    /// <summary>Opens the offer, presses its video button and returns the button, which waits for an answer.</summary>
+    private Button Ask(string offer)
+    {
         var button = Open(offer);
-        var path = button.Transform.Path;
-        var unlocked = Profile.UnlockTaskList.ToList();
-        var selected = Profile.CurSelSuit.Value;
+        _unlocked = Profile.UnlockTaskList.ToList();
+        _selected = Profile.CurSelSuit.Value;
         GameCtrl.curDemoType = VideoDemoType.None;
         GameCtrl.curPropIndex = 0;
         Statuses.Clear();
-
-        Ui.Click(path);
-        Assert.True(Ui.IsVisible("AdsHintUICtrl/Panel/Cancel"));
+        Ui.Click(button.Transform.Path);
         Assert.False(button.Interactable);
         Assert.Equal(offer == "prop", Menu.isWatchVideo);
-        Ui.Click("AdsHintUICtrl/Panel/Cancel");
-        Ui.Seconds(0.5f);
+        return button;
+    }
 
+    private void AssertNothingGrantedAndUsable(Button button)
+    {
         Assert.Equal(AdvertKind.None, AdvertPanelsUI.Instance!.Showing);
-        Assert.Equal(unlocked, Profile.UnlockTaskList);
-        Assert.Equal(selected, Profile.CurSelSuit.Value);
+        Assert.Equal(_unlocked, Profile.UnlockTaskList);
+        Assert.Equal(_selected, Profile.CurSelSuit.Value);
         Assert.Empty(GameCtrl.instance!.NewUnlockList);
         Assert.DoesNotContain(GameStatusType.startGame, Statuses);
         Assert.Equal((VideoDemoType.None, 0), (GameCtrl.curDemoType, GameCtrl.curPropIndex));
         Assert.False(Menu.isWatchVideo);
         Assert.True(button.Interactable);
-        Assert.True(Ui.IsVisible(path));
-        Ui.Click(path);
-        Assert.True(Ui.IsVisible("AdsHintUICtrl/Panel/Ok"));
+        Assert.True(Ui.IsVisible(button.Transform.Path));
     }
 }
