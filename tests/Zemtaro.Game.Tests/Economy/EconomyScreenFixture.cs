@@ -62,12 +62,14 @@ public abstract class EconomyScreenFixture : ProfileFixture
         _ => throw new ArgumentException("no economy screen " + name),
     };
 
-    /// <summary>A host with a video always ready that keeps each request's answer.</summary>
+    /// <summary>A host with a video ready (unless a test says otherwise) that keeps each request's answer.</summary>
     protected sealed class HeldVideos : PlatformFactory
     {
         public readonly List<Action<bool>> Asked = [];
 
-        public override bool isRewardLoaded() => true;
+        public bool Ready { get; set; } = true;
+
+        public override bool isRewardLoaded() => Ready;
 
         public override void showRewardedVideo(string tag, Action<bool>? actionCallBack)
         {
