@@ -38,14 +38,19 @@ public class MenuPanelsTests : MenuFixture
         LanguageUICtrl.Instance!.Show();
         Ui.Seconds(0.6f);
         Assert.True(LanguageUICtrl.Instance.Toggles[(int)Languege.Japanese - 1].IsOn);
+        var analytics = new Zemtaro.Game.Tests.Profile.RecordingSink();
+        GameHost.Analytics = analytics;
+        string[] reported = ["Zh", "En", "FanZh", "Pt", "De", "Sv", "Ru", "Ko", "Fr", "Ja", "Vi", "Th"];
         for (var n = 1; n <= 12; n++)
         {
             var language = (Languege)n;
             var toggle = $"LanguageUI/Panel/Languages/{language}";
             Assert.Equal(MyinfoData.getText(1250 + n, Languege.English), Ui.Text(toggle));
+            analytics.Events.Clear();
             Ui.Click(toggle);
             Ui.Step();
             Assert.Equal(language, Profile.CurrentLanguage.Value);
+            Assert.Equal("SetScreen:Language:" + reported[n - 1], Assert.Single(analytics.Events, e => e.StartsWith("SetScreen:", StringComparison.Ordinal)));
             foreach (var screen in Screens)
                 foreach (var (path, label, id) in Labels(Scene.Find(screen)!.Transform))
                 {

@@ -84,10 +84,14 @@ public sealed class LanguageUICtrl : MenuPanel
         if (Instance == this) Instance = null;
     }
 
+    // What the analytics peer reads for each choice, in language-value order: its own words, not text tags.
+    private static readonly string[] AnalyticsLabels = ["Zh", "En", "FanZh", "Pt", "De", "Sv", "Ru", "Ko", "Fr", "Ja", "Vi", "Th"];
+
     /// <summary>Stores the language; the profile's change relabels every open label.</summary>
     public static void Choose(Languege language)
     {
-        GA_Ctrl.GA_EVENT("SetScreen", "Language", LanguageTags.Of(language) ?? "");
+        var n = (int)language;
+        GA_Ctrl.GA_EVENT("SetScreen", "Language", n is >= 1 and <= 12 ? AnalyticsLabels[n - 1] : "");
         GlobalPersistanceData.SetCurrentLanguage(language);
     }
 }
