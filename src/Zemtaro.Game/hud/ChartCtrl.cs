@@ -36,12 +36,13 @@ public sealed class ChartCtrl : Behaviour
     private readonly List<PlayersChartInfo> playersInfoDic = [];
     private IDisposable? _modeWatch, _introWatch;
     private bool _following;
-    private readonly GroupChanged<GameEntity> _addPlayer;
+    private readonly GroupChanged<GameEntity> _addPlayer, _removePlayer;
     private readonly GroupUpdated<GameEntity> _updateChart, _updateDied;
 
     public ChartCtrl()
     {
         _addPlayer = AddPlayer;
+        _removePlayer = RemovePlayer;
         _updateChart = UpdateChart;
         _updateDied = updateDied;
     }
@@ -87,6 +88,7 @@ public sealed class ChartCtrl : Behaviour
         ctx.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.PlayerUpdateCapture)).OnEntityAdded += _addPlayer;
         ctx.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.HoldSize)).OnEntityUpdated += _updateChart;
         ctx.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.AIDied)).OnEntityUpdated += _updateDied;
+        players.OnEntityRemoved += _removePlayer;
     }
 
     public void RemoveListener()
@@ -96,6 +98,7 @@ public sealed class ChartCtrl : Behaviour
             ctx.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.PlayerUpdateCapture)).OnEntityAdded -= _addPlayer;
             ctx.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.HoldSize)).OnEntityUpdated -= _updateChart;
             ctx.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.AIDied)).OnEntityUpdated -= _updateDied;
+            players.OnEntityRemoved -= _removePlayer;
             _following = false;
         }
         initDic();
@@ -126,6 +129,23 @@ public sealed class ChartCtrl : Behaviour
         entry.sizePercent = MapSetting.HeldPercent(entity.holdSize.size);
         entry.updateTag = true;
         SortDic(playersInfoDic);
+    }
+
+    /// <summary>
+    /// A head that leaves the round takes its row with it: a later head with the same id (Battlegrounds
+    /// replaces the menu's heads) would otherwise fill the old head's row, drawn with the old head's pictures.
+    /// </summary>
+    private void RemovePlayer(Group<GameEntity> group, GameEntity entity, int index, IComponent component)
+    {
+        // A replaced component of the group's own raises a removal too; the head is still a member then.
+        if (group.ContainsEntity(entity)) return;
+        for (var i = 0; i < playersInfoDic.Count; i++)
+        {
+            if (playersInfoDic[i].entity != entity) continue;
+            playersInfoDic.RemoveAt(i);
+            SortDic(playersInfoDic);
+            return;
+        }
     }
 
     private void updateDied(Group<GameEntity> group, GameEntity entity, int index, IComponent previous, IComponent component)

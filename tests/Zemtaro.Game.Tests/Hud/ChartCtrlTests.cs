@@ -102,6 +102,25 @@ public sealed class ChartCtrlTests : HudFixture
     }
 
     [Fact]
+    public void AHeadThatReplacesOneOfTheSameIdGetsItsOwnRowAndPictures()
+    {
+        // A menu bot in the first suit carries the suit's index as its colour; Battlegrounds then replaces it.
+        var suited = Head(3, "Suited", pathColor: 0);
+        suited.isHeadTransform = true;
+        suited.AddVipSuitIndex(0);
+        Status(GameStatusType.startGame);
+        suited.Destroy();
+        var plain = Head(3, "Plain", pathColor: 4005);
+        plain.ReplaceHoldSize(300);
+
+        var row = Chart.chartList[0];
+        Assert.Equal(["Plain"], Shown(r => r.NameText.Text));
+        Assert.Equal((UiSprites.BoardHead(4), UiSprites.BoardBody(4)), (row.RankImage.Sprite, row.InfoImage.Sprite));
+        Assert.DoesNotContain(Errors, e => e.StartsWith("index", StringComparison.Ordinal));
+        Assert.Equal(1, plain.rank.rank);
+    }
+
+    [Fact]
     public void ASecondStartBeforeTheMenuFollowsTheRoundOnce()
     {
         Chart.chartList.RemoveRange(1, 4);
