@@ -317,6 +317,7 @@ public sealed class ChartCtrl : Behaviour
         name = head.hasName ? head.name.name : "",
         headID = head.hasPathColor ? head.pathColor.id : 0,
         bodyID = head.hasPathColor ? head.pathColor.id : 0,
-        sizePercent = head.hasSizePercent ? head.sizePercent.value : 0,
+        // The share it holds now: a head that already holds land is listed by it from the first frame.
+        sizePercent = head.hasHoldSize ? MapSetting.HeldPercent(head.holdSize.size) : head.hasSizePercent ? head.sizePercent.value : 0,
     };
 }

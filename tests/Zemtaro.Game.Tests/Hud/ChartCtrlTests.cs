@@ -121,6 +121,24 @@ public sealed class ChartCtrlTests : HudFixture
     }
 
     [Fact]
+    public void HeadsThatHoldLandAreListedByItFromTheRoundsFirstFrame()
+    {
+        var leader = Head(1, "Leader");
+        leader.ReplaceHoldSize(Cells(10));
+        var small = Head(2, "Small");
+        small.ReplaceHoldSize(Cells(2));
+        var none = Head(3, "None");
+        Status(GameStatusType.startGame);
+
+        Assert.Equal(["Leader", "Small", "None"], Shown(r => r.NameText.Text));
+        Assert.Equal(["10%", "2%", "0%"], Shown(r => r.SizeText.Text));
+        Assert.Equal([1f, 1, 0], Chart.chartList.Take(3).Select(r => r.canvasGroup.Alpha));
+        var late = Head(4, "Late");
+        late.ReplaceHoldSize(Cells(5));
+        Assert.Equal(["Leader", "Late", "Small", "None"], Shown(r => r.NameText.Text));
+    }
+
+    [Fact]
     public void ASecondStartBeforeTheMenuFollowsTheRoundOnce()
     {
         Chart.chartList.RemoveRange(1, 4);
