@@ -133,6 +133,18 @@ public sealed class SkinShopTests : ProfileFixture
     }
 
     [Fact]
+    public void ThePreviewShowsTheHeadInUseOrWhileASuitsHeadIsWornTheHeadOwnedLast()
+    {
+        OpenShop();
+        var preview = Scene.Ui.Find("ShopUI/Panel/Preview/Head")!.GetComponent<Engine.Ui.Image>()!;
+        GlobalPersistanceData.UnLockHead(1006);
+        GlobalPersistanceData.SetCurrentHeadID(3); // a trial suit's head
+        Assert.Equal("1006", preview.Sprite);
+        GlobalPersistanceData.SetCurrentHeadID(1005);
+        Assert.Equal("1005", preview.Sprite);
+    }
+
+    [Fact]
     public void EscapeClosesTheShop()
     {
         var shop = OpenShop();

@@ -115,7 +115,7 @@ public sealed class ShopUICtrl : EconomyScreen
     private void FollowProfile()
     {
         var p = GlobalPersistanceData.Instance;
-        _follows.Add(p.CurrentHeadID.Subscribe(_head, static (id, image) => image.Sprite = Num.Text(id)));
+        _follows.Add(p.CurrentHeadID.Subscribe(_head, static (id, image) => image.Sprite = Num.Text(PreviewHead(id))));
         _follows.Add(p.CurrentAreaID.Subscribe(_area, static (id, image) => image.Sprite = Num.Text(id)));
         _follows.Add(p.CurrentPathColor.Subscribe(_pathColour, static (id, image) => image.Sprite = Num.Text(id)));
         _follows.Add(p.CurrentPathID.Subscribe(this, static (id, shop) => shop.ShowPathEffect(id, shop.Shown)));
@@ -124,6 +124,26 @@ public sealed class ShopUICtrl : EconomyScreen
     }
 
     public bool IsShown => Shown;
+
+    /// <summary>
+    /// The head the preview shows: the one in use, or, while a suit's head is worn (not a head skin of the
+    /// shop), the head skin owned last; none owned leaves the suit's id, which shows no picture.
+    /// </summary>
+    public static int PreviewHead(int inUse)
+    {
+        var p = GlobalPersistanceData.Instance;
+        if (IsHeadSkin(p, inUse)) return inUse;
+        for (var i = p.MyHeadIDList.Count - 1; i >= 0; i--)
+            if (IsHeadSkin(p, p.MyHeadIDList[i])) return p.MyHeadIDList[i];
+        return inUse;
+    }
+
+    private static bool IsHeadSkin(GlobalPersistanceData p, int id)
+    {
+        foreach (var skin in p.AllHeadSkinList)
+            if (skin.id == id) return true;
+        return false;
+    }
 
     /// <summary>The current trail's effect over the preview's head: none for −1, and it plays only while the shop is up.</summary>
     private void ShowPathEffect(int pathId, bool play)
