@@ -25,8 +25,9 @@ public class EconomyWindowTests
         foreach (var coins in (string[])["250", "350", "450"])
         {
             game.WaitFor("CoinShopUI/Panel/Items/Item0/Buy", 5);
-            Press(game, "CoinShopUI/Panel/Items/Item0/Buy", () => game.Widgets().ContainsKey("AdsHintUI/Panel/Ok"));
-            Press(game, "AdsHintUI/Panel/Ok", () => game.Widgets().ContainsKey("AdvertUI/Panel/Close"));
+            // The free coins' video comes at once, without the confirmation prompt.
+            Press(game, "CoinShopUI/Panel/Items/Item0/Buy", () => game.Widgets().ContainsKey("AdvertUI/Panel/Close"));
+            Assert.False(game.Widgets().ContainsKey("AdsHintUI/Panel/Ok"));
             WaitText(game, "AdvertUI/Panel/Countdown", "Reward earned! Close to collect.");
             Press(game, "AdvertUI/Panel/Close", () => !game.Widgets().ContainsKey("AdvertUI/Panel/Title"));
             WaitText(game, "CoinShopUI/Panel/Coins/Count", coins);
