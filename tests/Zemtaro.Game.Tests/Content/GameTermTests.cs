@@ -42,6 +42,22 @@ public class GameTermTests
         Assert.Empty(found);
     }
 
+    // A figure keeps one name on every screen that shows it, as a caption and as "caption: ".
+    [Theory]
+    [InlineData(1020, new[] { 1023, 2504, 2705 })]
+    public void AFigureHasOneNameOnEveryScreen(int caption, int[] others)
+    {
+        var misnamed = new List<string>();
+        foreach (var language in Enum.GetValues<Languege>().Where(l => l != Languege.None))
+        {
+            var name = MyinfoData.getText(caption, language);
+            foreach (var id in others)
+                if (MyinfoData.getText(id, language) is var text && !text.Contains(name, StringComparison.OrdinalIgnoreCase))
+                    misnamed.Add($"{language} {id}: \"{text}\" lacks \"{name}\"");
+        }
+        Assert.Empty(misnamed);
+    }
+
     [Theory]
     [InlineData("轨迹", Languege.ChineseTraditional, "軌跡")]
     [InlineData("套装", Languege.Vietnamese, "bộ đồ")]
