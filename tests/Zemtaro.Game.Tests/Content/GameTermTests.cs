@@ -42,9 +42,10 @@ public class GameTermTests
         Assert.Empty(found);
     }
 
-    // A figure keeps one name on every screen that shows it, as a caption and as "caption: ".
+    // A figure keeps one name on every screen that shows it, as a caption and as "caption: ": the kills and the land share.
     [Theory]
     [InlineData(1020, new[] { 1023, 2504, 2705 })]
+    [InlineData(1021, new[] { 1024, 1102, 2505, 2706 })]
     public void AFigureHasOneNameOnEveryScreen(int caption, int[] others)
     {
         var misnamed = new List<string>();

@@ -149,7 +149,7 @@ public sealed class ReviveScreenTests : EndRoundFixture
         me.ReplaceHoldSize(0);
         me.ReplaceKillByWho(-1, killer);
         Ui.Step();
-        Assert.Equal((line, "Kills: 3", "Land: 12.34%"), (Ui.Text("ReviveUI/Panel/Killer"), Ui.Text("ReviveUI/Panel/Stats/Kills"), Ui.Text("ReviveUI/Panel/Stats/Area")));
+        Assert.Equal((line, "Kills: 3", "Area: 12.34%"), (Ui.Text("ReviveUI/Panel/Killer"), Ui.Text("ReviveUI/Panel/Stats/Kills"), Ui.Text("ReviveUI/Panel/Stats/Area")));
         Status(GameStatusType.reviveToGame);
         Assert.Equal("Killed by ###", Ui.Text("ReviveUI/Panel/Killer"));
     }
