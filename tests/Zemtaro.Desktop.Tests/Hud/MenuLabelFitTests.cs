@@ -55,9 +55,11 @@ public sealed class MenuLabelFitTests(RaylibWindowFixture window)
 
         GameMainCtrl.instance!.Show();
         var width = scene.Screen.Width;
-        for (var kind = 1; kind <= 12; kind++)
+        var renders = Enumerable.Range(1, 12).Select(kind => MissionText.Current("mission" + Num.Text(kind), language))
+            .Append(new MissionRender(4, MyinfoData.getText(MissionText.FirstPlaceTextId, language), "0/1", false));
+        foreach (var render in renders)
         {
-            var render = MissionText.Current("mission" + Num.Text(kind), language);
+            var kind = render.Kind;
             toast.describeText.Text = render.Description;
             toast.describeText.Language = LanguageTags.Of(language);
             toast.statuText.Text = render.Progress;

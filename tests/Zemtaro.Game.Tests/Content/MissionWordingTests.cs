@@ -23,6 +23,22 @@ public class MissionWordingTests
         }
     }
 
+    // "Top 1" reads oddly: a rank mission for first place says first place, every other rank keeps the top-# text.
+    [Fact]
+    public void ARankMissionForFirstPlaceHasATextOfItsOwn()
+    {
+        var ranks = MyinfoData.gameData._Mission_4_Configure.Select(r => r.rank).ToList();
+        Assert.Contains("1", ranks);
+        for (var level = 0; level < ranks.Count; level++)
+        for (var language = Languege.Chinese; language <= Languege.Thai; language++)
+        {
+            var top = MyinfoData.getText(4, language);
+            var text = MyinfoData.getText(MissionText.TextId(4, level), language);
+            if (ranks[level] != "1") Assert.Equal(top, text);
+            else Assert.True(text != top && !text.Contains('#'), $"level {level} in {language}: \"{text}\"");
+        }
+    }
+
     [Fact]
     public void FrenchPutsANoBreakSpaceBeforeColonsAndMarks()
     {

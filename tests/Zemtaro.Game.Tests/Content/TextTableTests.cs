@@ -19,6 +19,7 @@ public class TextTableTests
     [
         .. Enumerable.Range(1, 23), .. Enumerable.Range(29, 7), .. Enumerable.Range(50, 8),
         63, 69, 70, 78, 79, 98, 106, 111, 113, 115, 117, 118, .. Enumerable.Range(119, 25),
+        MissionText.FirstPlaceTextId,
     ];
 
     private static TextConfig[] Rows => ShippedContent.Data._TextConfig;

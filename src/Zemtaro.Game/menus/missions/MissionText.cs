@@ -61,9 +61,16 @@ public static class MissionText
         return new MissionRender(kind, Fill(kind, MyinfoData.getText(TextId(kind, level), language), percent, hash), value + "/" + target, done);
     }
 
-    /// <summary>The text id of a kind's description: its number, but for kind 12 one text per skin kind and rarity (12 + 4 × kind + rarity).</summary>
+    /// <summary>Kind 4's text for a target of first place, where "top 1" would read oddly.</summary>
+    public const int FirstPlaceTextId = 3100;
+
+    /// <summary>
+    /// The text id of a kind's description: its number, but kind 4 has its own text for first place
+    /// and kind 12 one text per skin kind and rarity (12 + 4 × kind + rarity).
+    /// </summary>
     public static int TextId(int kind, int level)
     {
+        if (kind == 4) return Num.Int(MyinfoData.getMission_4_Configure(level).rank) == 1 ? FirstPlaceTextId : kind;
         if (kind != 12) return kind;
         var row = MyinfoData.getMission_12_Configure(level);
         var skin = (int)MissionEngine.SkinKindOf(row.Skintype) - 1;
