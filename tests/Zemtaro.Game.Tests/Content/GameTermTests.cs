@@ -63,9 +63,12 @@ public class GameTermTests
     [InlineData("轨迹", Languege.ChineseTraditional, "軌跡")]
     [InlineData("套装", Languege.Vietnamese, "bộ đồ")]
     [InlineData("皮肤", Languege.Vietnamese, "trang phục")]
-    public void EveryTextWithTheTermUsesTheLanguagesWord(string source, Languege language, string word)
+    // The prop mission names the term before the prop's word, which so keeps its plain form ("Extra Riese", "бонус Гигант").
+    [InlineData("道具", Languege.Deutsch, "Extra", 0)]
+    [InlineData("道具", Languege.Pyccknn, "бонус", 0)]
+    public void EveryTextWithTheTermUsesTheLanguagesWord(string source, Languege language, string word, int fromId = 1000)
     {
-        var missing = Rows.Where(r => r.Chinese.Contains(source) && int.Parse(r.ID) >= 1000)
+        var missing = Rows.Where(r => r.Chinese.Contains(source) && int.Parse(r.ID) >= fromId)
             .Select(r => r.Cell((int)language))
             .Where(t => !t.Contains(word, StringComparison.OrdinalIgnoreCase)).ToList();
         Assert.Empty(missing);
