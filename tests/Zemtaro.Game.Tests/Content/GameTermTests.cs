@@ -63,6 +63,7 @@ public class GameTermTests
     [InlineData("轨迹", Languege.ChineseTraditional, "軌跡")]
     [InlineData("套装", Languege.Vietnamese, "bộ đồ")]
     [InlineData("皮肤", Languege.Vietnamese, "trang phục")]
+    [InlineData("皮肤", Languege.Deutsch, "Design")]
     // The prop mission names the term before the prop's word, which so keeps its plain form ("Extra Riese", "бонус Гигант").
     [InlineData("道具", Languege.Deutsch, "Extra", 0)]
     [InlineData("道具", Languege.Pyccknn, "бонус", 0)]
