@@ -40,13 +40,13 @@ public class MissionWordingTests
     }
 
     [Fact]
-    public void FrenchPutsANoBreakSpaceBeforeColonsAndMarks()
+    public void FrenchPutsANoBreakSpaceBeforeColonsMarksAndAPercentSign()
     {
         foreach (var row in MyinfoData.gameData._TextConfig)
         {
             var text = row.French;
             for (var i = 1; i < text.Length; i++)
-                if (text[i] is ':' or '!' or '?')
+                if (text[i] is ':' or '!' or '?' || (text[i] == '%' && char.IsAsciiDigit(text[i - 1])))
                     Assert.True(text[i - 1] == '\u00a0', $"text {row.ID}: \"{text}\"");
         }
     }

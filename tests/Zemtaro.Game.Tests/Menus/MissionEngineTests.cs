@@ -124,6 +124,17 @@ public class MissionEngineTests : MenuFixture
         11 => Profile.AccLogin_mission.Value, _ => Profile.GetSkinCount_mission.Value,
     };
 
+    // French sets the percent sign apart with a no-break space in a filled share target, as in the fixed texts.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AFrenchShareTargetSetsItsPercentSignApart(int kind)
+    {
+        var description = MissionText.Current("mission" + Num.Text(kind), Languege.French).Description;
+        Assert.Contains("\u00a0%", description);
+        Assert.DoesNotMatch(@"\d%", description);
+    }
+
     [Fact]
     public void KindEightThenAKindElevenDoneAtOnceBothPay()
     {

@@ -84,8 +84,8 @@ public static class MissionText
         switch (kind)
         {
             case 1: { var r = MyinfoData.getMission_1_Configure(level); var t = r.killCount; return (t, t, Num.Text(p.BestKillCount_mission.Value), t); }
-            case 2: { var r = MyinfoData.getMission_2_Configure(level); var t = r.sizePercent; return (t + "%", t + "%", Num.Text((int)p.BestSizePercent_mission.Value), t); }
-            case 3: { var r = MyinfoData.getMission_3_Configure(level); var k = r.killCount; return (r.sizePercent + "%", k, Num.Text(p.BestKillCount_mission.Value), k); }
+            case 2: { var r = MyinfoData.getMission_2_Configure(level); var t = r.sizePercent; var share = Share(t, language); return (share, share, Num.Text((int)p.BestSizePercent_mission.Value), t); }
+            case 3: { var r = MyinfoData.getMission_3_Configure(level); var k = r.killCount; return (Share(r.sizePercent, language), k, Num.Text(p.BestKillCount_mission.Value), k); }
             case 4: { var r = MyinfoData.getMission_4_Configure(level); var t = r.rank; return (t, t, Num.Text(p.BestRank_mission.Value), t); }
             case 5: { var r = MyinfoData.getMission_5_Configure(level); var t = r.getPropCount; return (t, PropWord(PropOf(r.propType), language), Num.Text(p.EatSpecificProp.Value), t); }
             case 6: { var r = MyinfoData.getMission_6_Configure(level); var t = r.gameCount; return (t, ModeWord(ModeOf(r.gameModel), language), Num.Text(p.GameCount_mission.Value), t); }
@@ -97,6 +97,9 @@ public static class MissionText
             default: { var r = MyinfoData.getMission_12_Configure(level); var t = r.getCount; return (t, t, Num.Text(p.GetSkinCount_mission.Value), t); }
         }
     }
+
+    /// <summary>A share of the map with its percent sign, which French typography sets apart with a no-break space.</summary>
+    private static string Share(string percent, Languege language) => percent + (language == Languege.French ? "\u00a0%" : "%");
 
     /// <summary>A decimal cell as a number; a bad cell counts as 0.</summary>
     public static float Dec(string? cell) => float.TryParse(cell, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var v) ? v : 0;
