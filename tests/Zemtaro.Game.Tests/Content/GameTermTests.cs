@@ -65,6 +65,7 @@ public class GameTermTests
     [InlineData("皮肤", Languege.Vietnamese, "trang phục")]
     [InlineData("皮肤", Languege.Deutsch, "Design")]
     [InlineData("奖励", Languege.Portugues, "recompensa")]
+    [InlineData("秒", Languege.Pyccknn, "сек.", 0)]
     // The prop mission names the term before the prop's word, which so keeps its plain form ("Extra Riese", "бонус Гигант").
     [InlineData("道具", Languege.Deutsch, "Extra", 0)]
     [InlineData("道具", Languege.Pyccknn, "бонус", 0)]

@@ -56,6 +56,20 @@ public class TextTableTests
         Assert.Empty(missing);
     }
 
+    // Chinese and Japanese set no space beside a number, and a Korean counter joins its number ("5초"), as the mission texts do.
+    [Fact]
+    public void ANumberStandsWithoutASpaceWhereTheScriptJoinsIt()
+    {
+        var spaced = new List<string>();
+        foreach (var row in Rows)
+        {
+            foreach (var language in (Languege[])[Languege.Chinese, Languege.ChineseTraditional, Languege.Japanese])
+                if (Regex.IsMatch(row.Cell((int)language), " [%#]|[%#] ")) spaced.Add($"text {row.ID} {language}: \"{row.Cell((int)language)}\"");
+            if (Regex.IsMatch(row.Cell((int)Languege.Korean), "[%#] [초명판회개일위번]")) spaced.Add($"text {row.ID} Korean: \"{row.Cell((int)Languege.Korean)}\"");
+        }
+        Assert.Empty(spaced);
+    }
+
     // "%" and "#" are filled in by the mission screens, "{0}"-style slots by string formatting.
     private static string Placeholders(string text) =>
         $"%{text.Count(c => c == '%')} #{text.Count(c => c == '#')} {string.Join(",", Regex.Matches(text, @"\{\d+\}").Select(m => m.Value))}";
