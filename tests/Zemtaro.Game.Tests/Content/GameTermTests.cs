@@ -66,6 +66,8 @@ public class GameTermTests
     [InlineData("皮肤", Languege.Deutsch, "Design")]
     [InlineData("奖励", Languege.Portugues, "recompensa")]
     [InlineData("秒", Languege.Pyccknn, "сек.", 0)]
+    [InlineData("继续", Languege.Deutsch, "weiter")]
+    [InlineData("继续", Languege.Thai, "เล่นต่อ")]
     // The prop mission names the term before the prop's word, which so keeps its plain form ("Extra Riese", "бонус Гигант").
     [InlineData("道具", Languege.Deutsch, "Extra", 0)]
     [InlineData("道具", Languege.Pyccknn, "бонус", 0)]
