@@ -24,8 +24,10 @@ public class GameTermTests
         }
     }
 
-    // Words that once stood beside a term's chosen word: land, trail, giant, the uncommon rarity, skin.
+    // Words that once stood beside a term's chosen word: land, trail, giant, the uncommon rarity, skin, and the
+    // British spelling in a table that spells American.
     [Theory]
+    [InlineData(Languege.English, @"\bcolour")]
     [InlineData(Languege.Portugues, @"\bárea\b")]
     [InlineData(Languege.French, @"\bzone\b")]
     [InlineData(Languege.Pyccknn, @"\bземл")]
