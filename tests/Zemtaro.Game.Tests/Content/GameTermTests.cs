@@ -61,6 +61,23 @@ public class GameTermTests
         Assert.Empty(misnamed);
     }
 
+    // The guide names the land with one word where it grows it, leaves it and comes back to it.
+    public static TheoryData<Languege, string> LandWords => new()
+    {
+        { Languege.Chinese, "领地" }, { Languege.English, "land" }, { Languege.ChineseTraditional, "領地" }, { Languege.Portugues, "território" },
+        { Languege.Deutsch, "Gebiet" }, { Languege.Svenska, "område" }, { Languege.Pyccknn, "территори" }, { Languege.Korean, "영토" },
+        { Languege.French, "territoire" }, { Languege.Japanese, "陣地" }, { Languege.Vietnamese, "lãnh thổ" }, { Languege.Thai, "ดินแดน" },
+    };
+
+    [Theory]
+    [MemberData(nameof(LandWords))]
+    public void TheGuideNamesTheLandWithOneWord(Languege language, string land)
+    {
+        var missing = ((int[])[1301, 1302, 1306, 1322]).Select(id => MyinfoData.getText(id, language))
+            .Where(t => !t.Contains(land, StringComparison.OrdinalIgnoreCase)).ToList();
+        Assert.Empty(missing);
+    }
+
     [Theory]
     [InlineData("轨迹", Languege.ChineseTraditional, "軌跡")]
     [InlineData("套装", Languege.Vietnamese, "bộ đồ")]
