@@ -11,7 +11,7 @@ public readonly record struct SoundHandle(string Name, int Serial)
 /// master volume and a global mute. A sound started again within <see cref="RepeatGap"/> of its last
 /// start is dropped, so a sound fired every step (a trail cell laid) is heard as a tick, not a roar.
 /// </summary>
-public sealed class AudioManager(Scene scene)
+public sealed class AudioManager
 {
     /// <summary>A sound is not started again sooner than this after its last start, in game seconds.</summary>
     public const double RepeatGap = 0.08;
@@ -21,7 +21,18 @@ public sealed class AudioManager(Scene scene)
     private int _serial;
     private bool _muted;
     private float _playlistMaster = 1f;
+    private readonly Scene _scene;
     private string? _music;
+
+    public AudioManager(Scene scene)
+    {
+        _scene = scene;
+        // The music outlives a change of backend: the device may open after the playlist started.
+        scene.AudioChanged += () =>
+        {
+            if (_music != null) _scene.Audio.PlayMusic(_music, MusicVolume);
+        };
+    }
 
     public float MasterVolume { get; set; } = 1f;
 
@@ -56,10 +67,10 @@ public sealed class AudioManager(Scene scene)
     /// <summary>Plays a named sound once at <paramref name="volume"/> times the master volume; none when muted or repeated too soon.</summary>
     public SoundHandle PlaySound(string name, float volume)
     {
-        var now = scene.Clock.Time;
+        var now = _scene.Clock.Time;
         if (_muted || _lastStart.TryGetValue(name, out var last) && now - last < RepeatGap) return default;
         _lastStart[name] = now;
-        scene.Audio.PlaySound(name, Math.Clamp(volume * MasterVolume, 0f, 1f));
+        _scene.Audio.PlaySound(name, Math.Clamp(volume * MasterVolume, 0f, 1f));
         return new SoundHandle(name, ++_serial);
     }
 
@@ -69,7 +80,7 @@ public sealed class AudioManager(Scene scene)
         if (!handle.IsNone) StopAll(handle.Name);
     }
 
-    public void StopAll(string name) => scene.Audio.StopSound(name);
+    public void StopAll(string name) => _scene.Audio.StopSound(name);
 
     /// <summary>Adds a playlist of music tracks, played in a loop from the first.</summary>
     public void AddPlaylist(string name, params string[] tracks) => _playlists[name] = tracks;
@@ -84,13 +95,13 @@ public sealed class AudioManager(Scene scene)
         }
         CurrentPlaylist = name;
         _music = tracks[0];
-        scene.Audio.PlayMusic(_music, MusicVolume);
+        _scene.Audio.PlayMusic(_music, MusicVolume);
     }
 
     private float MusicVolume => _muted ? 0f : Math.Clamp(PlaylistVolume * _playlistMaster, 0f, 1f);
 
     private void ApplyMusicVolume()
     {
-        if (_music != null) scene.Audio.MusicVolume = MusicVolume;
+        if (_music != null) _scene.Audio.MusicVolume = MusicVolume;
     }
 }

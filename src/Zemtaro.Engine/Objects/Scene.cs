@@ -58,7 +58,22 @@ public sealed class Scene
 
     public Screen Screen { get; } = new();
 
-    public IAudio Audio { get; set; } = new SilentAudio();
+    /// <summary>The sound backend; the host may hand in its device after the game started, and <see cref="AudioChanged"/> then tells the players.</summary>
+    public IAudio Audio
+    {
+        get => _audio;
+        set
+        {
+            if (ReferenceEquals(_audio, value)) return;
+            _audio = value;
+            AudioChanged?.Invoke();
+        }
+    }
+
+    private IAudio _audio = new SilentAudio();
+
+    /// <summary>Raised when <see cref="Audio"/> is replaced, so that what plays on (the music) moves to the new backend.</summary>
+    public event Action? AudioChanged;
 
     public OrthoCamera Camera { get; } = new();
 

@@ -11,11 +11,15 @@ internal static class DesktopProcess
     public static Result Run(string? display, params string[] args) => Run(display, null, args);
 
     /// <summary>As <see cref="Run(string?, string[])"/>, with <paramref name="prepare"/> given the data folder first.</summary>
-    public static Result Run(string? display, Action<string>? prepare, params string[] args)
+    public static Result Run(string? display, Action<string>? prepare, params string[] args) => Run(display, prepare, new Dictionary<string, string>(), args);
+
+    /// <summary>As <see cref="Run(string?, Action{string}?, string[])"/>, with <paramref name="environment"/> added to the child's.</summary>
+    public static Result Run(string? display, Action<string>? prepare, IReadOnlyDictionary<string, string> environment, params string[] args)
     {
         var data = Directory.CreateTempSubdirectory("zemtaro-test-").FullName;
         prepare?.Invoke(data);
         var start = StartInfo(display, data, args);
+        foreach (var (key, value) in environment) start.Environment[key] = value;
         try
         {
             using var p = Process.Start(start)!;

@@ -93,6 +93,25 @@ public sealed class AudioTests : ProfileFixture
         Assert.Equal([MusicCtrl.MusicTrack], _audio.Music);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheMusicPlaysOnTheDeviceAtThePlaylistVolumeWhicheverStartsFirst(bool deviceFirst)
+    {
+        Scene.Audio = new SilentAudio();
+        if (deviceFirst) Scene.Audio = _audio;
+        Controller();
+        if (!deviceFirst) Scene.Audio = _audio;
+        // the menu's first frame applies the stored switch (on): the playlist's launch volume 0.1 at full master
+        Scene.Create("SoundSwitch").AddComponent<SoundSwitchStandIn>();
+        Scene.Step();
+        Assert.Equal([MusicCtrl.MusicTrack], _audio.Music);
+        Assert.Equal(0.1f, _audio.MusicVolume, 3);
+        // the switch's mute reaches the music on the device it moved to
+        MusicCtrl.Mute();
+        Assert.Equal(0f, _audio.MusicVolume);
+    }
+
     [Fact]
     public void TheReviveSoundIsStoppedByName()
     {
