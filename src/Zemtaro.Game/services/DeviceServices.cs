@@ -19,6 +19,8 @@ public sealed class Leaderboard : Behaviour
         Log.Info("Leaderboard awake");
         instance = this;
         Log.Info("Leaderboard ready");
+        // The menu's ranking button opens this board.
+        MenuEntries.Register(MenuEntry.Leaderboard, showLeaderboard);
     }
 
     public void SignIn() => Log.Info("Leaderboard SignIn");

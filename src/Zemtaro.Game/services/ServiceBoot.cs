@@ -12,6 +12,7 @@ public static class ServiceBoot
         scene.Create("MusicCtrl").AddComponent<MusicCtrl>();
         scene.Create("SoundSwitch").AddComponent<SoundSwitchStandIn>();
         scene.Create("AdMgr").AddComponent<AdMgr>();
+        scene.Create("Leaderboard").AddComponent<Leaderboard>();
         scene.Create("FlowAnalytics").AddComponent<FlowAnalytics>();
         scene.Create("GamePlayTimeCtrl").AddComponent<GamePlayTimeCtrl>();
         scene.Create("AdsHintUI").AddComponent<AdsHintUICtrl>();

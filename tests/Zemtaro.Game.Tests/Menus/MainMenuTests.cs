@@ -169,15 +169,22 @@ public class MainMenuTests : MenuFixture
         Assert.False(Ui.IsVisible("MainMenuUI/SkinShop"));
     }
 
-    [Fact]
-    public void TheLeaderboardButtonSendsItsStepsAndOpensTheBoard()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheLeaderboardButtonShowsOnceTheBoardIsPlacedAndOpensItOnce(bool boardFirst)
     {
-        Scene.Create("Leaderboard").AddComponent<Leaderboard>();
+        if (boardFirst) Scene.Create("Leaderboard").AddComponent<Leaderboard>();
         OpenMenu();
-        MenuEntries.Register(MenuEntry.Leaderboard, static () => { });
+        if (!boardFirst)
+        {
+            Assert.False(Ui.IsVisible("MainMenuUI/Leaderboard"));
+            Scene.Create("Leaderboard").AddComponent<Leaderboard>();
+        }
         Ui.Step();
         Ui.Click("MainMenuUI/Leaderboard");
-        Assert.Contains("Leaderboard showLeaderboard", Infos);
+        Assert.Single(Infos, l => l == "Leaderboard showLeaderboard");
+        Assert.Contains("DesktopPlatform EventPropertie:{\"pos\":\"Rank\"}", Infos);
     }
 
     [Fact]

@@ -138,12 +138,11 @@ public sealed partial class MainMenuUICtrl : GroupedScreen
         GA_Ctrl.GA_EVENT("HomeScreen", "Mode", "Endless");
     }
 
-    /// <summary>The leaderboard button: shown only once a leaderboard screen exists.</summary>
+    /// <summary>The leaderboard button: shown once the platform's leaderboard registered, which it opens.</summary>
     public void OnRank()
     {
         PlatformFactory.Instance.TAEventPropertie("MainUI", new Dictionary<string, string> { ["pos"] = "Rank" });
         FlowAnalytics.Instance?.GA_EVENT_GAME_FLOW("ar");
-        Leaderboard.instance?.showLeaderboard();
         MenuEntries.Open(MenuEntry.Leaderboard);
     }
 
