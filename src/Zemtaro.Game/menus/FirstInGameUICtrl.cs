@@ -53,7 +53,12 @@ public sealed class FirstInGameUICtrl : GroupedScreen
         _fill.Type = ImageType.Sliced;
         _fill.Rect.Fill();
         _fill.Rect.AnchorMax = new Vector2(0, 1);
+        // The filling bar shimmers through warm tints of its gold.
+        _fill.GameObject.AddComponent<RandomColorUI>().colorList = FillTints;
     }
+
+    /// <summary>Tints over the bar's gold fill: gold itself, orange, lime and coral.</summary>
+    public static readonly Rgba[] FillTints = [Rgba.White, new(255, 170, 110), new(170, 255, 140), new(255, 130, 150)];
 
     protected override void Start()
     {

@@ -39,6 +39,21 @@ public class LoadingBarTests
     }
 
     [Fact]
+    public void TheBarsFillShimmersThroughItsTintsWhileItFills()
+    {
+        var scene = new Scene();
+        var bar = scene.Create("FirstInGameUI").AddComponent<FirstInGameUICtrl>();
+        var fill = bar.Transform.Find("Marks/Bar/Fill")!.GameObject.GetComponent<Engine.Ui.Image>()!;
+        var seen = new HashSet<Rgba>();
+        while (bar.blocksRaycasts)
+        {
+            scene.Step();
+            seen.Add(fill.Colour);
+        }
+        Assert.Contains(seen, c => c != Rgba.White && FirstInGameUICtrl.FillTints.Contains(c));
+    }
+
+    [Fact]
     public void TheTitleAndBarLeaveInTheFadesFirstHalfWhileTheCoverThinsOverTheWhole()
     {
         var scene = new Scene();
