@@ -1,6 +1,6 @@
 namespace Zemtaro.Engine;
 
-/// <summary>The engine's log: plain information and error lines, nothing more.</summary>
+/// <summary>The engine's log: information and error lines, and debug lines that only a debug sink receives.</summary>
 public static class Log
 {
     /// <summary>Where lines go; the desktop host points this at the console and a file, tests at a list.</summary>
@@ -12,4 +12,9 @@ public static class Log
     public static void Info(string message) => Sink(message, false);
 
     public static void Error(string message) => Sink(message, true);
+
+    /// <summary>Where debug lines go (lines that repeat another one's news); none by default, so they stay off the console.</summary>
+    public static Action<string>? DebugSink { get; set; }
+
+    public static void Debug(string message) => DebugSink?.Invoke(message);
 }

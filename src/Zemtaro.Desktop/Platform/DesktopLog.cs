@@ -12,11 +12,13 @@ internal static class DesktopLog
     {
         _file = LogFile.Open(folder);
         Log.Sink = Write;
+        Log.DebugSink = WriteDebug;
     }
 
     public static void Stop()
     {
         Log.Sink = Log.ToConsole;
+        Log.DebugSink = null;
         _file?.Close();
         _file = null;
     }
@@ -24,6 +26,12 @@ internal static class DesktopLog
     private static void Write(string line, bool isError)
     {
         Log.ToConsole(line, isError);
-        _file?.WriteLine($"{WallClock.UtcNow().ToLocalTime().ToString("HH:mm:ss.fff", System.Globalization.CultureInfo.InvariantCulture)} {(isError ? "ERROR" : "info ")} {line}");
+        ToFile(isError ? "ERROR" : "info ", line);
     }
+
+    /// <summary>Debug lines go to the file only, off the console.</summary>
+    private static void WriteDebug(string line) => ToFile("debug", line);
+
+    private static void ToFile(string level, string line) =>
+        _file?.WriteLine($"{WallClock.UtcNow().ToLocalTime().ToString("HH:mm:ss.fff", System.Globalization.CultureInfo.InvariantCulture)} {level} {line}");
 }

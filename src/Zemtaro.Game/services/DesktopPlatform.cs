@@ -5,7 +5,8 @@ namespace Zemtaro.Game;
 /// <summary>
 /// The platform in use: every operation goes to the wrapper, which holds the host layer. The desktop's
 /// host layer is <see cref="HostLayer"/>, a stand-in that answers from the service settings. Every host
-/// call is guarded: a failing host is logged and reads as "nothing there".
+/// call is guarded: a failing host is logged and reads as "nothing there". The wrapper's line for a call
+/// repeats the platform's, so it is a debug line.
 /// </summary>
 public sealed class DesktopPlatform : PlatformFactory
 {
@@ -51,21 +52,21 @@ public sealed class DesktopPlatform : PlatformFactory
     public override void TAEventPropertie(string key, string jsonStr)
     {
         Log.Info("DesktopPlatform EventPropertie:" + jsonStr);
-        Log.Info("PlatformWrapper EventPropertie:" + jsonStr);
+        Log.Debug("PlatformWrapper EventPropertie:" + jsonStr);
         W.Send(h => h.TAEventPropertie(key, jsonStr));
     }
 
     public override void AdjustEvent(string token)
     {
         Log.Info("DesktopPlatform AdjustEvent:" + token);
-        Log.Info("PlatformWrapper AdjustEvent:" + token);
+        Log.Debug("PlatformWrapper AdjustEvent:" + token);
         W.Send(h => h.QvAdjustEvent(token));
     }
 
     private static void Call(string name, Action<IHostLayer> call)
     {
         Log.Info("DesktopPlatform " + name);
-        Log.Info("PlatformWrapper " + name);
+        Log.Debug("PlatformWrapper " + name);
         W.Host(call);
     }
 }

@@ -81,13 +81,13 @@ public sealed class PlatformWrapper : Behaviour
 
     public void showRewardedVideo(string tag)
     {
-        Log.Info("PlatformWrapper showRewardedVideo");
+        Log.Debug("PlatformWrapper showRewardedVideo");
         Host(h => h.showQvRewardAd(tag, FinishRewardMessage, FailedRewardMessage));
     }
 
     public void showRewardedVideo(string tag, Action<bool>? actionCallBack)
     {
-        Log.Info("PlatformWrapper showRewardedVideo Action");
+        Log.Debug("PlatformWrapper showRewardedVideo Action");
         rewardCallBack = actionCallBack;
         showRewardedVideo(tag);
     }

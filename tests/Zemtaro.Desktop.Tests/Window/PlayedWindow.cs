@@ -65,12 +65,24 @@ internal sealed class PlayedWindow : IDisposable
         start.Environment["DISPLAY"] = _display;
         _game = Process.Start(start)!;
         _game.OutputDataReceived += (_, e) => { if (e.Data != null) lock (Output) Output.Add(e.Data); };
-        _game.ErrorDataReceived += (_, e) => { if (e.Data != null) lock (Output) Output.Add(e.Data); };
+        _game.ErrorDataReceived += (_, e) =>
+        {
+            if (e.Data == null) return;
+            lock (Output)
+            {
+                Output.Add(e.Data);
+                Errors.Add(e.Data);
+            }
+        };
         _game.BeginOutputReadLine();
         _game.BeginErrorReadLine();
     }
 
+    /// <summary>What the game wrote to the console, standard output and error together; lock it to read.</summary>
     public List<string> Output { get; } = [];
+
+    /// <summary>The lines of standard error alone (the log's errors); lock <see cref="Output"/> to read.</summary>
+    public List<string> Errors { get; } = [];
 
     private string DumpPath => Path.Combine(_data, "widgets.txt");
 

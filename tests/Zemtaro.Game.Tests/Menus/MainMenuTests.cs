@@ -169,6 +169,18 @@ public class MainMenuTests : MenuFixture
         Assert.False(Ui.IsVisible("MainMenuUI/SkinShop"));
     }
 
+    [Fact]
+    public void ASlotWhoseScreenRegistersBeforeTheMenusFirstFrameIsNotReportedHidden()
+    {
+        Scene.Create("FontMgr").AddComponent<FontMgr>();
+        MenuScreens.Create(Scene);
+        // made after the menu at start-up, as the shops are
+        MenuEntries.Register(MenuEntry.Eggs, static () => { });
+        Ui.Step();
+        Assert.DoesNotContain(Infos, l => l.Contains("the Eggs entry"));
+        Assert.Single(Infos, l => l.Contains("the SkinShop entry stays hidden"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -159,6 +159,9 @@ public class DeathTests : RoundFixture
         me.ReplaceNoHealth(true);
         Step();
         Assert.False(me.hasPropSpeedUp || me.hasPropBig || EffectBases.Keeps(me));
+        // an ordinary death: the take-back's lines are information, not errors
+        Assert.Empty(Errors);
+        Assert.Equal(["speedup prop", "big prop"], Infos.Where(l => l.EndsWith(" prop", StringComparison.Ordinal)));
         Assert.Equal(BitConverter.SingleToInt32Bits(before.Item1), BitConverter.SingleToInt32Bits(me.speed.speed));
         Assert.Equal(before.Item2, me.scale.value);
         Assert.Equal(BitConverter.SingleToInt32Bits(before.Item3), BitConverter.SingleToInt32Bits(me.trailRadius.value));

@@ -36,6 +36,28 @@ public sealed class PlatformTests : ServiceFixture
     }
 
     [Fact]
+    public void EachCallIsOneConsoleLineAndTheWrappersRepeatOfItADebugLine()
+    {
+        var debug = new List<string>();
+        Engine.Log.DebugSink = debug.Add;
+        try
+        {
+            Platform.initSDK();
+            Platform.TAEventPropertie("MainUI", new Dictionary<string, string> { ["pos"] = "Rank" });
+            Platform.AdjustEvent("p4vzq2");
+            Platform.showBanner();
+            Platform.showRewardedVideo("revive", null);
+        }
+        finally
+        {
+            Engine.Log.DebugSink = null;
+        }
+        Assert.Equal(["DesktopPlatform EventPropertie:{\"pos\":\"Rank\"}", "DesktopPlatform AdjustEvent:p4vzq2", "DesktopPlatform showBanner", "DesktopPlatform showRewardedVideo Action"],
+            Infos.Where(l => l.StartsWith("DesktopPlatform", StringComparison.Ordinal) || l.StartsWith("PlatformWrapper", StringComparison.Ordinal)));
+        Assert.Equal(["PlatformWrapper EventPropertie:{\"pos\":\"Rank\"}", "PlatformWrapper AdjustEvent:p4vzq2", "PlatformWrapper showBanner", "PlatformWrapper showRewardedVideo Action", "PlatformWrapper showRewardedVideo"], debug);
+    }
+
+    [Fact]
     public void AHostThatFailsIsLoggedAndReadsAsNothingThere()
     {
         HostLayer.Make = _ => new FailingHost();

@@ -62,10 +62,15 @@ public sealed partial class MainMenuUICtrl
 
     private void OnEntryRegistered(MenuEntry entry)
     {
-        if (_entries[(int)entry] is not { } button) return;
-        var shown = MenuEntries.IsRegistered(entry);
-        button.GameObject.SetActive(shown);
-        if (!shown) MenuEntries.ReportMissing(entry);
+        if (_entries[(int)entry] is { } button) button.GameObject.SetActive(MenuEntries.IsRegistered(entry));
+    }
+
+    /// <summary>On the menu's first frame, when every screen made at start-up has registered: the slots still without one.</summary>
+    private void ReportHiddenEntries()
+    {
+        for (var i = 0; i < _entries.Length; i++)
+            if (_entries[i] != null && !MenuEntries.IsRegistered((MenuEntry)i))
+                MenuEntries.ReportMissing((MenuEntry)i);
     }
 
     private void ShowRedDot(bool on) => redDot.GameObject.SetActive(on);

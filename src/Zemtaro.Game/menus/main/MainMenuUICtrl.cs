@@ -111,6 +111,7 @@ public sealed partial class MainMenuUICtrl : GroupedScreen
         _observers.Add(profile.CurrentHeadID.Subscribe(this, static (head, menu) => menu.ShowStillHead(head)));
         _observers.Add(profile.IsShowRedDot.Subscribe(this, static (on, menu) => menu.ShowRedDot(on)));
         ObserveSwitches(profile);
+        ReportHiddenEntries();
         endlessBtn.Interactable = true;
         GameEvent.evtTaskCtrl.Invoke(TaskType.seriesdays, SeriesDay.Instance.GetConsecutiveLogInNum() + 1);
         GameEvent.evtUnlockSerialCtrl.AddListener(UnlockedSerialDaysTask);

@@ -53,19 +53,19 @@ public sealed class NoHealthSystem(Contexts contexts)
         GameEvent.evtGameCtrlDelay.Invoke(GameStatusType.gotoGameOverUI, deathCamera, player.holdSize.size, player);
     }
 
-    /// <summary>A start prop granted by a video is taken back at death; props picked up in the round stay.</summary>
+    /// <summary>A start prop granted by a video is taken back at death (an ordinary event, not a fault); props picked up in the round stay.</summary>
     private static void TakeBackVideoProp(GameEntity player)
     {
         player.isVideoDemo = false;
         player.isPropTimeUsed = false;
         if (player.hasPropSpeedUp)
         {
-            Log.Error("speedup prop");
+            Log.Info("speedup prop");
             PropSpeedUpSystem.End(player);
         }
         if (player.hasPropBig)
         {
-            Log.Error("big prop");
+            Log.Info("big prop");
             PropBiggerSystem.End(player);
         }
     }
