@@ -6,11 +6,7 @@ cd "$(dirname "$0")"
 bash scripts/setup.sh
 dll=src/Zemtaro.Desktop/bin/Release/net10.0/Zemtaro.Desktop.dll
 # Anything newer than the last build (code, content, project files) means building again.
-changed() {
-  [ ! -f "$dll" ] && return 0
-  [ -n "$(find src content Directory.Build.props Directory.Packages.props -newer "$dll" -not -path '*/bin/*' -not -path '*/obj/*' -print -quit)" ]
-}
-if changed; then
+if bash scripts/build-needed.sh "$dll"; then
   echo "Building the game (the first build also restores its packages)..."
   dotnet build src/Zemtaro.Desktop -c Release -nologo
   # An up-to-date project keeps its old output; the mark of this build is the time below.
