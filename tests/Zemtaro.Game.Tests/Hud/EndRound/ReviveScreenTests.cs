@@ -162,6 +162,24 @@ public sealed class ReviveScreenTests : EndRoundFixture
     }
 
     [Fact]
+    public void TheOffersEventsReportTheRankTheBoardLastGave()
+    {
+        // the board raises the player's place whenever it changes
+        GameEvent.chartEvent.Invoke(5);
+        GameEvent.chartEvent.Invoke(2);
+        Status(GameStatusType.gotoReviveUI);
+        Ui.Click("ReviveUI/Panel/Revive");
+        Ui.Click(Cancel);
+        Ui.Step();
+        Status(GameStatusType.gotoReviveUI);
+        Ui.Seconds(AdMgr.DelayTime + 0.1f);
+        Ui.Click(No);
+        var reported = Infos.Where(l => l.StartsWith("DesktopPlatform EventPropertie:", StringComparison.Ordinal) && l.Contains("\"rank\"", StringComparison.Ordinal)).ToList();
+        Assert.True(reported.Count >= 2, string.Join("\n", Infos));
+        Assert.All(reported, l => Assert.EndsWith(",\"rank\":\"2\"}", l));
+    }
+
+    [Fact]
     public void AnInstantGrantRevivesBeforeTheAskReturnsAndLeavesTheButtonsInertUntilTheNextShow()
     {
         Set("advertOutcome", "instant");
