@@ -122,7 +122,7 @@ public sealed partial class GlobalPersistanceData
     }
 
     /// <summary>The row count of the mission table named by "mission1" to "mission12"; 0 for any other text.</summary>
-    private static int MissionLevelCount(string order)
+    internal static int MissionLevelCount(string order)
     {
         if (!order.StartsWith("mission", StringComparison.Ordinal) || !Num.TryInt(order["mission".Length..], out var k)) return 0;
         var data = MyinfoData.gameData;

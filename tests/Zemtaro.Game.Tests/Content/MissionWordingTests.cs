@@ -2,25 +2,49 @@ using System.Text.RegularExpressions;
 
 namespace Zemtaro.Game.Tests.Content;
 
-public class MissionWordingTests
+[Collection(Tests.Profile.ProfileSingletons.Name)]
+public class MissionWordingTests : Menus.MenuFixture
 {
     // Languages whose nouns take the number's form: a count right before its noun reads wrong for 1 ("Open 1 eggs").
     private static readonly Languege[] Inflecting = [Languege.English, Languege.Portugues, Languege.Deutsch, Languege.Svenska, Languege.Pyccknn, Languege.French];
 
-    /// <summary>The count placeholders of the mission texts whose targets include 1 in the shipped tables.</summary>
-    public static TheoryData<int, char> Counts => new() { { 1, '%' }, { 3, '#' }, { 9, '#' } };
-
-    [Theory]
-    [MemberData(nameof(Counts))]
-    public void ACountIsNeverFollowedByTheNounItCounts(int id, char count)
+    /// <summary>
+    /// Every mission level of the shipped tables whose count target is 1, with its text and the placeholders of
+    /// that text (as the Chinese source holds them) that the count fills: a rank is no count of things, nor is a share.
+    /// </summary>
+    private static IEnumerable<(int Kind, int Level, int TextId, char[] Counts)> CountsOfOne()
     {
+        for (var kind = 1; kind <= 12; kind++)
+        {
+            if (kind == 4) continue;
+            for (var level = 0; level < GlobalPersistanceData.MissionLevelCount("mission" + Engine.Num.Text(kind)); level++)
+            {
+                var (percent, hash, _, target) = MissionText.Targets(kind, level, Languege.English, Profile);
+                if (target != "1") continue;
+                var id = MissionText.TextId(kind, level);
+                var source = MyinfoData.getText(id, Languege.Chinese);
+                char[] counts = [.. (percent == target && source.Contains('%') ? "%" : "") + (hash == target && source.Contains('#') ? "#" : "")];
+                if (counts.Length > 0) yield return (kind, level, id, counts);
+            }
+        }
+    }
+
+    [Fact]
+    public void ACountOfOneIsNeverFollowedByTheNounItCounts()
+    {
+        var checkedTexts = 0;
+        foreach (var (kind, level, id, counts) in CountsOfOne())
         foreach (var language in Inflecting)
         {
             var text = MyinfoData.getText(id, language);
-            var at = text.IndexOf(count);
-            Assert.True(at >= 0, $"text {id} in {language} has no {count}: \"{text}\"");
-            Assert.False(Regex.IsMatch(text[(at + 1)..], @"^\s*\p{L}"), $"text {id} in {language} puts a word after its count: \"{text}\"");
+            foreach (var count in counts)
+            {
+                Assert.True(text.Contains(count), $"mission {kind} level {level}: text {id} in {language} has no {count}: \"{text}\"");
+                Assert.False(Regex.IsMatch(text[(text.IndexOf(count) + 1)..], @"^\s*\p{L}"), $"mission {kind} level {level}: text {id} in {language} puts a word after its count: \"{text}\"");
+            }
+            checkedTexts++;
         }
+        Assert.True(checkedTexts > 0, "no mission of the tables has a target of 1");
     }
 
     // "Top 1" reads oddly: a rank mission for first place says first place, every other rank keeps the top-# text.
