@@ -77,14 +77,20 @@ public sealed class RatingAndGiftTests : EndRoundFixture
         Assert.Equal(2, pictures);
     }
 
-    [Fact]
-    public void TheVideoMakesTheUnopenedBoxesTappable()
+    [Theory]
+    // the kind the first box draws (0 head, 1 land, 2 trail), then which boxes the video makes tappable: those
+    // whose position is a kind not drawn yet, the opened box aside
+    [InlineData(0, new[] { false, true, true })]
+    [InlineData(1, new[] { false, false, true })]
+    [InlineData(2, new[] { false, true, false })]
+    public void TheVideoMakesTappableTheBoxesStandingForKindsNotDrawnYet(int drawn, bool[] tappable)
     {
         Set("advertOutcome", "instant");
         Status(GameStatusType.gotoGiftBox);
+        Scene.UseRandom(new Economy.ScriptedRandom(drawn, 0));
         Ui.Click("GameOverGiftUI/Panel/Box0");
         Gift.UnclickableBtn();
         Ui.Click("GameOverGiftUI/Panel/Video");
-        Assert.Equal([false, Gift.openedGift.Contains(1), Gift.openedGift.Contains(2)], Gift.giftBtns.Select(b => b.Interactable));
+        Assert.Equal(tappable, Gift.giftBtns.Select(b => b.Interactable));
     }
 }
