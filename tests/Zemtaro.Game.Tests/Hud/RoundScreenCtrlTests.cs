@@ -65,23 +65,14 @@ public sealed class RoundScreenCtrlTests : ProfileFixture
     }
 
     [Fact]
-    public void TheReviveScreensGateIsTheRatingRuleAndAnAnswerEndsIt()
+    public void WithoutARoundControllerTheReviveScreensGateCountsTheLaunchAsNowAndLeadsToTheResult()
     {
-        var prefs = Stores.Preferences;
-        prefs.SetString(RatingDay.Key, "2024-03-13");
+        Stores.Preferences.SetString(RatingDay.Key, "2024-03-13");
         var revive = Make<ReviveUICtrl>();
-        // no round controller: the launch counts as now, too recent for the prompt
         revive.OpenOtherPanel();
         Now = Now.AddMinutes(10);
         revive.OpenOtherPanel();
         Assert.Equal([GameStatusType.gotoGameOverUI, GameStatusType.gotoGameOverUI], _raised);
-
-        Assert.True(RatingDay.PromptDue(ToolsUtil.GetSecondsByCurrentTime() - 300));
-        Assert.Equal((RatingDay.Today(), 1), (prefs.GetString(RatingDay.Key), prefs.GetInt(RatingDay.ShownCountKey)));
-        Assert.False(RatingDay.PromptDue(0)); // once a day
-        Now = Now.AddDays(1);
-        ScoreGuideUICtrl.UpdateScoreStatu();
-        Assert.False(RatingDay.PromptDue(0)); // never once answered
     }
 
     [Fact]

@@ -60,6 +60,31 @@ public class StatusMachineTests : StatusFixture
     }
 
     [Fact]
+    public void TheReviveScreensGateAsksForARatingOnceADayPastTheLaunchAndNeverOnceAnswered()
+    {
+        StartRound();
+        var revive = Scene.Create("Revive").AddComponent<ReviveUICtrl>();
+        var prompt = Scene.Create("ScoreGuideUI").AddComponent<ScoreGuideUICtrl>();
+        Step();
+        SetUpRating(Rating.LaunchTooRecent);
+        Statuses.Clear();
+        revive.OpenOtherPanel();
+        SetUpRating(Rating.Due);
+        GameHost.Stores.Preferences.SetInt(RatingDay.ShownCountKey, 0);
+        revive.OpenOtherPanel();
+        revive.OpenOtherPanel(); // the same day
+        ExtraSeconds = 86400;
+        revive.OpenOtherPanel();
+        prompt.OnButton(ScoreGuideUICtrl.StarCount); // five stars: rated, on to the result
+        ExtraSeconds = 2 * 86400;
+        revive.OpenOtherPanel();
+        Assert.Equal(
+            [GameStatusType.gotoGameOverUI, GameStatusType.gotoScoreGuide, GameStatusType.gotoGameOverUI,
+             GameStatusType.gotoScoreGuide, GameStatusType.gotoGameOverUI, GameStatusType.gotoGameOverUI],
+            Statuses.Where(s => s != GameStatusType.none));
+    }
+
+    [Fact]
     public void ThreeOffersARoundDeclinedOnesIncludedAndARestartGrantsThreeMore()
     {
         AdMgr.HoldSize = 0;
