@@ -161,7 +161,7 @@ public sealed class GameOverUICtrl : EndRoundScreen
     {
         _shape = (Scene.Screen.Width, Scene.Screen.Height);
         var narrow = MathF.Abs(_shape.Width / (float)_shape.Height - 0.75f) < 0.001f;
-        if (narrow) Log.Error("screen rate");
+        if (narrow) Log.Info("screen rate");
         skinDemoBtn.Rect.Scale = new Vector2(narrow ? NarrowScale : 1f);
         animImage.Rect.Position = _animPosition - new Vector2(0, narrow ? NarrowLift : 0);
     }

@@ -290,7 +290,7 @@ public sealed class ReviveUICtrl : EndRoundScreen
         else
         {
             OpenOtherPanel();
-            Log.Error("复活失败");
+            Log.Info("复活失败");
             GA_Ctrl.GA_EVENT("ReviveScreen", "ReviveVideo", "False");
             Trail("bh");
         }

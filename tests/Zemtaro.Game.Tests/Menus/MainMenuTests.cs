@@ -221,7 +221,9 @@ public class MainMenuTests : MenuFixture
         Ui.Step();
         Assert.Equal(new Vector2(0.8f), menu.endlessBtn.Rect.Scale);
         Assert.Equal(new Vector2(0.8f), menu.inputField.Rect.Scale);
-        Assert.Contains("screen rate", Errors);
+        // a window's shape is no fault: the line is information
+        Assert.Contains("screen rate", Infos);
+        Assert.DoesNotContain("screen rate", Errors);
         Scene.Screen.Resize(1080, 1920);
         Ui.Step();
         Assert.Equal(Vector2.One, menu.endlessBtn.Rect.Scale);

@@ -67,7 +67,7 @@ public sealed partial class MainMenuUICtrl
         var fit = FitFactor(screen.Width, screen.Height);
         var width = screen.Width / screen.UiScale;
         if (portrait == _portraitApplied && fit == _fitApplied && width == _widthApplied) return;
-        if (portrait != 1 && portrait != _portraitApplied) Log.Error("screen rate");
+        if (portrait != 1 && portrait != _portraitApplied) Log.Info("screen rate");
         _portraitApplied = portrait;
         _fitApplied = fit;
         _widthApplied = width;

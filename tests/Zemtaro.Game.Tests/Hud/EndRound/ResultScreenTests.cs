@@ -108,7 +108,8 @@ public sealed class ResultScreenTests : EndRoundFixture
         Scene.Screen.Resize(width, height);
         Ui.Step();
         Assert.Equal((narrow ? 0.8f : 1f, narrow ? medal - 60 : medal), (Result.skinDemoBtn.Rect.Scale.X, Result.animImage.Rect.Position.Y));
-        Assert.Equal(narrow, Errors.Contains("screen rate"));
+        Assert.Equal(narrow, Infos.Contains("screen rate"));
+        Assert.DoesNotContain("screen rate", Errors);
         Scene.Screen.Resize(540, 960);
         Ui.Step();
         Assert.Equal((1f, medal), (Result.skinDemoBtn.Rect.Scale.X, Result.animImage.Rect.Position.Y));

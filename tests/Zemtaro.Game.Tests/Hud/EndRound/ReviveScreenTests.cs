@@ -74,7 +74,9 @@ public sealed class ReviveScreenTests : EndRoundFixture
         else Ui.Click(Ok);
         Ui.Step();
         Assert.Equal([GameStatusType.gotoReviveUI, GameStatusType.gotoGameOverUI], Statuses);
-        if (end == "failed") Assert.Contains("复活失败", Errors);
+        // a video that did not play is no fault: the line is information
+        if (end == "failed") Assert.Contains("复活失败", Infos);
+        Assert.DoesNotContain("复活失败", Errors);
     }
 
     [Fact]
