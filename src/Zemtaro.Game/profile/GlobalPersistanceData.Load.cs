@@ -45,6 +45,7 @@ public sealed partial class GlobalPersistanceData
         GameCount_mission = Load("GameCount_mission", 0);
         BestAlive_mission = Load("BestAlive_mission", 0);
         GetCoin_mission = Load("GetCoin_mission", 0);
+        MissionCoinsDue = Load("MissionCoinsDue", 0);
         EggCount_mission = Load("EggCount_mission", 0);
         Games_mission = Load("Games_mission", 0);
         AccLogin_mission = Load("AccLogin_mission", 0);

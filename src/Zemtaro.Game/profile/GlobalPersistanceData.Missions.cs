@@ -98,6 +98,10 @@ public sealed partial class GlobalPersistanceData
 
     public static void AddGetCoin_mission(int value) => Instance.Add(Instance.GetCoin_mission, "GetCoin_mission", value);
 
+    public static void SetMissionCoinsDue(int value) => Instance.Put(Instance.MissionCoinsDue, "MissionCoinsDue", value);
+
+    public static void AddMissionCoinsDue(int value) => Instance.Add(Instance.MissionCoinsDue, "MissionCoinsDue", value);
+
     public static void SetEggCount_mission(int value) => Instance.Put(Instance.EggCount_mission, "EggCount_mission", value);
 
     public static void AddEggCount_mission(int value) => Instance.Add(Instance.EggCount_mission, "EggCount_mission", value);

@@ -36,6 +36,10 @@ public sealed partial class GlobalPersistanceData : Behaviour
     public ReactiveProperty<int> BestKillCount_mission { get; private set; } = null!;
     public ReactiveProperty<float> BestSizePercent_mission { get; private set; } = null!;
     public ReactiveProperty<int> GetCoin_mission { get; private set; } = null!;
+
+    /// <summary>A kind 8 reward owed: saved with the completion, paid two frames later, so a kill between keeps it.</summary>
+    public ReactiveProperty<int> MissionCoinsDue { get; private set; } = null!;
+
     public ReactiveProperty<int> BestRank_mission { get; private set; } = null!;
     public ReactiveProperty<int> EatSpecificProp { get; private set; } = null!;
     public ReactiveProperty<int> GameCount_Endless { get; private set; } = null!;

@@ -150,6 +150,27 @@ public class MissionEngineTests : MenuFixture
     }
 
     [Fact]
+    public void KindEightsCoinsOwedWhenTheRunEndsBeforeTheyArePaidComeWithTheNextLaunch()
+    {
+        var engine = Engine();
+        GoTo(8);
+        var coins = Profile.CoinCount.Value;
+        EventMission.evtAddGetCoin.Invoke(Target(8));
+        engine.GameObject.Destroy(); // the run ends within the two frames
+        Ui.Step(3);
+        Relaunch();
+        Assert.Equal(coins, Profile.CoinCount.Value);
+        Assert.True(GlobalPersistanceData.GetMissionStatu("mission8", 0));
+        Engine();
+        Ui.Step(2);
+        Assert.Equal(coins + RewardOf(8), Profile.CoinCount.Value);
+        Relaunch();
+        Engine();
+        Ui.Step(3);
+        Assert.Equal(coins + RewardOf(8), Profile.CoinCount.Value);
+    }
+
+    [Fact]
     public void ASecondCoinAfterTheCompletionCountsForNothingAndPaysNothingMore()
     {
         Engine();

@@ -8,8 +8,8 @@ namespace Zemtaro.Game;
 /// The one mission engine of the run, for rounds and the menu alike. It holds exactly one binding, the
 /// current mission, renewed on every change of the profile's current mission whatever the phase; counts
 /// each kind from its source; and on completion pays, marks the level, resets the counter and advances at
-/// once (kind 8's coins two frames later, so they never count for it), then raises <see cref="Completed"/>
-/// with what the mission showed. The toast and the menu's panel only show that.
+/// once, in one unit (kind 8's coins are owed in it and paid two frames later, so they never count for it),
+/// then raises <see cref="Completed"/> with what the mission showed. The toast and the menu's panel only show that.
 /// </summary>
 public sealed partial class MissionEngine : Behaviour
 {
@@ -66,6 +66,8 @@ public sealed partial class MissionEngine : Behaviour
         _login = profile.AccLogin_mission.Subscribe(this, static (_, engine) => engine.OnLogin());
         // Bound from start-up on, so the first menu of a launch counts too.
         _mission = profile.CurrentMission.Subscribe(this, static (index, engine) => engine.Bind(index));
+        // Coins owed by a run killed before it paid them.
+        if (profile.MissionCoinsDue.Value != 0) StartTask(PayLater());
     }
 
     protected override void OnDestroy()
@@ -138,11 +140,15 @@ public sealed partial class MissionEngine : Behaviour
         var (percent, hash, _, target) = MissionText.Targets(kind, level, language, GlobalPersistanceData.Instance);
         var render = new MissionRender(kind, MissionText.Fill(kind, MyinfoData.getText(MissionText.TextId(kind, level), language), percent, hash), progressValue + "/" + target, true);
         Completed?.Invoke(render);
-        if (kind == 8) StartTask(PayLater(rewardType, reward));
-        else GetReward(rewardType, reward);
-        GlobalPersistanceData.SetMissionStatus(order, true);
-        ResetCounter(kind);
-        GlobalPersistanceData.AddCurrentMission(1);
+        using (GlobalPersistanceData.MoneyUnit())
+        {
+            if (kind == 8) OweReward(rewardType, reward);
+            else GetReward(rewardType, reward);
+            GlobalPersistanceData.SetMissionStatus(order, true);
+            ResetCounter(kind);
+            GlobalPersistanceData.AddCurrentMission(1);
+        }
+        if (kind == 8) StartTask(PayLater());
     }
 
     /// <summary>"金币" pays the reward in coins; any other type pays nothing.</summary>
@@ -151,11 +157,27 @@ public sealed partial class MissionEngine : Behaviour
         if (rewardType == "金币") GlobalPersistanceData.AddCoin(Num.Int(reward));
     }
 
-    private static System.Collections.IEnumerator PayLater(string rewardType, string reward)
+    /// <summary>Kind 8's coins are saved as owed with the completion and paid later, so a kill in between keeps them.</summary>
+    private static void OweReward(string? rewardType, string? reward)
+    {
+        if (rewardType == "金币") GlobalPersistanceData.AddMissionCoinsDue(Num.Int(reward));
+    }
+
+    /// <summary>Two frames later, the owed coins and the end of the debt in one unit.</summary>
+    private static System.Collections.IEnumerator PayLater()
     {
         yield return null;
         yield return null;
-        GetReward(rewardType, reward);
+        PayOwed();
+    }
+
+    private static void PayOwed()
+    {
+        var due = GlobalPersistanceData.Instance.MissionCoinsDue.Value;
+        if (due == 0) return;
+        using var unit = GlobalPersistanceData.MoneyUnit();
+        GlobalPersistanceData.SetMissionCoinsDue(0);
+        GlobalPersistanceData.AddCoin(due);
     }
 
     private void ResetCounter(int kind)
