@@ -50,16 +50,37 @@ public sealed class FreeGiftTests : ProfileFixture
     }
 
     [Fact]
-    public void WithNoIntervalTheGiftIsOfferedAgainAfterAClaim()
+    public void WithNoIntervalAClaimHidesTheButtonAndKeepsTheAmountUntilTheNextStart()
     {
         AdMgr.Gift_Time = 0;
         var gift = Gift();
         UIEvent.evtGetGiftStatu.Invoke(false);
+        for (var i = 0; i < 3; i++) Scene.Step();
         Assert.Equal(20, Profile.CoinCount.Value);
-        Assert.True(gift.Available);
-        Assert.True(gift.GetBtn.GameObject.ActiveSelf);
+        Assert.False(gift.Available);
+        Assert.False(gift.GetBtn.GameObject.ActiveSelf);
+        Assert.Equal("20", gift.text.Text);
         UIEvent.evtGetGiftStatu.Invoke(false);
-        Assert.Equal(40, Profile.CoinCount.Value);
+        Assert.Equal(20, Profile.CoinCount.Value);
+        gift.GameObject.Destroy();
+        Relaunch();
+        Assert.True(Gift().Available);
+    }
+
+    [Fact]
+    public void AGiftWhoseTimePassedWhileTheGameWasClosedIsOfferedAtStart()
+    {
+        AdMgr.Gift_Time = 600;
+        var gift = Gift();
+        UIEvent.evtGetGiftStatu.Invoke(false);
+        Assert.False(Profile.GiftPaackageGet.Value);
+        gift.GameObject.Destroy();
+        Now = Now.AddSeconds(601);
+        Relaunch();
+        var next = Gift();
+        Assert.True(next.Available);
+        Assert.True(next.GetBtn.GameObject.ActiveSelf);
+        Assert.Equal("20", next.text.Text);
     }
 
     [Fact]

@@ -62,8 +62,9 @@ public sealed class GiftPackageUICtrl : EconomyScreen
         timeSet = AdMgr.Gift_Time;
         _pointImage = EconomyScreens.RedDot(MenuEntry.FreeGift);
         var p = GlobalPersistanceData.Instance;
-        _follows.Add(p.GiftPaackageGet.Subscribe(this, static (on, screen) => screen.Apply(on)));
+        // The flag is brought up to date first: set inside the flag's own first delivery, the popup would not hear it.
         _follows.Add(p.GiftGetTime.Subscribe(static time => GlobalPersistanceData.SetGiftPaackageGet(ProfileClock.Now >= time)));
+        _follows.Add(p.GiftPaackageGet.Subscribe(this, static (on, screen) => screen.Apply(on)));
     }
 
     protected override void OnDestroy()
@@ -112,14 +113,15 @@ public sealed class GiftPackageUICtrl : EconomyScreen
         if (!_available) ShowCountdown();
     }
 
-    /// <summary>The countdown in the wait; the gift comes back once its time is reached.</summary>
+    /// <summary>The countdown in the wait; the gift comes back once its time is reached (after an interval of 0, at the next start).</summary>
     private void ShowCountdown()
     {
         var next = GlobalPersistanceData.Instance.GiftGetTime.Value;
         var now = ProfileClock.Now;
         if (now >= next)
         {
-            GlobalPersistanceData.SetGiftPaackageGet(true);
+            // With no interval the flag stayed true through the claim: the gift waits for the next start.
+            if (!GlobalPersistanceData.Instance.GiftPaackageGet.Value) GlobalPersistanceData.SetGiftPaackageGet(true);
             return;
         }
         timeSpan = next - now;
@@ -177,8 +179,6 @@ public sealed class GiftPackageUICtrl : EconomyScreen
         Purchases.ClaimFreeGift(next, coinCount);
         if (withSound) Scene.Audio.PlaySound(SoundNames.GetCoin, GlobalPersistanceData.Instance.AudioValue.Value);
         if (CoinText != null) Scene.Tweens.DelayedCall(PayDelaySeconds, CoinPop);
-        // With no wait (an interval of 0) the flag never changes, so the next gift is offered here.
-        if (ProfileClock.Now >= next) Apply(true);
     }
 
     private void CoinPop()
