@@ -3,8 +3,8 @@ using Zemtaro.Engine;
 namespace Zemtaro.Game;
 
 /// <summary>
-/// Rows that the round looks up by key and parses at once; without them a round would fail in its middle,
-/// so the load refuses an asset that lacks one.
+/// Rows that the game looks up by key and parses at once; without them a round would fail in its middle
+/// or a price would read 0, so the load refuses an asset that lacks one.
 /// </summary>
 internal static class GameDataNeeds
 {
@@ -20,6 +20,7 @@ internal static class GameDataNeeds
         ("GasConfigure", "index", ["index1", "index2", "index3", "index4", "index5"]),
         ("GasCountConfigure", "index", ["1"]),
         ("SignAwardConfig", "Day", ["1", "2", "3", "4", "5", "6", "7"]),
+        ("EggAwardCostConfigure", "GetType", ["金币"]), // without it a coin egg would cost nothing
     ];
 
     /// <summary>

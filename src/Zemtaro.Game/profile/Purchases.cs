@@ -8,7 +8,7 @@ namespace Zemtaro.Game;
 /// </summary>
 public static class Purchases
 {
-    /// <summary>The coin price of one egg: the cost row "金币"; 0 when the row is missing.</summary>
+    /// <summary>The coin price of one egg: the cost row "金币", which the content load requires.</summary>
     public static int EggPrice => Num.Int(MyinfoData.getEggAwardCostConfigure("金币")?.GetValue);
 
     /// <summary>Buys a skin for its coin price truncated toward zero; false when the coins do not suffice.</summary>

@@ -63,6 +63,8 @@ public sealed class ContentCheckTests
         { "SpeedDownPropConfigure", SlowDown("-1"), "column speedDown: \"-1\" must be above 0 and below" },
         { "SignAwardConfig", "{\"columns\": [\"Day\", \"AwardType\", \"AwardNum\"], \"rows\": [[\"1\", \"a\", \"1\"], [\"2\", \"a\", \"1\"], [\"3\", \"a\", \"1\"], [\"4\", \"a\", \"1\"], [\"5\", \"a\", \"1\"], [\"6\", \"a\", \"1\"]]}",
             "table SignAwardConfig: no row has Day \"7\", which the game looks up" },
+        { "EggAwardCostConfigure", "{\"columns\": [\"GetType\", \"GetValue\"], \"rows\": [[\"视频\", \"3\"]]}",
+            "table EggAwardCostConfigure: no row has GetType \"金币\", which the game looks up" },
     };
 
     [Theory]
