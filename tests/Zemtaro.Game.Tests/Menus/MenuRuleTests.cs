@@ -13,6 +13,13 @@ public class MenuRuleTests
     // A Thai cluster (consonant, vowel, tone mark) across the cut goes whole.
     [InlineData("abcdefghijklmnopqrกี้", "abcdefghijklmnopqr")]
     [InlineData("An\nn\t", "Ann")]
+    // Controls that reorder text go; the joiners scripts need stay.
+    [InlineData("\u202Egnp.exe", "gnp.exe")]
+    [InlineData("A\u200En\u200Fn\u061C", "Ann")]
+    [InlineData("\u202AA\u202B\u202Cn\u202Dn", "Ann")]
+    [InlineData("\u2066A\u2067n\u2068n\u2069", "Ann")]
+    [InlineData("क्\u200Dष", "क्\u200Dष")]
+    [InlineData("می\u200Cخواهم", "می\u200Cخواهم")]
     // Composed: e + combining acute is one unit once stored.
     [InlineData("Rene\u0301", "René")]
     public void TheNameRuleTrimsDefaultsCleansAndCutsBetweenTextElements(string typed, string stored) =>

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Zemtaro.Game;
 
-/// <summary>What the name field stores: composed text without control characters, trimmed, at most 20 UTF-16 units cut between text elements; nothing left is the default name.</summary>
+/// <summary>What the name field stores: composed text without control characters or bidirectional controls, trimmed, at most 20 UTF-16 units cut between text elements; nothing left is the default name.</summary>
 public static class NameRule
 {
     public const string DefaultName = "Zemtaro_6893";
@@ -22,9 +22,16 @@ public static class NameRule
         var composed = text.Normalize(NormalizationForm.FormC);
         var builder = new StringBuilder(composed.Length);
         foreach (var c in composed)
-            if (!char.IsControl(c)) builder.Append(c);
+            if (!char.IsControl(c) && !IsBidiControl(c)) builder.Append(c);
         return builder.ToString();
     }
+
+    /// <summary>
+    /// The marks, embeddings, overrides and isolates that reorder the text around them, so a name could
+    /// show reversed or spill into the line it sits in. The zero-width joiners stay: scripts need them.
+    /// </summary>
+    private static bool IsBidiControl(char c) =>
+        c is '\u061C' or '\u200E' or '\u200F' or (>= '\u202A' and <= '\u202E') or (>= '\u2066' and <= '\u2069');
 
     /// <summary>The longest run of whole text elements from the start that fits in <see cref="MaxUnits"/>.</summary>
     public static string Cut(string text)
