@@ -8,7 +8,7 @@ internal static class KilledChild
 {
     /// <summary>
     /// Runs the assembly with the arguments, waits for its first line of output, lets it run on for
-    /// <paramref name="killAfterMs"/> and kills it; returns the lines it wrote (the last may be cut short).
+    /// <paramref name="killAfterMs"/> and kills it unless it ended first; returns the lines it wrote (the last may be cut short).
     /// </summary>
     public static List<string> Run(string assembly, IEnumerable<string> arguments, int killAfterMs)
     {
@@ -37,8 +37,8 @@ internal static class KilledChild
             process.Kill();
             Assert.Fail("child failed: " + process.StandardError.ReadToEnd());
         }
-        Thread.Sleep(killAfterMs);
-        process.Kill(); // SIGKILL on Unix: no handler, no flush, no dispose runs in the child
+        // SIGKILL on Unix: no handler, no flush, no dispose runs in the child.
+        if (!process.WaitForExit(killAfterMs)) process.Kill();
         process.WaitForExit(); // also waits until every line already in the pipe was read
         return [.. lines];
     }

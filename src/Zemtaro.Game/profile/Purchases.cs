@@ -81,6 +81,16 @@ public static class Purchases
         GlobalPersistanceData.AddCoin(count);
     }
 
+    /// <summary>The VIP screen's daily coins and the day's mark, saved together; refused once claimed today.</summary>
+    public static bool ClaimVipDaily()
+    {
+        if (!VipSignUI.Claimable) return false;
+        using var unit = GlobalPersistanceData.MoneyUnit();
+        GlobalPersistanceData.AddCoin(VipSignUI.DailyCoins);
+        GameHost.Stores.Preferences.SetString(VipSignUI.LastSignKey, VipSignUI.TodayText);
+        return true;
+    }
+
     /// <summary>The free gift: its time and its coins saved together.</summary>
     public static void ClaimFreeGift(DateTime now, int coins)
     {

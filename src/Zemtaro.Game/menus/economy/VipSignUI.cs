@@ -79,7 +79,7 @@ public sealed class VipSignUI : EconomyScreen
     public void Hide() => FadeOut();
 
     /// <summary>Claimable when today's date differs from the stored one.</summary>
-    public bool Claimable => GameHost.Stores.Preferences.GetString(LastSignKey) != TodayText;
+    public static bool Claimable => GameHost.Stores.Preferences.GetString(LastSignKey) != TodayText;
 
     private void SetClaimState()
     {
@@ -88,15 +88,9 @@ public sealed class VipSignUI : EconomyScreen
         _getText.SetID(claimable ? 69 : 98);
     }
 
-    /// <summary>The daily coins and the day's mark, saved together; refused once claimed today.</summary>
     public void OnGetClick()
     {
-        if (!Claimable) return;
-        using (GlobalPersistanceData.MoneyUnit())
-        {
-            GlobalPersistanceData.AddCoin(DailyCoins);
-            GameHost.Stores.Preferences.SetString(LastSignKey, TodayText);
-        }
+        if (!Purchases.ClaimVipDaily()) return;
         getBtn.Interactable = false;
         _getText.SetID(98);
     }
