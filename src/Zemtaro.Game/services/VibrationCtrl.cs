@@ -15,8 +15,11 @@ public class VibrationCtrl : Behaviour
     private static VibrationCtrl? _instance;
     private static bool _saidNoMotor;
 
-    /// <summary>The vibrations that would have reached a motor, by pattern (tests read it).</summary>
+    /// <summary>The latest vibrations that would have reached a motor, by pattern, oldest first (tests read it).</summary>
     public static readonly List<string> Played = [];
+
+    /// <summary>How many of the latest vibrations <see cref="Played"/> keeps: every death and capture vibrates, so a long run must not keep them all.</summary>
+    public const int PlayedKept = 64;
 
     public static VibrationCtrl Instance
     {
@@ -76,6 +79,7 @@ public class VibrationCtrl : Behaviour
     private static void Vibrate(string pattern)
     {
         if (!GlobalPersistanceData.Instance.VibratePlay.Value) return;
+        if (Played.Count >= PlayedKept) Played.RemoveAt(0);
         Played.Add(pattern);
         if (_saidNoMotor) return;
         _saidNoMotor = true;

@@ -22,4 +22,14 @@ public sealed class VibrationTests : ProfileFixture
         Assert.Equal(notices, Infos.Count(l => l.StartsWith("VibrationCtrl:", StringComparison.Ordinal)));
         Assert.Empty(Errors);
     }
+
+    [Fact]
+    public void ARunOfManyVibrationsKeepsOnlyTheLatest()
+    {
+        GlobalPersistanceData.SetVibratePlay(true);
+        for (var i = 0; i < 10 * VibrationCtrl.PlayedKept; i++) VibrationCtrl.Instance.TriggerVibrate();
+        VibrationCtrl.Instance.TriggerSuccess();
+        Assert.Equal(VibrationCtrl.PlayedKept, VibrationCtrl.Played.Count);
+        Assert.Equal("success", VibrationCtrl.Played[^1]);
+    }
 }
