@@ -66,6 +66,9 @@ internal sealed class CellLayerCache : IDisposable
 
     public CellLayer Layer { get; }
 
+    /// <summary>Render textures made so far (tests count them).</summary>
+    internal int TexturesMade { get; private set; }
+
     /// <summary>The next refresh draws every cell again (the bench measures that).</summary>
     public void Invalidate() => _full = true;
 
@@ -406,14 +409,24 @@ internal sealed class CellLayerCache : IDisposable
 
     private void Resize(float ppu, Vector2 size)
     {
-        if (_hasTarget) Raylib.UnloadRenderTexture(_target);
         _ppu = ppu;
         _windowSize = size;
-        _target = Raylib.LoadRenderTexture(Math.Max(1, (int)MathF.Ceiling(size.X * ppu)), Math.Max(1, (int)MathF.Ceiling(size.Y * ppu)));
+        _full = true;
+        var (width, height) = (Pixels(size.X, ppu), Pixels(size.Y, ppu));
+        // A zoom step mostly leaves the window as many pixels across (it spans the same views): the texture is
+        // drawn again, not made anew, for a new one of tens of megabytes at every step of every zoom leaves the
+        // allocator's heap fragmented and the resident size growing round after round.
+        if (_hasTarget && _target.Texture.Width == width && _target.Texture.Height == height) return;
+        if (_hasTarget) Raylib.UnloadRenderTexture(_target);
+        _target = Raylib.LoadRenderTexture(width, height);
+        TexturesMade++;
         Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
         _hasTarget = true;
-        _full = true;
     }
+
+    // Views times pixels per unit comes out a hair above the whole pixels it stands for as often as not; its
+    // ceiling would make the texture a pixel larger at every other zoom step.
+    private static int Pixels(float units, float ppu) => Math.Max(1, (int)MathF.Ceiling(units * ppu - 0.01f));
 
     public void Dispose()
     {
