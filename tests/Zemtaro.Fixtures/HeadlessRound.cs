@@ -53,9 +53,4 @@ public sealed class HeadlessRound
         Ctrl.GameObject.Destroy();
         Steps(1);
     }
-
-    private sealed class NoAnalytics : IAnalyticsSink
-    {
-        public void DesignEvent(string eventId) { }
-    }
 }
