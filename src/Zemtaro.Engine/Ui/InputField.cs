@@ -99,15 +99,25 @@ public sealed class InputField : Selectable
         _blink = focused ? (_blink + Scene.Clock.Delta) % (2 * BlinkSeconds) : 0;
         Caret.GameObject.SetActive(focused && _blink < BlinkSeconds);
         if (TextLabel == null) return;
-        // The caret hangs after the text's last line, as the label last laid it out.
+        // The caret hangs after the text's last line, as the label last laid it out, counted from the label's
+        // own left edge (an inset label starts inside the field).
+        var label = TextLabel.Rect;
         var width = TextLabel.TextSize.X;
         var offset = TextLabel.Align switch
         {
             TextAlign.Left => width,
-            TextAlign.Right => TextLabel.Rect.RectSize.X,
-            _ => (TextLabel.Rect.RectSize.X + width) / 2,
+            TextAlign.Right => label.RectSize.X,
+            _ => (label.RectSize.X + width) / 2,
         };
         Caret.Rect.AnchorMin = Caret.Rect.AnchorMax = new System.Numerics.Vector2(0, 0.5f);
-        Caret.Rect.Position = new System.Numerics.Vector2(TextLabel.Rect.Position.X + offset + 2, 0);
+        Caret.Rect.Position = new System.Numerics.Vector2(LeftInParent(label) + offset + 2, 0);
+    }
+
+    /// <summary>The left edge of <paramref name="rect"/> from its parent's left edge, in canvas units, as the layout places it.</summary>
+    private static float LeftInParent(RectTransform rect)
+    {
+        var parent = rect.Transform.Parent?.GameObject.Rect?.RectSize.X ?? 0;
+        var anchor = rect.AnchorMin.X + (rect.AnchorMax.X - rect.AnchorMin.X) * rect.Pivot.X;
+        return parent * anchor + rect.Position.X - rect.Pivot.X * rect.RectSize.X;
     }
 }

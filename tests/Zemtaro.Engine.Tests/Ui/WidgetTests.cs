@@ -218,4 +218,27 @@ public class WidgetTests
         _ui.Key(Key.Enter);
         Assert.Equal(1, mains);
     }
+
+    [Theory]
+    [InlineData("東京", TextAlign.Left)]
+    [InlineData("Ann", TextAlign.Left)]
+    [InlineData("ครั้ง", TextAlign.Left)]
+    [InlineData("東京", TextAlign.Centre)]
+    public void TheCaretSitsAfterTheLastGlyphOfAnInsetLabel(string typed, TextAlign align)
+    {
+        var field = Widgets.Image(_canvas, "Name").GameObject.AddComponent<InputField>();
+        field.Rect.Place(Anchors.TopLeft, new Vector2(16, 16), new Vector2(250, 50));
+        field.TextLabel = Widgets.Label(field.Rect, "Text", em: 24);
+        field.TextLabel.Rect.Fill(14);
+        field.TextLabel.Align = align;
+        field.Caret = Widgets.Image(field.Rect, "Caret");
+        field.Caret.Rect.Size = new Vector2(2, 28);
+        _ui.Click("C/Name");
+        _ui.Type(typed);
+        _scene.Step();
+        var label = field.TextLabel.Rect.PixelBounds;
+        var textEnd = align == TextAlign.Left ? label.X + field.TextLabel.TextSize.X : label.X + (label.Width + field.TextLabel.TextSize.X) / 2;
+        var caret = field.Caret.Rect.PixelBounds;
+        Assert.InRange(caret.X, textEnd, textEnd + 3);
+    }
 }
