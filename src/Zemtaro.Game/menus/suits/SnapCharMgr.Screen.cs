@@ -108,6 +108,7 @@ public sealed partial class SnapCharMgr
         canvas.MainButton = selectBtn;
         Engine.RefreshShownScreen = RefreshIfShown;
         GameEvent.evtGameCtrl.AddListener(_status);
+        TextViewCtrl.Relabelled += Relabel;
         MyinfoUICtrl.SkinItemFor = SkinItem.HeadOn;
         // The menu's two task buttons (its head and the suit list) show once this screen is there.
         MenuEntries.Register(MenuEntry.Tasks, OpenFromMenu);
@@ -138,7 +139,18 @@ public sealed partial class SnapCharMgr
         return button;
     }
 
-    private void DestroyScreen() => GameEvent.evtGameCtrl.RemoveListener(_status);
+    private void DestroyScreen()
+    {
+        GameEvent.evtGameCtrl.RemoveListener(_status);
+        TextViewCtrl.Relabelled -= Relabel;
+    }
+
+    /// <summary>The suits' descriptions follow a language switch like the screen's fixed labels.</summary>
+    private void Relabel()
+    {
+        skinDescription = MyinfoData.GetTaskDescriptionText();
+        if (taskIds.Count > 0) ShowDescription(curScrollIndex);
+    }
 
     private Action<GameStatusType> _status => _statusHandler ??= Init;
     private Action<GameStatusType>? _statusHandler;

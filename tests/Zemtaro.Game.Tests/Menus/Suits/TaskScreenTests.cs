@@ -132,4 +132,20 @@ public sealed class TaskScreenTests : HudFixture
         var flow = _platform.Properties.Where(e => e.StartsWith("Pifu") || e.StartsWith("RV") || e.StartsWith("UnlockSkin")).ToList();
         Assert.Equal(["Pifu {\"PifuJieSuo\":\"Shibai\"}", "UnlockSkin {\"40\":\"video\"}", "Pifu {\"PifuJieSuo\":\"Chenggong\"}", "RV {\"pifu\":\"Success\"}"], flow);
     }
+
+    [Theory]
+    [InlineData(3)] // a task suit
+    [InlineData(40)] // a video suit
+    public void TheOpenScreensDescriptionFollowsALanguageSwitch(int suit)
+    {
+        GlobalPersistanceData.SetCurrentLanguage(Languege.Pyccknn);
+        Open();
+        _screen.curScrollIndex = _screen.taskIds.IndexOf(suit);
+        _screen.UpdateScrollView();
+        var russian = _screen.descriptText.Text;
+        GlobalPersistanceData.SetCurrentLanguage(Languege.Japanese);
+        TextViewCtrl.RelabelAll();
+        Assert.NotEqual(russian, _screen.descriptText.Text);
+        Assert.Contains(_screen.descriptText.Text, MyinfoData.GetTaskDescriptionText());
+    }
 }
