@@ -6,9 +6,10 @@ namespace Zemtaro.Engine.Ui;
 
 
 /// <summary>
-/// A text in the widget's rect: aligned, wrapped at spaces (or between characters where a word or a script
-/// without spaces runs past the width, Thai excepted, or at zero-width spaces), shrunk step by step down to <see cref="MinEm"/> when
-/// <see cref="ShrinkToFit"/> is on, with an optional drop shadow. <see cref="Language"/> picks the fonts.
+/// A text in the widget's rect: aligned, wrapped at spaces, after hyphens and at zero-width spaces (and between
+/// characters of Chinese and Japanese, which write no spaces), shrunk step by step down to <see cref="MinEm"/> when
+/// <see cref="ShrinkToFit"/> is on or a wrapped word is wider than the line, with an optional drop shadow.
+/// <see cref="Language"/> picks the fonts.
 /// Lines are worked out again only when the text, size, language or scale changes.
 /// </summary>
 public sealed class Label : Graphic
@@ -92,7 +93,9 @@ public sealed class Label : Graphic
         while (true)
         {
             var size = Layout(measure, box.X, em, scale);
-            if (!ShrinkToFit || em <= MinEm || (size.X <= box.X + 0.01f && size.Y <= box.Y + 0.01f))
+            // A word is never broken to fit: one wider than the line makes the whole text smaller.
+            var shrink = ShrinkToFit ? size.X > box.X + 0.01f || size.Y > box.Y + 0.01f : Wrap && size.X > box.X + 0.01f;
+            if (!shrink || em <= MinEm)
             {
                 FittedEm = em;
                 TextSize = size;
@@ -162,8 +165,8 @@ public sealed class Label : Graphic
                 lineWidth = w;
                 continue;
             }
-            // Too long for a line of its own (or a script without spaces): break at the word's marked breaks, or
-            // between text elements where it has none or a part alone is wider than the line.
+            // Too long for a line of its own: break at the word's marked breaks and after its hyphens, and in
+            // Chinese or Japanese between text elements where a part alone is wider than the line.
             for (var r = 0; r < token.Runs.Length; r++)
             {
                 var run = token.Runs[r];
@@ -212,7 +215,8 @@ public sealed class Label : Graphic
 
     /// <summary>
     /// A word of the text (null at a paragraph's end) as drawn, with the parts it may break into once a line
-    /// needed them: the runs between its marked breaks, or without marks its text elements.
+    /// needed them: the runs between its marked breaks and after its hyphens, or in Chinese and Japanese
+    /// without such breaks its text elements.
     /// </summary>
     private sealed class Token(string? word)
     {
@@ -224,30 +228,46 @@ public sealed class Label : Graphic
         public string? Word { get; } = word == null ? null : Unmarked(word);
 
         /// <summary>
-        /// Whether a word too long for a line may be broken: at its marked breaks, or else between text elements,
-        /// but not in Thai, which writes no spaces between words yet never breaks inside one; such a text (and a
-        /// run between marks) shrinks to fit instead.
+        /// Whether a word too long for a line may be broken: at its marked breaks or after a hyphen, or in
+        /// Chinese and Japanese between text elements. Any other word (Latin, Cyrillic, Thai, Korean) is never
+        /// broken inside; such a word (and a run too long for a line) shrinks the text to fit instead.
         /// </summary>
-        public bool Breakable => _breakable ??= _marked!.IndexOf(BreakHere) >= 0 || !HasThai(Word!);
+        public bool Breakable => _breakable ??= Runs.Length > 1 || WithoutSpaces(Word!);
 
         private bool? _breakable;
 
-        private static bool HasThai(string word)
+        /// <summary>Whether the text holds Chinese characters or kana, scripts that may break between any two of them.</summary>
+        private static bool WithoutSpaces(string text)
         {
-            foreach (var c in word)
-                if (c is >= '\u0E00' and <= '\u0E7F') return true;
+            foreach (var c in text)
+                if (c is >= '\u3000' and <= '\u30FF' or >= '\u3400' and <= '\u4DBF' or >= '\u4E00' and <= '\u9FFF'
+                    or >= '\uF900' and <= '\uFAFF' or >= '\uFF00' and <= '\uFFEF') return true;
             return false;
         }
 
-        public string[] Runs => _runs ??= _marked!.IndexOf(BreakHere) >= 0
-            ? _marked.Split(BreakHere, StringSplitOptions.RemoveEmptyEntries)
-            : Elements(Word!);
+        public string[] Runs => _runs ??= MarkedRuns(_marked!);
 
-        /// <summary>The text elements of a run, for a run wider than a line (a Thai run stays whole).</summary>
+        /// <summary>The word cut at its marked breaks and after each hyphen that has a letter on both sides.</summary>
+        private static string[] MarkedRuns(string marked)
+        {
+            var runs = new List<string>();
+            var start = 0;
+            for (var i = 0; i < marked.Length; i++)
+            {
+                var cut = marked[i] == BreakHere ? i : marked[i] == '-' && i > start && i + 1 < marked.Length && marked[i + 1] != BreakHere ? i + 1 : -1;
+                if (cut < 0) continue;
+                if (cut > start) runs.Add(marked[start..cut]);
+                start = marked[i] == BreakHere ? i + 1 : cut;
+            }
+            if (start < marked.Length) runs.Add(marked[start..]);
+            return runs.Count == 0 ? [""] : [.. runs];
+        }
+
+        /// <summary>The text elements of a run wider than a line: only Chinese and Japanese break there; any other run stays whole.</summary>
         public string[] ElementsOf(int run)
         {
             _elements ??= new string[]?[Runs.Length];
-            return _elements[run] ??= HasThai(Runs[run]) ? [Runs[run]] : Elements(Runs[run]);
+            return _elements[run] ??= WithoutSpaces(Runs[run]) ? Elements(Runs[run]) : [Runs[run]];
         }
 
         /// <summary>

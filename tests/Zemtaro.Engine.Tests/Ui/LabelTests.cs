@@ -22,7 +22,10 @@ public class LabelTests
 
     [Theory]
     [InlineData("Play the game now", 100, 20, "Play the\ngame now")]
-    [InlineData("abcdefghijkl", 100, 20, "abcdefghij\nkl")]
+    // A word too long for a line shrinks the text, even without ShrinkToFit.
+    [InlineData("abcdefghijkl", 100, 20, "abcdefghijkl")]
+    // A hyphen is a break.
+    [InlineData("Мега-набор", 70, 20, "Мега-\nнабор")]
     [InlineData("开始游戏开始游戏", 100, 30, "开始游戏开始\n游戏")]
     [InlineData("One\nTwo three", 200, 20, "One\nTwo three")]
     // No line starts with a closing mark.
@@ -30,7 +33,7 @@ public class LabelTests
     // Marked breaks (zero-width spaces) are the only ones taken, even in Thai, and are never drawn.
     [InlineData("ลอง\u200Bใหม่\u200Bอีก", 45, 20, "ลอง\nใหม่\nอีก")]
     [InlineData("ab\u200Bcd ef", 100, 20, "abcd ef")]
-    public void WrappingBreaksAtSpacesOrElseBetweenCharacters(string text, float width, float em, string lines)
+    public void WrappingBreaksAtSpacesHyphensAndMarksOrBetweenChineseAndJapaneseCharacters(string text, float width, float em, string lines)
     {
         var label = Lay(text, width, em, wrap: true, shrink: false);
         Assert.Equal(lines, label.Lines);
@@ -38,12 +41,15 @@ public class LabelTests
     }
 
     [Theory]
-    // A Thai word is never broken inside: too long for a line, it shrinks; Thai phrases still wrap at their spaces.
+    // A word is never broken inside: too long for a line, it shrinks; phrases still wrap at their spaces.
     [InlineData("แพ็กของขวัญใหญ่", 20, "แพ็กของขวัญใหญ่", 16.2f)]
+    [InlineData("Хранилище монет", 24, "Хранилище\nмонет", 21.6f)]
+    [InlineData("abcdefghijkl", 20, "abcdefghijkl", 16.2f)]
+    [InlineData("보물상자보물상자", 30, "보물상자보물상자", 24.3f)]
     [InlineData("ชุดวีไอพี พิเศษ", 20, "ชุดวีไอพี\nพิเศษ", 20f)]
     // Japanese may break between characters, and does.
     [InlineData("小ギフトパック", 30, "小ギフトパッ\nク", 30f)]
-    public void ThaiWordsShrinkInsteadOfBreaking(string text, float em, string lines, float fitted)
+    public void WordsShrinkInsteadOfBreakingButChineseAndJapaneseBreak(string text, float em, string lines, float fitted)
     {
         var scene = new Scene();
         scene.Screen.Resize(720, 720);
