@@ -43,7 +43,8 @@ public abstract class EndRoundScreen : ServiceScreen
         ribbon.Rect.Place(Anchors.Top, new Vector2(0, -34), new Vector2(width, 78));
         var label = RoundWidgets.TextLabel(ribbon, "Title", 34, Rgba.White, TextAlign.Centre);
         label.Rect.Place(Anchors.Stretch, new Vector2(0, -6), new Vector2(-96, -30));
-        label.ShrinkToFit = true;
+        // A long title takes two lines before it shrinks small.
+        label.Wrap = label.ShrinkToFit = true;
         return label.WithTextId(textId);
     }
 

@@ -8,13 +8,13 @@ namespace Zemtaro.Desktop.Tests.Hud;
 [Collection(RaylibWindowCollection.Name)]
 public sealed class EconomyLabelFitTests(RaylibWindowFixture window)
 {
-    public static TheoryData<Languege> Languages => LabelFit.Languages;
+    public static TheoryData<Languege, string> Cases => LabelFit.Cases;
 
     [DrawingTheory]
-    [MemberData(nameof(Languages))]
-    public void EveryEconomyLabelFitsItsRect(Languege language)
+    [MemberData(nameof(Cases))]
+    public void EveryEconomyLabelFitsItsRect(Languege language, string shape)
     {
-        var misfits = LabelFit.Run(window, language, Misfits);
+        var misfits = LabelFit.Run(window, language, shape, Misfits);
         Assert.True(misfits.Count == 0, string.Join("\n", misfits));
     }
 

@@ -9,13 +9,13 @@ namespace Zemtaro.Desktop.Tests.Hud;
 [Collection(RaylibWindowCollection.Name)]
 public sealed class EndRoundLabelFitTests(RaylibWindowFixture window)
 {
-    public static TheoryData<Languege> Languages => LabelFit.Languages;
+    public static TheoryData<Languege, string> Cases => LabelFit.Cases;
 
     [DrawingTheory]
-    [MemberData(nameof(Languages))]
-    public void EveryEndOfRoundLabelFitsItsRect(Languege language)
+    [MemberData(nameof(Cases))]
+    public void EveryEndOfRoundLabelFitsItsRect(Languege language, string shape)
     {
-        var misfits = LabelFit.Run(window, language, scene => Misfits(language, scene));
+        var misfits = LabelFit.Run(window, language, shape, scene => Misfits(language, scene));
         Assert.True(misfits.Count == 0, string.Join("\n", misfits));
     }
 

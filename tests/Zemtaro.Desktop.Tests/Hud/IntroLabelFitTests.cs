@@ -8,15 +8,15 @@ namespace Zemtaro.Desktop.Tests.Hud;
 [Collection(RaylibWindowCollection.Name)]
 public sealed class IntroLabelFitTests(RaylibWindowFixture window)
 {
-    public static TheoryData<Languege> Languages => LabelFit.Languages;
+    public static TheoryData<Languege, string> Cases => LabelFit.Cases;
 
     private static readonly string[] Screens = ["NewNoviceUI/", "GuaidUI/", "NoviceUI/"];
 
     [DrawingTheory]
-    [MemberData(nameof(Languages))]
-    public void EveryIntroductionLabelFitsItsRect(Languege language)
+    [MemberData(nameof(Cases))]
+    public void EveryIntroductionLabelFitsItsRect(Languege language, string shape)
     {
-        var misfits = LabelFit.Run(window, language, Misfits);
+        var misfits = LabelFit.Run(window, language, shape, Misfits);
         Assert.True(misfits.Count == 0, string.Join("\n", misfits));
     }
 

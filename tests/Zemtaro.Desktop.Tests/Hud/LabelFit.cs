@@ -11,13 +11,32 @@ namespace Zemtaro.Desktop.Tests.Hud;
 /// <summary>The harness of the label-fit tests: a fresh profile and scene in one language, measured with the real fonts.</summary>
 internal static class LabelFit
 {
-    public static TheoryData<Languege> Languages => new(Enum.GetValues<Languege>().Where(l => l != Languege.None));
+    /// <summary>The window shapes a player meets, by name: portrait 9:16, 3:4, wide 16:9 and narrower than portrait.</summary>
+    private static readonly Dictionary<string, (int Width, int Height)> Shapes = new()
+    {
+        ["portrait"] = (504, 896),
+        ["3:4"] = (720, 960),
+        ["wide"] = (1280, 720),
+        ["narrow"] = (432, 960),
+    };
+
+    /// <summary>Every language in every window shape.</summary>
+    public static TheoryData<Languege, string> Cases
+    {
+        get
+        {
+            var cases = new TheoryData<Languege, string>();
+            foreach (var language in Enum.GetValues<Languege>().Where(l => l != Languege.None))
+                foreach (var shape in Shapes.Keys) cases.Add(language, shape);
+            return cases;
+        }
+    }
 
     /// <summary>
-    /// Runs <paramref name="misfits"/> on the window's thread over a new portrait scene (the narrowest layout)
+    /// Runs <paramref name="misfits"/> on the window's thread over a new scene in the window shape <paramref name="shape"/>
     /// whose profile speaks <paramref name="language"/>; only what this sets is put back, as other collections may run beside it.
     /// </summary>
-    public static List<string> Run(RaylibWindowFixture window, Languege language, Func<Scene, List<string>> misfits)
+    public static List<string> Run(RaylibWindowFixture window, Languege language, string shape, Func<Scene, List<string>> misfits)
     {
         window.EnsureReady();
         return window.Run(() =>
@@ -32,7 +51,8 @@ internal static class LabelFit
                 Contexts.sharedInstance = new Contexts();
                 var fresh = new Scene();
                 GameScene.Current = fresh;
-                fresh.Screen.Resize(540, 960);
+                var (width, height) = Shapes[shape];
+                fresh.Screen.Resize(width, height);
                 GlobalPersistanceData.setFirstPlayer(false);
                 GlobalPersistanceData.SetCurrentLanguage(language);
                 fresh.Ui.Text = new ShapedTextMeasure(renderer);
@@ -46,14 +66,73 @@ internal static class LabelFit
         });
     }
 
-    /// <summary>Every shown label that does not fit, named with its path, text and sizes.</summary>
+    /// <summary>
+    /// Every shown label that does not fit, breaks a line inside a word, or that (like every shown button) reaches
+    /// out of the window where no mask clips it, named with its path, text and sizes.
+    /// </summary>
     public static void Collect(Scene scene, List<string> misfits, string what = "")
     {
         scene.Step();
+        var window = new PixelRect(0, 0, scene.Screen.Width, scene.Screen.Height);
         foreach (var rect in scene.Ui.Shown)
-            if (rect.GetComponent<Label>() is { Text.Length: > 0 } label && !label.Fits)
+        {
+            var label = rect.GetComponent<Label>() is { Text.Length: > 0 } l ? l : null;
+            if (label != null && !label.Fits)
                 misfits.Add($"{what}{rect.Transform.Path}: \"{label.Text}\" {label.TextSize} in {rect.RectSize}");
+            if (label is { Wrap: false } && label.FittedEm < label.Em / 2 && label.Text.Contains(' ', StringComparison.Ordinal))
+                misfits.Add($"{what}{rect.Transform.Path}: \"{label.Text}\" shrinks to {label.FittedEm} of {label.Em} on one line");
+            if (label != null && WordBrokenAt(label) is { } at)
+                misfits.Add($"{what}{rect.Transform.Path}: \"{label.Lines.Replace('\n', '|')}\" breaks inside a word at {at}");
+            if ((label != null || rect.GetComponent<Button>() != null) && Seen(rect) is { IsEmpty: false } seen && !Inside(seen, window))
+                misfits.Add($"{what}{rect.Transform.Path} {seen} leaves the window {window}");
+        }
     }
+
+    /// <summary>The part of the widget no mask above it clips away.</summary>
+    private static PixelRect Seen(RectTransform rect)
+    {
+        var seen = rect.PixelBounds;
+        for (var t = rect.Transform.Parent; t != null; t = t.Parent)
+            if (t.GameObject.GetComponent<Mask>() != null && t.GameObject.Rect is { } mask)
+            {
+                var clip = mask.PixelBounds;
+                if (!seen.Overlaps(clip)) return new PixelRect(0, 0, 0, 0);
+                seen = seen.Intersect(clip);
+            }
+        return seen;
+    }
+
+    private static bool Inside(PixelRect r, PixelRect window) =>
+        r.X >= window.X - 0.5f && r.Y >= window.Y - 0.5f && r.X + r.Width <= window.X + window.Width + 0.5f && r.Y + r.Height <= window.Y + window.Height + 0.5f;
+
+    /// <summary>
+    /// Where the label's lines break other than at a space, a marked break, after a hyphen, or beside a Chinese
+    /// character or kana (scripts that write no spaces); null when every break is such.
+    /// </summary>
+    private static int? WordBrokenAt(Label label)
+    {
+        var marks = new HashSet<int>();
+        var text = new System.Text.StringBuilder();
+        foreach (var c in label.Text)
+            if (c == Label.BreakHere) marks.Add(text.Length);
+            else text.Append(c);
+        var at = 0;
+        foreach (var line in label.Lines.Split('\n'))
+        {
+            at += line.Length;
+            if (at >= text.Length) return null;
+            if (text[at] is ' ' or '\n')
+            {
+                at++;
+                continue;
+            }
+            if (!marks.Contains(at) && text[at - 1] != '-' && !WithoutSpaces(text[at - 1]) && !WithoutSpaces(text[at])) return at;
+        }
+        return null;
+    }
+
+    private static bool WithoutSpaces(char c) =>
+        c is >= '\u3000' and <= '\u30FF' or >= '\u3400' and <= '\u9FFF' or >= '\uFF00' and <= '\uFFEF';
 
     /// <summary>A pill button's label keeps clear of its rounded ends, where a long text would run into the rim.</summary>
     public static void ClearOfTheEnds(Scene scene, List<string> misfits, string what)

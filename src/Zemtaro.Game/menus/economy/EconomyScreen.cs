@@ -20,15 +20,6 @@ public abstract class EconomyScreen : EndRoundScreen
     /// <summary>Whether the screen is up (also while it fades in).</summary>
     public bool Shown => IsOpen && Canvas.IsShown;
 
-    /// <summary>Room kept beside the panel (its close button overhangs it) when a narrow window shrinks it.</summary>
-    public static readonly Vector2 PanelMargin = new(14, 0);
-
-    protected override void Awake()
-    {
-        base.Awake();
-        Panel.FitMargin = PanelMargin;
-    }
-
     /// <summary>Fades the screen in over half a second on top of its layer; it takes presses at once.</summary>
     protected void FadeIn()
     {

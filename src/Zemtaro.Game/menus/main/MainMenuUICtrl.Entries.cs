@@ -53,7 +53,8 @@ public sealed partial class MainMenuUICtrl
         picture.RaycastTarget = false;
         var caption = Widgets.Label(button, "Caption", em: 17, colour: Rgba.White);
         caption.Rect.Place(Anchors.Bottom, new Vector2(0, CaptionDrop), new Vector2(CaptionWidth, 24));
-        caption.ShrinkToFit = true;
+        // A caption too long for its line takes two before it shrinks small.
+        caption.Wrap = caption.ShrinkToFit = true;
         caption.Shadow = new Rgba(0, 0, 0, 170);
         caption.WithTextId(textId);
         _entries[(int)entry] = button;

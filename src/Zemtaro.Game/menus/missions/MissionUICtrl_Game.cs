@@ -46,7 +46,7 @@ public sealed class MissionUICtrl_Game : GroupedScreen
         describeCg.Rect.Place(Anchors.Stretch, new Vector2(20, -4), new Vector2(-72, -30));
         describeText = Widgets.Label(describeCg.Rect, "Text", em: 22, colour: Rgba.White);
         describeText.Rect.Fill();
-        describeText.ShrinkToFit = true;
+        describeText.Wrap = describeText.ShrinkToFit = true;
         describeText.Align = TextAlign.Left;
         statuCg = Widgets.Node(body, "Statu").GameObject.AddComponent<CanvasGroup>();
         statuCg.Rect.Place(Anchors.BottomStretch, new Vector2(20, -6), new Vector2(-72, 26));

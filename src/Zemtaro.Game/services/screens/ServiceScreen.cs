@@ -28,8 +28,12 @@ public abstract class ServiceScreen : GroupedScreen
         panel.Type = ImageType.Sliced;
         panel.Rect.Place(Anchors.Centre, Vector2.Zero, PanelSize);
         Panel = panel.Rect;
+        Panel.FitMargin = PanelMargin;
         Build();
     }
+
+    /// <summary>Room kept beside the panel (a close button overhangs it) when a narrow window shrinks it to fit.</summary>
+    public static readonly Vector2 PanelMargin = new(14, 0);
 
     protected virtual UiLayer Layer => UiLayer.Prompts;
 
@@ -54,7 +58,8 @@ public abstract class ServiceScreen : GroupedScreen
         header.Rect.Place(Anchors.Top, new Vector2(0, -18), new Vector2(PanelSize.X - 60, 60));
         var title = Widgets.Label(header, "Title", em: 30, colour: Rgba.White);
         title.Rect.Fill(10);
-        title.ShrinkToFit = true;
+        // A long title takes two lines before it shrinks small.
+        title.Wrap = title.ShrinkToFit = true;
         title.Shadow = new Rgba(0, 0, 0, 120);
         return title.WithTextId(textId);
     }

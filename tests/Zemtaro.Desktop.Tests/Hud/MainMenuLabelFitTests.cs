@@ -1,0 +1,47 @@
+using Zemtaro.Desktop.Tests.Text;
+using Zemtaro.Engine;
+using Zemtaro.Game;
+
+namespace Zemtaro.Desktop.Tests.Hud;
+
+/// <summary>Every label and button of the main menu, its settings column and the language panel fits its rect and the window, in each language and window shape.</summary>
+[Collection(RaylibWindowCollection.Name)]
+public sealed class MainMenuLabelFitTests(RaylibWindowFixture window)
+{
+    public static TheoryData<Languege, string> Cases => LabelFit.Cases;
+
+    private static readonly string[] Screens = ["MainMenuUI/", "LanguageUI/"];
+
+    [DrawingTheory]
+    [MemberData(nameof(Cases))]
+    public void EveryMainMenuLabelFitsItsRectAndTheWindow(Languege language, string shape)
+    {
+        var misfits = LabelFit.Run(window, language, shape, Misfits);
+        Assert.True(misfits.Count == 0, string.Join("\n", misfits));
+    }
+
+    private static List<string> Misfits(Scene scene)
+    {
+        scene.Create("FontMgr").AddComponent<FontMgr>();
+        MenuScreens.Create(scene);
+        // The screens that register the menu's entries, so that every entry shows.
+        EconomyScreens.Create(scene);
+        scene.Create("SnapCharUI").AddComponent<SnapCharMgr>();
+        scene.Step();
+        var misfits = new List<string>();
+
+        void Check(string what)
+        {
+            for (var i = 0; i < 60; i++) scene.Step();
+            LabelFit.Collect(scene, misfits, what + ": ");
+        }
+
+        GameEvent.evtGameCtrl.Invoke(GameStatusType.gotoMainUI);
+        Check("menu");
+        MainMenuUICtrl.Instance!.OnSettingBtn();
+        Check("menu with its settings column");
+        scene.Find("LanguageUI")!.GetComponent<LanguageUICtrl>()!.Show();
+        Check("language");
+        return [.. misfits.Where(m => Screens.Any(s => m.Contains(": " + s, StringComparison.Ordinal)))];
+    }
+}
