@@ -15,6 +15,12 @@ public class VibrationCtrl : Behaviour
     private static VibrationCtrl? _instance;
     private static bool _saidNoMotor;
 
+    /// <summary>
+    /// Whether the host has a vibration motor: the desktop has none, so the settings show vibration as
+    /// unavailable; a host with one sets this before the menus are built.
+    /// </summary>
+    public static bool HasMotor { get; set; }
+
     /// <summary>The latest vibrations that would have reached a motor, by pattern, oldest first (tests read it).</summary>
     public static readonly List<string> Played = [];
 

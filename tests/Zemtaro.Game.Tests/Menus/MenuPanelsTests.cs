@@ -61,6 +61,40 @@ public class MenuPanelsTests : MenuFixture
         Assert.Equal(Languege.Thai, Relaunch().CurrentLanguage.Value);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheSwitchesShowTheirStateWithAKnobAndVibrationIsUnavailableWithoutAMotor(bool motor)
+    {
+        VibrationCtrl.HasMotor = motor;
+        try
+        {
+            GlobalPersistanceData.SetAudioPlay(true);
+            GlobalPersistanceData.SetVibratePlay(true);
+            OpenMenu();
+            SettingUICtrl.instance!.Show();
+            Ui.Seconds(0.6f);
+            float KnobX(string row) => Bounds($"SettingUI/Panel/{row}/Switch/Knob").Centre.X - Bounds($"SettingUI/Panel/{row}/Switch").Centre.X;
+            PixelRect Bounds(string path) => Scene.Ui.Find(path)!.PixelBounds;
+            Assert.True(KnobX("Sound") > 0, "on: the knob sits at the right end");
+            Ui.Click("SettingUI/Panel/Sound/Switch");
+            Assert.False(Profile.AudioPlay.Value);
+            Assert.True(KnobX("Sound") < 0, "off: the knob sits at the left end");
+            Assert.Equal(MyinfoData.getText(SettingUICtrl.OffText, Profile.CurrentLanguage.Value), Ui.Text("SettingUI/Panel/Sound/State"));
+
+            var state = MyinfoData.getText(motor ? SettingUICtrl.OnText : SettingUICtrl.UnavailableText, Profile.CurrentLanguage.Value);
+            Assert.Equal(state, Ui.Text("SettingUI/Panel/Vibration/State"));
+            Assert.Equal(motor, KnobX("Vibration") > 0);
+            Ui.Click("SettingUI/Panel/Vibration/Switch");
+            Assert.Equal(!motor, Profile.VibratePlay.Value);
+            Assert.Equal(motor, MainMenuUICtrl.Instance!.VibrateBtn.Interactable);
+        }
+        finally
+        {
+            VibrationCtrl.HasMotor = false;
+        }
+    }
+
     /// <summary>Every active label that shows a text id, under a widget.</summary>
     internal static IEnumerable<(string Path, Label Label, int Id)> Labels(Transform t)
     {

@@ -79,7 +79,12 @@ public sealed partial class MainMenuUICtrl
             menu._soundIcon.Sprite = on ? UiSprites.SoundOn : UiSprites.SoundOff;
             menu.SoundBtn.ForgetSprite();
         }));
-        _observers.Add(profile.VibratePlay.Subscribe(this, static (on, menu) => menu.VibrateBtn.Target!.Colour = SwitchTint(on)));
+        // Without a motor vibration shows off and takes no press.
+        _observers.Add(profile.VibratePlay.Subscribe(this, static (on, menu) =>
+        {
+            menu.VibrateBtn.Target!.Colour = SwitchTint(on && VibrationCtrl.HasMotor);
+            menu.VibrateBtn.Interactable = VibrationCtrl.HasMotor;
+        }));
     }
 
     public static Rgba SwitchTint(bool on) => on ? Rgba.White : new Rgba(128, 128, 128);

@@ -8,9 +8,11 @@ namespace Zemtaro.Game;
 /// <summary>The settings panel: steering mode (joystick or swipe), sound and vibration, each stored at once.</summary>
 public sealed class SettingUICtrl : MenuPanel
 {
-    public const int TitleText = 1105, ControlsText = 1202, JoystickText = 1203, SwipeText = 1204, SoundText = 1200, VibrationText = 1201, OnText = 1206, OffText = 1207;
+    public const int TitleText = 1105, ControlsText = 1202, JoystickText = 1203, SwipeText = 1204, SoundText = 1200, VibrationText = 1201, OnText = 1206, OffText = 1207, UnavailableText = 3200;
 
     public static SettingUICtrl? instance { get; internal set; }
+
+    private const float KnobSize = 36, KnobInset = 4;
 
     public Button SwipeBtn = null!, joystickBtn = null!, AudioBtn = null!, VibrateBtn = null!;
     public Image swipeSel = null!, joyStickSel = null!, audioImg = null!, vibrateImg = null!;
@@ -60,6 +62,9 @@ public sealed class SettingUICtrl : MenuPanel
     {
         var back = Widgets.Image(row, name, UiSprites.ToggleOn);
         back.Rect.Place(Anchors.Right, new Vector2(-14, 0), new Vector2(84, 44));
+        var knob = Widgets.Image(back, "Knob", UiSprites.Knob);
+        knob.RaycastTarget = false;
+        knob.Rect.Size = new Vector2(KnobSize, KnobSize);
         var button = back.GameObject.AddComponent<Button>();
         button.Target = back;
         button.PressScale = 0.93f;
@@ -68,7 +73,7 @@ public sealed class SettingUICtrl : MenuPanel
         var label = Widgets.Label(row, "State", em: 20, colour: Ink);
         label.Rect.Place(Anchors.Right, new Vector2(-106, 0), new Vector2(90, 40));
         label.Align = TextAlign.Right;
-        label.ShrinkToFit = true;
+        label.Wrap = label.ShrinkToFit = true;
         state = label.WithTextId(OnText);
         image = back;
         return button;
@@ -85,7 +90,16 @@ public sealed class SettingUICtrl : MenuPanel
             else MusicCtrl.Mute();
             panel.ShowSwitch(panel.audioImg, panel.audioSprites, panel.audioState, on);
         }));
-        _observers.Add(profile.VibratePlay.Subscribe(this, static (on, panel) => panel.ShowSwitch(panel.vibrateImg, panel.vibrateSprites, panel.vibrateState, on)));
+        _observers.Add(profile.VibratePlay.Subscribe(this, static (on, panel) => panel.ShowVibration(on)));
+    }
+
+    /// <summary>Without a motor the switch shows off, reads "unavailable" and takes no press.</summary>
+    private void ShowVibration(bool on)
+    {
+        var motor = VibrationCtrl.HasMotor;
+        ShowSwitch(vibrateImg, vibrateSprites, vibrateState, on && motor);
+        VibrateBtn.Interactable = motor;
+        if (!motor) vibrateState.SetID(UnavailableText);
     }
 
     protected override void OnDestroy()
@@ -122,6 +136,10 @@ public sealed class SettingUICtrl : MenuPanel
     private void ShowSwitch(Image image, string[] sprites, TextViewCtrl state, bool on)
     {
         image.Sprite = sprites[on ? 0 : 1];
+        // The knob sits at the right end when on, at the left when off.
+        var knob = image.Rect.Transform.Find("Knob")!.GameObject.Rect!;
+        knob.SetAnchors(on ? Anchors.Right : Anchors.Left);
+        knob.Position = new Vector2(on ? -KnobInset - KnobSize / 2 : KnobInset + KnobSize / 2, 0);
         image.GameObject.GetComponent<Button>()?.ForgetSprite();
         state.SetID(on ? OnText : OffText);
     }
