@@ -34,7 +34,8 @@ public sealed class MissionUICtrl_Menu : Behaviour
     {
         Instance = this;
         var root = GameObject.Rect!;
-        var back = Widgets.Image(root, "Back", UiSprites.PanelDark, new Rgba(255, 255, 255, 225));
+        // Opaque: the menu's background round shows heads and name tags, which must not show through the text.
+        var back = Widgets.Image(root, "Back", UiSprites.PanelBlue);
         back.Type = ImageType.Sliced;
         back.Rect.Fill();
         back.RaycastTarget = false;
