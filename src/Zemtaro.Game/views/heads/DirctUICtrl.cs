@@ -85,8 +85,9 @@ public sealed class DirctUICtrl : Behaviour
         var p = new Vector2(e.position.value.X, e.position.value.Y);
         var radius = ColliderCtrl1.DrawnRadius(e);
         var pulse = 0.5f + 0.5f * MathF.Sin((float)(Scene.Clock.Time * 5.0));
-        // A pulsing gold halo and a gold and white rim under the head, wide enough to clear a square face's corners.
-        draw.Circle(p, radius * (1.9f + 0.25f * pulse), DrawDepth.player + 0.15f, Accent.Fade(0.2f + 0.15f * pulse));
+        // A pulsing gold halo and a gold and white rim under the head, wide enough to clear a square face's corners;
+        // the halo stays inside the seven-cell home land a new head stands on, so the land's edge shows round it.
+        draw.Circle(p, radius * (1.6f + 0.15f * pulse), DrawDepth.player + 0.15f, Accent.Fade(0.2f + 0.15f * pulse));
         draw.Circle(p, radius * 1.55f, DrawDepth.player + 0.12f, Accent);
         draw.Circle(p, radius * 1.42f, DrawDepth.player + 0.1f, Rgba.White);
         DrawArrow(draw);

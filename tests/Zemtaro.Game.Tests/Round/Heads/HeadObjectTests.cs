@@ -170,4 +170,23 @@ public class HeadObjectTests : HeadScene
         Assert.Equal(45f, arrow.ArrowRotation, 3);
         Assert.True(Vector2.Distance(new Vector2(2 - 0.4f * 0.70710677f, 3 + 0.4f * 0.70710677f), arrow.ArrowAt) < 1e-5f);
     }
+
+    [Fact]
+    public void TheLocalHeadsGlowAtSpawnLeavesTheEdgeOfItsSevenCellHomeLandInSight()
+    {
+        Scene.Create("DirctUI").AddComponent<DirctUICtrl>();
+        var head = Head(MyinfoData.ID, Vector2.Zero);
+        Scene.Step();
+        head.ReplacePosition(Vector3.Zero);
+        // The nearest points of the home land's edge are its inward corners, two cell sides from the centre.
+        const float edge = 2 * MapSetting.hexagonLength;
+        var widest = 0f;
+        for (var i = 0; i < 90; i++) // more than a whole pulse
+        {
+            Scene.Step();
+            foreach (var item in Scene.Draw.Items)
+                if (item is { Kind: Engine.DrawKind.Circle, Position: { X: 0, Y: 0 } }) widest = MathF.Max(widest, item.Size.X * item.Scale);
+        }
+        Assert.InRange(widest, 0.5f * edge, 0.97f * edge);
+    }
 }
