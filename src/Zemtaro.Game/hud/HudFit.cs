@@ -24,4 +24,10 @@ public sealed class HudFit : Behaviour
 
     /// <summary>Where the board ends, from the canvas's top, in a canvas this wide.</summary>
     public static float BoardBottom(float width) => InRoundHud.Margin + InRoundHud.BoardHeight * ScaleFor(width);
+
+    /// <summary>Where the board begins, from the canvas's left, in a canvas this wide.</summary>
+    public static float BoardLeft(float width) => width - InRoundHud.Margin - InRoundHud.BoardWidth * ScaleFor(width);
+
+    /// <summary>Where the info panel ends, from the canvas's top, in a canvas this wide.</summary>
+    public static float InfoBottom(float width) => InRoundHud.Margin + InRoundHud.InfoHeight * ScaleFor(width);
 }

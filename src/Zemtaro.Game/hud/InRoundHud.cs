@@ -12,7 +12,7 @@ namespace Zemtaro.Game;
 public static class InRoundHud
 {
     public const int BoardRows = 5;
-    public const float RowHeight = 36, RowGap = 4, BoardWidth = 250, InfoWidth = 214, Margin = 12;
+    public const float RowHeight = 36, RowGap = 4, BoardWidth = 250, InfoWidth = 214, InfoHeight = 124, Margin = 12;
     public const float BoardHeight = (BoardRows + 1) * (RowHeight + RowGap) + 8;
 
     public static GameMainCtrl Create(Scene scene)
@@ -89,7 +89,7 @@ public static class InRoundHud
 
     private static MyinfoUICtrl Info(RectTransform root)
     {
-        var panel = Widgets.Node(root, "MyInfo").Place(Anchors.TopLeft, new Vector2(Margin, Margin), new Vector2(InfoWidth, 124), Vector2.Zero);
+        var panel = Widgets.Node(root, "MyInfo").Place(Anchors.TopLeft, new Vector2(Margin, Margin), new Vector2(InfoWidth, InfoHeight), Vector2.Zero);
         var info = panel.GameObject.AddComponent<MyinfoUICtrl>();
         info.canvasGroup = panel.GameObject.AddComponent<CanvasGroup>();
 

@@ -8,7 +8,7 @@ namespace Zemtaro.Desktop.Tests.Hud;
 /// <summary>
 /// The settings panel, the network prompt, the storage notice and the in-round mission toast in each language with the real fonts:
 /// every label fits and keeps clear of its button's rounded ends, the controls caption stays clear of the choices
-/// under it, and the toast stays inside a portrait window and clear of the ranking board.
+/// under it, and the toast stays inside the window, clear of the ranking board and of the head at the window's centre.
 /// </summary>
 [Collection(RaylibWindowCollection.Name)]
 public sealed class MenuLabelFitTests(RaylibWindowFixture window)
@@ -55,6 +55,9 @@ public sealed class MenuLabelFitTests(RaylibWindowFixture window)
 
         GameMainCtrl.instance!.Show();
         var width = scene.Screen.Width;
+        // The camera keeps the head at the window's centre; its glow and name tag reach up to this many canvas units above.
+        const float headReach = 75;
+        var headZone = scene.Screen.Height / 2f - headReach * scene.Screen.Height / 720f;
         var renders = Enumerable.Range(1, 12).Select(kind => MissionText.Current("mission" + Num.Text(kind), language))
             .Append(new MissionRender(4, MyinfoData.getText(MissionText.FirstPlaceTextId, language), "0/1", false));
         foreach (var render in renders)
@@ -72,6 +75,7 @@ public sealed class MenuLabelFitTests(RaylibWindowFixture window)
                 var r = Bounds(scene, part);
                 if (r.X < 0 || r.X + r.Width > width) misfits.Add($"toast {kind}: {part} {r} leaves the window {width} wide");
                 if (Overlap(r, board)) misfits.Add($"toast {kind}: {part} {r} lies under the ranking board {board}");
+                if (r.Y + r.Height > headZone) misfits.Add($"toast {kind}: {part} {r} reaches the head's name tag below {headZone}");
             }
         }
         return misfits;

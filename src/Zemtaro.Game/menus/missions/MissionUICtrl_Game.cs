@@ -17,6 +17,15 @@ public sealed class MissionUICtrl_Game : GroupedScreen
     /// <summary>Room kept at the window's sides, and how far the badge reaches out past the body's left end.</summary>
     private const float SideMargin = 8, BadgeOverhang = 52, Top = 150;
 
+    /// <summary>
+    /// How far above the window's centre, where the camera keeps the player's head, the toast ends at the lowest:
+    /// the head, its glow and its name tag stay clear, and so does the way ahead of it.
+    /// </summary>
+    public const float HeadClearance = 80;
+
+    /// <summary>The narrowest body worth placing beside the board rather than shrinking under it.</summary>
+    private const float BesideBoardWidth = 200;
+
     public RectTransform bodyRect = null!, hexagonImage = null!;
     private RectTransform _root = null!, _canvas = null!;
     public CanvasGroup gougouCg = null!, describeCg = null!, statuCg = null!;
@@ -111,17 +120,47 @@ public sealed class MissionUICtrl_Game : GroupedScreen
         return room > 0 ? MathF.Min(bodyWidth, room) : bodyWidth;
     }
 
+    /// <summary>
+    /// Sizes and places the toast's root clear of the board and of the head; returns the body's width. A window too
+    /// narrow for the toast beside the ranking board has it under the board; where a tall board leaves no room
+    /// there above the head, it goes beside the board under the info panel, or else shrinks to fit under the board.
+    /// </summary>
+    private float Place()
+    {
+        var canvas = _canvas.RectSize;
+        var width = Width();
+        var height = _root.Size.Y;
+        var scale = 1f;
+        var position = new Vector2(0, Top);
+        if (width < bodyWidth)
+        {
+            var lowest = canvas.Y / 2 - HeadClearance;
+            position = new Vector2(BadgeOverhang / 2, MathF.Max(Top, HudFit.BoardBottom(canvas.X) + SideMargin));
+            var left = SideMargin + BadgeOverhang;
+            var beside = HudFit.BoardLeft(canvas.X) - SideMargin - left;
+            var top = HudFit.InfoBottom(canvas.X) + SideMargin;
+            if (position.Y + height > lowest && beside >= BesideBoardWidth && top + height <= lowest)
+            {
+                width = beside;
+                position = new Vector2(left + beside / 2 - canvas.X / 2, top);
+            }
+            else if (position.Y + height > lowest)
+            {
+                scale = Math.Clamp((lowest - position.Y) / height, 0.1f, 1f);
+                width /= scale;
+            }
+        }
+        _root.Size = new Vector2(width, height);
+        _root.Position = position;
+        _root.Scale = new Vector2(scale);
+        return width;
+    }
+
     /// <summary>Starts the toast over; only the toast's own tweens stop.</summary>
     public void OpenUI()
     {
         Scene.Tweens.KillOwner(this);
-        var width = Width();
-        var narrow = width < bodyWidth;
-        _root.Size = new Vector2(width, _root.Size.Y);
-        // A window too narrow for the toast beside the ranking board has it under the board instead.
-        _root.Position = narrow
-            ? new Vector2(BadgeOverhang / 2, MathF.Max(Top, HudFit.BoardBottom(_canvas.RectSize.X) + SideMargin))
-            : new Vector2(0, Top);
+        var width = Place();
         hexagonImage.Scale = Vector2.Zero;
         bodyRect.Size = new Vector2(0, bodyRect.Size.Y);
         gougouCg.Alpha = describeCg.Alpha = statuCg.Alpha = 0;
