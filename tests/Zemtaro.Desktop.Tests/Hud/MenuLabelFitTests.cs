@@ -70,6 +70,8 @@ public sealed class MenuLabelFitTests(RaylibWindowFixture window)
             for (var i = 0; i < 100; i++) scene.Step();
             LabelFit.Collect(scene, misfits, $"toast {kind}: ");
             var board = Bounds(scene, "GameMainUI/Chart");
+            var (description, progress) = (Bounds(scene, "MissionToast/Toast/Body/Describe/Text"), Bounds(scene, "MissionToast/Toast/Body/Statu/Text"));
+            if (description.Y + description.Height > progress.Y + 0.5f) misfits.Add($"toast {kind}: the description {description} runs into the progress {progress}");
             foreach (var part in (string[])["MissionToast/Toast/Body", "MissionToast/Toast/Badge"])
             {
                 var r = Bounds(scene, part);

@@ -52,7 +52,8 @@ public sealed class MissionUICtrl_Game : GroupedScreen
         body.Rect.Place(Anchors.Centre, Vector2.Zero, new Vector2(bodyWidth, 76));
         bodyRect = body.Rect;
         describeCg = Widgets.Node(body, "Describe").GameObject.AddComponent<CanvasGroup>();
-        describeCg.Rect.Place(Anchors.Stretch, new Vector2(20, -4), new Vector2(-72, -30));
+        // Above the progress line, so a description on two lines keeps clear of it.
+        describeCg.Rect.Place(Anchors.Stretch, new Vector2(20, -13), new Vector2(-72, -38));
         describeText = Widgets.Label(describeCg.Rect, "Text", em: 22, colour: Rgba.White);
         describeText.Rect.Fill();
         describeText.Wrap = describeText.ShrinkToFit = true;
