@@ -43,6 +43,6 @@ public sealed class IntroLabelFitTests(RaylibWindowFixture window)
             Check("tutorial " + button.GameObject.Name);
             button.GameObject.SetActive(false);
         }
-        return [.. misfits.Where(m => Screens.Any(s => m.Contains(": " + s, StringComparison.Ordinal)))];
+        return LabelFit.On(misfits, Screens);
     }
 }

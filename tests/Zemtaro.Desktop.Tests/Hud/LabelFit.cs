@@ -88,6 +88,10 @@ internal static class LabelFit
         }
     }
 
+    /// <summary>The misfits of the named screens only ("MainMenuUI/"), where a test builds others beside them.</summary>
+    public static List<string> On(IEnumerable<string> misfits, string[] screens) =>
+        [.. misfits.Where(m => screens.Any(s => m.Contains(": " + s, StringComparison.Ordinal)))];
+
     /// <summary>The part of the widget no mask above it clips away.</summary>
     private static PixelRect Seen(RectTransform rect)
     {

@@ -42,6 +42,6 @@ public sealed class MainMenuLabelFitTests(RaylibWindowFixture window)
         Check("menu with its settings column");
         scene.Find("LanguageUI")!.GetComponent<LanguageUICtrl>()!.Show();
         Check("language");
-        return [.. misfits.Where(m => Screens.Any(s => m.Contains(": " + s, StringComparison.Ordinal)))];
+        return LabelFit.On(misfits, Screens);
     }
 }
