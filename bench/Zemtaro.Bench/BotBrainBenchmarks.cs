@@ -1,6 +1,8 @@
 using BenchmarkDotNet.Attributes;
 using Zemtaro.Fixtures;
 using Zemtaro.Game;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Round;
 
 namespace Zemtaro.Bench;
 

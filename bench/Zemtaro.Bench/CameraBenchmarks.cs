@@ -1,6 +1,9 @@
 using BenchmarkDotNet.Attributes;
 using Zemtaro.Fixtures;
 using Zemtaro.Game;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Round;
 
 namespace Zemtaro.Bench;
 

@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Zemtaro.Game;
+using Zemtaro.Game.Map;
 
 namespace Zemtaro.Bench;
 
@@ -17,7 +18,7 @@ public class CaptureCellBenchmarks
     private const int Captured = 3900, Held = 3978;
 
     private TerritoryBenchmarks _capture = null!;
-    private Game.Map[] _after = [];
+    private Game.Map.Map[] _after = [];
     private byte[] _seen = [];
     private int[] _queue = [];
     private int _rows, _columns, _start;
@@ -33,7 +34,7 @@ public class CaptureCellBenchmarks
         var grid = MapTools.instance;
         (_rows, _columns) = (grid.maxY, grid.maxX);
         _capture.Homecoming();
-        _after = (Game.Map[])grid.mapes.Clone();
+        _after = (Game.Map.Map[])grid.mapes.Clone();
         _capture.Restore();
         _start = (int)grid.mapCenter.X * _rows + 15;
         _seen = new byte[_after.Length];

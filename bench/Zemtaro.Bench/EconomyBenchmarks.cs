@@ -2,6 +2,9 @@ using BenchmarkDotNet.Attributes;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Storage;
 using Zemtaro.Game;
+using Zemtaro.Game.Menus;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Services;
 
 namespace Zemtaro.Bench;
 

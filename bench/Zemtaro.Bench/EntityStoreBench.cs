@@ -2,6 +2,7 @@ using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Zemtaro.Engine.Entities;
 using Zemtaro.Game;
+using Zemtaro.Game.Entities;
 
 namespace Zemtaro.Bench;
 

@@ -1,5 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Zemtaro.Game;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Profile;
 
 namespace Zemtaro.Bench;
 

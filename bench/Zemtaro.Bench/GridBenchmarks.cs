@@ -2,6 +2,7 @@ using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Zemtaro.Engine;
 using Zemtaro.Game;
+using Zemtaro.Game.Map;
 
 namespace Zemtaro.Bench;
 

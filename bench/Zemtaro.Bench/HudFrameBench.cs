@@ -5,6 +5,8 @@ using Zemtaro.Desktop;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Storage;
 using Zemtaro.Game;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Profile;
 
 namespace Zemtaro.Bench;
 

@@ -3,6 +3,8 @@ using Raylib_cs;
 using Zemtaro.Desktop;
 using Zemtaro.Engine;
 using Zemtaro.Game;
+using Zemtaro.Game.Round;
+using Zemtaro.Game.Views;
 
 namespace Zemtaro.Bench;
 

@@ -3,6 +3,8 @@ using R3;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Storage;
 using Zemtaro.Game;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Services;
 
 namespace Zemtaro.Bench;
 

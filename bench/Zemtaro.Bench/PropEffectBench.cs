@@ -3,6 +3,10 @@ using BenchmarkDotNet.Attributes;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Entities;
 using Zemtaro.Game;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Round;
+using Zemtaro.Game.Services;
 
 namespace Zemtaro.Bench;
 

@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Zemtaro.Fixtures;
 using Zemtaro.Game;
+using Zemtaro.Game.Round;
 
 namespace Zemtaro.Bench;
 

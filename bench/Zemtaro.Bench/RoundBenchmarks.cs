@@ -2,6 +2,10 @@ using BenchmarkDotNet.Attributes;
 using Zemtaro.Engine;
 using Zemtaro.Fixtures;
 using Zemtaro.Game;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Round;
 
 namespace Zemtaro.Bench;
 

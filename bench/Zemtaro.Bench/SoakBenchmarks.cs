@@ -5,6 +5,8 @@ using BenchmarkDotNet.Engines;
 using BenchmarkDotNet.Jobs;
 using Zemtaro.Fixtures;
 using Zemtaro.Game;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Round;
 
 namespace Zemtaro.Bench;
 

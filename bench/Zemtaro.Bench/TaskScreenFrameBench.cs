@@ -2,6 +2,8 @@ using BenchmarkDotNet.Attributes;
 using Zemtaro.Desktop;
 using Zemtaro.Engine;
 using Zemtaro.Game;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Menus;
 
 namespace Zemtaro.Bench;
 

@@ -4,6 +4,9 @@ using Zemtaro.Engine;
 using Zemtaro.Engine.Entities;
 using Zemtaro.Fixtures;
 using Zemtaro.Game;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Round;
 
 namespace Zemtaro.Bench;
 
@@ -26,7 +29,7 @@ public class TerritoryBenchmarks
     private Systems _systems = null!;
     private GameEntity _capturer = null!;
     private readonly List<(GameEntity head, Vector2 home, CellBox box, int held)> _losers = [];
-    private Game.Map[] _snapshot = [];
+    private Game.Map.Map[] _snapshot = [];
     private int _x0, _x1, _y0, _y1, _capturerHeld;
     private Vector2 _capturerHome;
     private CellBox _capturerBox, _trailBox;
@@ -95,7 +98,7 @@ public class TerritoryBenchmarks
         _capturerHome = _capturer.playerLocation.value;
         _capturerBox = CellBox.Of(_capturer.captureBoundary, _grid);
         _capturerHeld = _capturer.holdSize.size;
-        _snapshot = (Game.Map[])_grid.mapes.Clone();
+        _snapshot = (Game.Map.Map[])_grid.mapes.Clone();
         _systems = new Systems()
             .Add(new PlayerSignSystem(_contexts))
             .Add(new CaptureSystem(_contexts))

@@ -3,6 +3,9 @@ using Zemtaro.Desktop;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Storage;
 using Zemtaro.Game;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Round;
+using Zemtaro.Game.Services;
 
 namespace Zemtaro.Bench;
 

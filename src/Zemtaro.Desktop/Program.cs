@@ -2,6 +2,8 @@ using System.Globalization;
 using Zemtaro.Desktop.Platform;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Storage;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Services;
 
 namespace Zemtaro.Desktop;
 
@@ -26,7 +28,7 @@ public static class Program
         }
         foreach (var (key, value) in options.Settings)
         {
-            if (Zemtaro.Game.ServiceSettings.Override(key, value, out var settingError)) continue;
+            if (Zemtaro.Game.Services.ServiceSettings.Override(key, value, out var settingError)) continue;
             Console.Error.WriteLine($"Zemtaro: --set: {settingError}");
             return ExitBadArguments;
         }
@@ -54,7 +56,7 @@ public static class Program
             {
                 Zemtaro.Game.GameBoot.Start(scene);
             }
-            catch (Exception e) when (e is Zemtaro.Game.GameDataException or InvalidOperationException)
+            catch (Exception e) when (e is Zemtaro.Game.Profile.GameDataException or InvalidOperationException)
             {
                 Log.Error($"Zemtaro cannot start: {e.Message}");
                 return ExitBadContent;
@@ -67,8 +69,8 @@ public static class Program
                 host.Frame(frame == options.Frames - 1 ? options.CapturePath : null, options.FixedSteps);
                 dump?.Frame(scene);
             }
-            Zemtaro.Game.ServiceBoot.Quit();
-            Zemtaro.Game.GameHost.Close();
+            Zemtaro.Game.Services.ServiceBoot.Quit();
+            Zemtaro.Game.Services.GameHost.Close();
             Log.Info("Zemtaro: window closed");
             return 0;
         }

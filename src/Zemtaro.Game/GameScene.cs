@@ -1,4 +1,5 @@
 using Zemtaro.Engine;
+using Zemtaro.Game.Round;
 
 namespace Zemtaro.Game;
 

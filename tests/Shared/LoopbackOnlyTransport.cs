@@ -1,4 +1,5 @@
 using Zemtaro.Game;
+using Zemtaro.Game.Services;
 
 namespace Zemtaro.Tests;
 

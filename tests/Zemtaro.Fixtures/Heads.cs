@@ -1,5 +1,7 @@
 using System.Numerics;
 using Zemtaro.Game;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Map;
 
 namespace Zemtaro.Fixtures;
 

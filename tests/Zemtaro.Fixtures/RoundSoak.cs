@@ -1,5 +1,8 @@
 using Zemtaro.Engine;
 using Zemtaro.Game;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Profile;
 
 namespace Zemtaro.Fixtures;
 

@@ -1,4 +1,6 @@
 using Zemtaro.Game;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Map;
 
 namespace Zemtaro.Fixtures;
 

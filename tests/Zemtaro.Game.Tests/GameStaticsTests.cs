@@ -2,6 +2,7 @@ using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Zemtaro.Engine;
+using Zemtaro.Game.Round;
 
 namespace Zemtaro.Game.Tests;
 

@@ -1,4 +1,6 @@
 using Zemtaro.Game;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Views;
 
 namespace Zemtaro.Desktop.Text;
 

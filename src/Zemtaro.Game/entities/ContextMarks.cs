@@ -1,6 +1,6 @@
 using Zemtaro.Engine.Entities;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Entities;
 
 /// <summary>The mark of the game context; component kinds without any mark belong to it too.</summary>
 [DefaultContext]

@@ -1,7 +1,7 @@
 using Zemtaro.Engine;
 using Zemtaro.Engine.Entities;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Entities;
 
 /// <summary>
 /// Sits on the scene object of a head or a prop and names the entity it shows. The reference knows which life

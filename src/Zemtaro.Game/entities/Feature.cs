@@ -1,6 +1,6 @@
 using Zemtaro.Engine.Entities;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Entities;
 
 /// <summary>A plain system list from which the round's system tree is built; a name may be given but is not kept.</summary>
 public class Feature : Systems

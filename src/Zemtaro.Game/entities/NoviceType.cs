@@ -1,4 +1,4 @@
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Entities;
 
 /// <summary>A tutorial step.</summary>
 public enum NoviceType

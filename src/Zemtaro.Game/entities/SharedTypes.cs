@@ -1,4 +1,6 @@
-namespace Zemtaro.Game;
+using Zemtaro.Game.Profile;
+
+namespace Zemtaro.Game.Entities;
 
 /// <summary>The round status carried on the game event hub.</summary>
 public enum GameStatusType

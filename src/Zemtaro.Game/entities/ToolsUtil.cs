@@ -1,7 +1,7 @@
 using System.Globalization;
 using Zemtaro.Engine;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Entities;
 
 /// <summary>Time and number helpers shared by the round controller and the screens.</summary>
 public static class ToolsUtil

@@ -1,7 +1,8 @@
 using Zemtaro.Engine;
 using Zemtaro.Engine.Ui;
+using Zemtaro.Game.Menus;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Hud;
 
 /// <summary>One row of the ranking board: head and body pictures, place, name and share.</summary>
 public sealed class ChartItemCtrl : Component

@@ -2,8 +2,13 @@ using System.Collections;
 using System.Numerics;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Ui;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Menus;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Services;
+using Zemtaro.Game.Views;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Hud;
 
 /// <summary>
 /// Three gift boxes before the result: each opens with a short animation onto a random skin not yet owned,

@@ -3,8 +3,15 @@ using System.Numerics;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Entities;
 using Zemtaro.Engine.Ui;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Menus;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Round;
+using Zemtaro.Game.Services;
+using Zemtaro.Game.Views;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Hud;
 
 /// <summary>
 /// The result screen: counts the held share up on a bar, shows the kills, counts the game, and offers two

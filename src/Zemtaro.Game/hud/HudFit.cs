@@ -1,8 +1,9 @@
 using System.Numerics;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Ui;
+using Zemtaro.Game.Menus;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Hud;
 
 /// <summary>Shrinks the info panel and the board together when a narrow window has no room for both side by side.</summary>
 public sealed class HudFit : Behaviour

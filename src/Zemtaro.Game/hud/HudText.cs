@@ -1,7 +1,10 @@
 using Zemtaro.Engine;
 using Zemtaro.Engine.Ui;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Views;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Hud;
 
 /// <summary>Small helpers of the in-round labels: texts by id in the current language, numbers in the invariant culture.</summary>
 public static class HudText

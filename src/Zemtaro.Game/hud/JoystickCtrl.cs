@@ -2,8 +2,10 @@ using System.Collections;
 using System.Numerics;
 using R3;
 using Zemtaro.Engine;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Profile;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Hud;
 
 /// <summary>
 /// The stick's own picture: placed once per run at the right-hand anchor when that is the stored

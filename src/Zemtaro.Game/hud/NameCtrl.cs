@@ -2,8 +2,12 @@ using System.Numerics;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Entities;
 using Zemtaro.Engine.Ui;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Views;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Hud;
 
 /// <summary>The local player's own name panel: the name, an arrow turning with the heading, and a crown for places 1 to 3.</summary>
 public sealed class NameCtrl : Behaviour

@@ -1,4 +1,6 @@
-namespace Zemtaro.Game;
+using Zemtaro.Game.Entities;
+
+namespace Zemtaro.Game.Hud;
 
 /// <summary>One head on the ranking board.</summary>
 public sealed class PlayersChartInfo

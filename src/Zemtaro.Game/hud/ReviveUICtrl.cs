@@ -4,8 +4,15 @@ using R3;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Entities;
 using Zemtaro.Engine.Ui;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Menus;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Round;
+using Zemtaro.Game.Services;
+using Zemtaro.Game.Views;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Hud;
 
 /// <summary>
 /// The revive offer: an 8-second heart countdown, the revive video (heart or button) and, after the remote

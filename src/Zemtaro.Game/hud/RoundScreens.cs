@@ -1,6 +1,7 @@
 using Zemtaro.Engine;
+using Zemtaro.Game.Menus;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Hud;
 
 /// <summary>The in-round panel, the revive, rating, result and gift screens and the loading overlay, one each.</summary>
 public static class RoundScreens

@@ -1,8 +1,10 @@
 using System.Numerics;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Ui;
+using Zemtaro.Game.Menus;
+using Zemtaro.Game.Views;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Hud;
 
 /// <summary>The in-round interface's templates: streak banner, pop-up, suit hint, board row and head tag.</summary>
 public static class RoundWidgets

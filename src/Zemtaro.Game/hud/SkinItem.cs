@@ -1,6 +1,7 @@
 using Zemtaro.Engine.Ui;
+using Zemtaro.Game.Profile;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Hud;
 
 /// <summary>
 /// The suit preview seam: shows a suit's head (still or animated) in an image. The suit preview screen fills

@@ -4,8 +4,14 @@ using R3;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Entities;
 using Zemtaro.Engine.Ui;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Round;
+using Zemtaro.Game.Services;
+using Zemtaro.Game.Views;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Hud;
 
 /// <summary>
 /// The battle overlay of Battlegrounds: a minimap with the local head's dot and the gas border as six bars,

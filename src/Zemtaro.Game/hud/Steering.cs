@@ -1,6 +1,6 @@
 using Zemtaro.Engine;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Hud;
 
 /// <summary>Makes the steering's scene objects: the stick control, the screen-wide swipe and their controllers.</summary>
 public static class Steering

@@ -1,6 +1,6 @@
 using Zemtaro.Engine;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Map;
 
 /// <summary>
 /// The cells a reader of the grid has not seen change yet, each once, by index (x * maxY + y). The

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Zemtaro.Engine.Entities;
+using Zemtaro.Game.Entities;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Map;
 
 /// <summary>
 /// Marks the wall ring when the wall entity appears. The grid is built over several frames and its

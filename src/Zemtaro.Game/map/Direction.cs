@@ -1,4 +1,4 @@
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Map;
 
 /// <summary>The six neighbours of a cell (see <see cref="HexGrid.Neighbour"/>).</summary>
 public enum Direction

@@ -1,4 +1,4 @@
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Map;
 
 /// <summary>Drawing depths, the z of every drawn cell and entity; larger is farther back.</summary>
 public static class DrawDepth

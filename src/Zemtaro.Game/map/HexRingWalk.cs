@@ -1,4 +1,4 @@
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Map;
 
 /// <summary>Receives the cells of a ring walk; a marked visit carries the wall piece angle of its edge.</summary>
 public interface IRingVisitor

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Map;
 
 /// <summary>
 /// One cell. A value record: the grid hands out copies, and a change reaches the grid only through

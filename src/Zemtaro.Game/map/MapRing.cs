@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Map;
 
 /// <summary>
 /// The rings the grid serves: the wall ring, marked once, and the gas rings that shrink inside it,

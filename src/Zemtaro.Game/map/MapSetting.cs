@@ -1,4 +1,4 @@
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Map;
 
 /// <summary>The grid's constants, in single precision as every caller uses them.</summary>
 public static class MapSetting

@@ -1,8 +1,9 @@
 using System.Collections;
 using System.Numerics;
 using Zemtaro.Engine;
+using Zemtaro.Game.Profile;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Map;
 
 public sealed partial class MapTools
 {

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Map;
 
 // The rings and points the grid serves beyond its cells: gas rings, prop spawn points, the ring radius.
 public sealed partial class MapTools

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Zemtaro.Engine;
+using Zemtaro.Game.Round;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Map;
 
 public sealed partial class MapTools
 {

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Map;
 
 public sealed partial class MapTools
 {

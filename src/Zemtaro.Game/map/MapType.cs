@@ -1,4 +1,4 @@
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Map;
 
 /// <summary>What a cell is; cells hold it as a plain integer in <see cref="Map.mapType"/>.</summary>
 public enum MapType

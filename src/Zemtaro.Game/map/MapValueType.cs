@@ -1,4 +1,4 @@
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Map;
 
 /// <summary>The kind of <see cref="Map.type"/>; nothing sets it, so cells hold none.</summary>
 public enum MapValueType

@@ -1,4 +1,4 @@
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Map;
 
 /// <summary>A cell offset: column and row.</summary>
 public struct Point(int x, int y)

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Map;
 
 /// <summary>
 /// The corners of a hexagon ring in offset positions: centre (Cx, Cy), radius C and half-width H in

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Map;
 
 /// <summary>The neighbour lookup by offset vector that the territory code calls.</summary>
 public static class WillCaptureSystem

@@ -2,8 +2,10 @@ using System.Collections;
 using System.Numerics;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Ui;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Views;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Menus;
 
 /// <summary>
 /// The start-up loading bar: covers the scene while the game starts, fills over 3.1 s, starts the

@@ -1,7 +1,7 @@
 using Zemtaro.Engine;
 using Zemtaro.Engine.Ui;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Menus;
 
 /// <summary>A screen whose root carries a canvas group, read and set through the group's three values.</summary>
 public abstract class GroupedScreen : Behaviour

@@ -3,8 +3,16 @@ using System.Numerics;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Entities;
 using Zemtaro.Engine.Ui;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Hud;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Views;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Menus;
+
+// The cell record shares its name with its folder\'s namespace, which would win the look-up here.
+using Map = global::Zemtaro.Game.Map.Map;
 
 /// <summary>
 /// A covering overlay between the menu and a round: it spins, passes the given status on, waits until a

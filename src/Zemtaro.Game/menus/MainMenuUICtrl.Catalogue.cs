@@ -1,6 +1,6 @@
 using Zemtaro.Engine;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Menus;
 
 // The skin sprite catalogue the menu answers for every suit preview and video offer.
 public sealed partial class MainMenuUICtrl

@@ -1,6 +1,7 @@
 using Zemtaro.Engine;
+using Zemtaro.Game.Profile;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Menus;
 
 // The random default suit and the rule that turns the selected suit into the profile's current skins.
 public sealed partial class MainMenuUICtrl

@@ -1,6 +1,6 @@
 using Zemtaro.Engine;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Menus;
 
 /// <summary>The menu's panels beside the main menu itself, made once for the run.</summary>
 public static class MenuScreens

@@ -2,7 +2,7 @@ using System.Collections;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Ui;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Menus;
 
 /// <summary>
 /// A decoration that keeps changing an image's colour: on its first frame and then every 0.8 s it eases the

@@ -1,6 +1,6 @@
 using Zemtaro.Engine;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Profile;
 
 /// <summary>Whether a text cell reads as its column's kind, the way its readers parse it.</summary>
 internal static class CellCheck

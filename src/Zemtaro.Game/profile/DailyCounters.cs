@@ -1,6 +1,7 @@
 using Zemtaro.Engine;
+using Zemtaro.Game.Services;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Profile;
 
 /// <summary>
 /// The in-round panel's day counters of ads and rounds, started again on each new calendar day.

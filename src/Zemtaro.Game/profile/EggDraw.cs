@@ -1,6 +1,7 @@
 using Zemtaro.Engine;
+using Zemtaro.Game.Entities;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Profile;
 
 /// <summary>
 /// The egg draw shared by the egg screen and the gift packs. <see cref="Pick"/> is a pure function

@@ -1,4 +1,4 @@
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Profile;
 
 /// <summary>The shipped configuration is broken; the message names every table, row and column at fault.</summary>
 public sealed class GameDataException(IReadOnlyList<string> problems)

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Zemtaro.Engine;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Profile;
 
 /// <summary>
 /// Reads the configuration asset "GameData": one file per table, GameData/&lt;RowClass&gt;.json, holding

@@ -1,6 +1,8 @@
 using Zemtaro.Engine;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Services;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Profile;
 
 /// <summary>
 /// Rows that the game looks up by key and parses at once; without them a round would fail in its middle

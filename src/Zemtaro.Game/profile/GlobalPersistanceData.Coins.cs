@@ -1,6 +1,7 @@
 using Zemtaro.Engine;
+using Zemtaro.Game.Entities;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Profile;
 
 // Coins, records and the round counters.
 public sealed partial class GlobalPersistanceData

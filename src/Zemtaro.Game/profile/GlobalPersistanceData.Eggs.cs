@@ -1,6 +1,6 @@
 using Zemtaro.Engine;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Profile;
 
 // The egg lists, the pools by quality, the egg score and the day's egg counters.
 public sealed partial class GlobalPersistanceData

@@ -1,7 +1,9 @@
 using R3;
 using Zemtaro.Engine;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Services;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Profile;
 
 // The start-up load: each stored value, or its default built from the tables. Later defaults
 // depend on earlier values, so the order matters.

@@ -1,6 +1,6 @@
 using Zemtaro.Engine;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Profile;
 
 // The mission chain, each mission's levels and the mission counters.
 public sealed partial class GlobalPersistanceData

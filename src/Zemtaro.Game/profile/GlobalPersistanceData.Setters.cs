@@ -1,6 +1,7 @@
 using Zemtaro.Engine;
+using Zemtaro.Game.Entities;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Profile;
 
 // The plain setters: each sets its member by the observable rules and then saves the key.
 public sealed partial class GlobalPersistanceData

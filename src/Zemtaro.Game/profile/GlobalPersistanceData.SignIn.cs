@@ -1,6 +1,6 @@
 using Zemtaro.Engine;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Profile;
 
 // The seven sign-in days (slot = day - 1) and the task suits' unlock list and progress.
 public sealed partial class GlobalPersistanceData

@@ -1,6 +1,7 @@
 using Zemtaro.Engine;
+using Zemtaro.Game.Entities;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Profile;
 
 // Unlocking skins and finding their records.
 public sealed partial class GlobalPersistanceData

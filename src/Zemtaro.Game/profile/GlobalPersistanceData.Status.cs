@@ -1,8 +1,10 @@
 using System.Collections;
 using R3;
 using Zemtaro.Engine;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Services;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Profile;
 
 // The round-status listener, the Endless live-time count and the housekeeping operations.
 public sealed partial class GlobalPersistanceData

@@ -1,6 +1,7 @@
 using Zemtaro.Engine.Storage;
+using Zemtaro.Game.Services;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Profile;
 
 // Money units: a purchase or claim sets several keys; a unit keeps them whole through a kill.
 public sealed partial class GlobalPersistanceData

@@ -1,8 +1,9 @@
 using R3;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Storage;
+using Zemtaro.Game.Entities;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Profile;
 
 /// <summary>
 /// The player profile: every value that outlives a round, most of them observable, each saved

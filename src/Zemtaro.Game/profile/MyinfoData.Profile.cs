@@ -1,6 +1,7 @@
 using Zemtaro.Engine;
+using Zemtaro.Game.Entities;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Profile;
 
 // The lookups that answer by the profile: its language, egg score and unlocked suits.
 public static partial class MyinfoData

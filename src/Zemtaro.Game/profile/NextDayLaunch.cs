@@ -1,6 +1,7 @@
 using Zemtaro.Engine;
+using Zemtaro.Game.Services;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Profile;
 
 /// <summary>Sends the attribution event of a launch on the calendar day after the first launch, once.</summary>
 public static class NextDayLaunch

@@ -1,6 +1,6 @@
 using Zemtaro.Engine;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Profile;
 
 /// <summary>The profile's local calendar, read from the engine's wall clock so tests can move it.</summary>
 public static class ProfileClock

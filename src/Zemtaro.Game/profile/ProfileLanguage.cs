@@ -1,4 +1,6 @@
-namespace Zemtaro.Game;
+using Zemtaro.Game.Entities;
+
+namespace Zemtaro.Game.Profile;
 
 public static class ProfileLanguage
 {

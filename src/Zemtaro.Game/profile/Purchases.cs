@@ -1,6 +1,8 @@
 using Zemtaro.Engine;
+using Zemtaro.Game.Menus;
+using Zemtaro.Game.Services;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Profile;
 
 /// <summary>
 /// Every operation that moves coins, each one unit on the store: a kill leaves the profile as it

@@ -1,6 +1,8 @@
 using Zemtaro.Engine;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Services;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Profile;
 
 /// <summary>
 /// The rating prompt's rule and its day text ("lastscoretime"): one fixed form of the local calendar

@@ -1,6 +1,7 @@
 using Zemtaro.Engine;
+using Zemtaro.Game.Services;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Profile;
 
 /// <summary>The run of consecutive calendar days with a launch, kept in the preference store.</summary>
 public sealed class SeriesDay

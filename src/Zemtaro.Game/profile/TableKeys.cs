@@ -1,7 +1,7 @@
 using System.Globalization;
 using Zemtaro.Engine;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Profile;
 
 /// <summary>
 /// Row searches shared by the configuration lookups. Keys compare exactly and case-sensitively; an int key

@@ -1,4 +1,4 @@
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Profile;
 
 /// <summary>What a cell must hold for its readers; checked when the asset loads.</summary>
 public enum CellKind

@@ -1,4 +1,4 @@
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Profile;
 
 /// <summary>
 /// The configuration asset: one array of rows per table (the fields are generated from GameData.tables).

@@ -1,7 +1,9 @@
 using System.Diagnostics.CodeAnalysis;
 using Zemtaro.Engine;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Profile;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
 
 /// <summary>
 /// Developer switches, read at the moment of use. All on (and <see cref="id"/> 0) is the game as

@@ -1,4 +1,4 @@
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
 
 /// <summary>A bot's current action: the state of the bot brain.</summary>
 public enum AIActionType

@@ -1,4 +1,4 @@
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
 
 /// <summary>A bot's turning sense.</summary>
 public enum AIRandomAngleType

@@ -1,8 +1,9 @@
 using System.Collections;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Entities;
+using Zemtaro.Game.Entities;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
 
 /// <summary>
 /// Bots placed on their new cell come back to life three frames later. One task of the controller serves

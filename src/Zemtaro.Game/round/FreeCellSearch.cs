@@ -1,6 +1,10 @@
 using Zemtaro.Engine;
+using Zemtaro.Game.Map;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
+
+// The cell record shares its name with its folder\'s namespace, which would win the look-up here.
+using Map = global::Zemtaro.Game.Map.Map;
 
 /// <summary>
 /// A search for a random free start cell: a cell inside the map hexagon whose square of radius r is all

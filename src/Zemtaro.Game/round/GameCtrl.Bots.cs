@@ -1,7 +1,10 @@
 using System.Collections;
 using Zemtaro.Engine;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Profile;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
 
 // Bot batches: skin pools, levels, names, the one VIP of a batch, and a bot's behaviour components.
 public sealed partial class GameCtrl

@@ -1,8 +1,10 @@
 using System.Collections;
 using System.Numerics;
 using Zemtaro.Engine;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Profile;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
 
 // The initialisation spread over seven frames that the start-up bar's gameinitEvt starts.
 public sealed partial class GameCtrl

@@ -1,7 +1,10 @@
 using System.Collections;
 using Zemtaro.Engine;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Profile;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
 
 // The set-up steps that startGame, reStartGame and gotoMainUI start; in Battlegrounds a whole new round.
 public sealed partial class GameCtrl

@@ -1,7 +1,13 @@
 using Zemtaro.Engine;
 using Zemtaro.Engine.Entities;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Profile;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
+
+// The cell record shares its name with its folder\'s namespace, which would win the look-up here.
+using Map = global::Zemtaro.Game.Map.Map;
 
 // Free start cells and the spawn answer that places, respawns and revives heads.
 public sealed partial class GameCtrl

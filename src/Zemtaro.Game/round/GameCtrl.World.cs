@@ -1,7 +1,10 @@
 using System.Numerics;
 using Zemtaro.Engine;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Profile;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
 
 // The round world's fixed entities: camera, background, wall ring, the single wall piece, prop spawner and gas.
 public sealed partial class GameCtrl

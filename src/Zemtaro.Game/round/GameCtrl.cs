@@ -2,8 +2,11 @@ using R3;
 using System.Numerics;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Entities;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Profile;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
 
 /// <summary>
 /// The round controller: owns the round's system list and steps it once a frame, keeps the flags of the

@@ -1,6 +1,7 @@
 using Zemtaro.Engine;
+using Zemtaro.Game.Profile;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
 
 /// <summary>A colour per player id for the plain round look: land, a lighter trail, a darker head.</summary>
 public static class PlayerColours

@@ -1,4 +1,6 @@
-namespace Zemtaro.Game;
+using Zemtaro.Game.Services;
+
+namespace Zemtaro.Game.Round;
 
 /// <summary>The round's one-shot sounds, played by name at the profile's volume through the audio manager.</summary>
 public static class RoundSounds

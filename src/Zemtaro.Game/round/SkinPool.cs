@@ -1,6 +1,6 @@
 using Zemtaro.Engine;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
 
 /// <summary>
 /// The positions of one skin list still free for the current bot batch, so the bots of a batch get

@@ -1,7 +1,7 @@
 using System.Collections;
 using Zemtaro.Engine;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Services;
 
 // The ad operations: rewarded videos through the host, the confirmation switch, the interstitial request.
 public sealed partial class AdMgr

@@ -1,6 +1,6 @@
 using Zemtaro.Engine;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Services;
 
 // The remote settings with their reply members. Each starts at its built-in default, so a reader
 // before the manager exists (or on a device that never gets a reply) sees a playable game.

@@ -1,4 +1,4 @@
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Services;
 
 /// <summary>The attribution tokens of the milestones; their values are deployment settings.</summary>
 public static class AdjustConst

@@ -1,4 +1,4 @@
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Services;
 
 /// <summary>The one analytics entry: a design event to the analytics sink and a property event to the platform.</summary>
 public static class AnalyticsCtrl

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Services;
 
 /// <summary>
 /// One configuration reply, read and nothing else: every member of "conf" as text (missing: null) and

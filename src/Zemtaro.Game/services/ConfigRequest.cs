@@ -1,6 +1,7 @@
 using Zemtaro.Engine;
+using Zemtaro.Game.Profile;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Services;
 
 public enum ConfigState { WaitingForNetwork, InFlight, Backoff, Held, Applied, Ended }
 

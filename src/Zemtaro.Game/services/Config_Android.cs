@@ -1,4 +1,4 @@
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Services;
 
 /// <summary>The build constants that something reads; the server's scheme and host are a setting.</summary>
 public static class Config_Android

@@ -1,7 +1,8 @@
 using System.Collections;
 using Zemtaro.Engine;
+using Zemtaro.Game.Menus;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Services;
 
 /// <summary>The leaderboard entries: the desktop has no game-services platform, so each call is only logged.</summary>
 public sealed class Leaderboard : Behaviour

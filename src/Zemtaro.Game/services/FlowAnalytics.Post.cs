@@ -1,8 +1,9 @@
 using System.Diagnostics;
 using System.Collections;
 using Zemtaro.Engine;
+using Zemtaro.Game.Profile;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Services;
 
 // Posting the trail: one post at a time; only the posted part leaves the trail, and only after a 2xx.
 public sealed partial class FlowAnalytics

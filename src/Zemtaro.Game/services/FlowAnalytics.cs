@@ -1,6 +1,8 @@
 using Zemtaro.Engine;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Profile;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Services;
 
 /// <summary>
 /// The behaviour trail: two-letter step codes, each with the whole seconds since the step before,

@@ -1,4 +1,4 @@
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Services;
 
 /// <summary>The analytics event functions; each ends in <see cref="AnalyticsCtrl.PostEvent"/>.</summary>
 public static class GA_Ctrl

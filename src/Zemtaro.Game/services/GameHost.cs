@@ -1,6 +1,6 @@
 using Zemtaro.Engine.Storage;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Services;
 
 /// <summary>
 /// The stores the profile saves into and the sink analytics write to. By default both live in

@@ -1,8 +1,10 @@
 using System.Collections;
 using R3;
 using Zemtaro.Engine;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Profile;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Services;
 
 /// <summary>
 /// Two one-shot timers: play time from the start of a round on the first launch (60 s) and time

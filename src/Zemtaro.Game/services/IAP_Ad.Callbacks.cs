@@ -1,6 +1,8 @@
 using Zemtaro.Engine;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Profile;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Services;
 
 // The reward-callback family: nothing creates any of them, but each does what its reward means.
 public static partial class IAP_Ad

@@ -1,4 +1,4 @@
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Services;
 
 /// <summary>Where analytics go: the analytics service and host on a device, a file on the desktop, a list in tests.</summary>
 public interface IAnalyticsSink

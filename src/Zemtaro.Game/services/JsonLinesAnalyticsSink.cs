@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Zemtaro.Engine;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Services;
 
 /// <summary>
 /// Writes each event as one JSON line with its UTC time to a file in the data folder. Lines wait in

@@ -1,8 +1,9 @@
 using System.Collections;
 using R3;
 using Zemtaro.Engine;
+using Zemtaro.Game.Profile;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Services;
 
 /// <summary>
 /// The one audio controller: makes the audio manager with its playlist, keeps the master and

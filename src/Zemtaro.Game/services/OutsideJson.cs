@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Services;
 
 /// <summary>
 /// Parses JSON that comes from outside the game (a server's reply, a settings file in the data folder).

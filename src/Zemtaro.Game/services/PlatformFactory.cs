@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Services;
 
 /// <summary>
 /// Everything the game asks of the device's host layer. The base does nothing and answers false;

@@ -1,6 +1,7 @@
 using Zemtaro.Engine;
+using Zemtaro.Game.Menus;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Services;
 
 /// <summary>The platform services' scene objects, made once at start-up and kept for the run.</summary>
 public static class ServiceBoot

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Zemtaro.Engine;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Services;
 
 /// <summary>
 /// The deployment settings of the platform services, by flat key ("appId", "attribution.launch_nextday").

@@ -1,4 +1,4 @@
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Services;
 
 /// <summary>The names of the game's sounds; each ships as content/sounds/NAME.wav.</summary>
 public static class SoundNames

@@ -1,7 +1,8 @@
 using R3;
 using Zemtaro.Engine;
+using Zemtaro.Game.Profile;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Services;
 
 /// <summary>
 /// Applies the profile's sound switch from the first frame on, as the menu's settings panel does: on sets

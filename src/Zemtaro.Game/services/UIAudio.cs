@@ -1,7 +1,8 @@
 using Zemtaro.Engine;
 using Zemtaro.Engine.Ui;
+using Zemtaro.Game.Profile;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Services;
 
 /// <summary>
 /// The tap sound of a button or a toggle on the same object: on each click, and on each change of the

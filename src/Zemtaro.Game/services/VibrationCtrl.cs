@@ -1,6 +1,7 @@
 using Zemtaro.Engine;
+using Zemtaro.Game.Profile;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Services;
 
 /// <summary>Vibration strengths, as the haptic patterns name them.</summary>
 public enum Shockproofness { None = 0, LightImpact = 1, MediumImpact = 2, HeavyImpact = 3, Success = 4, Warning = 5, Failure = 6, Default = 7 }

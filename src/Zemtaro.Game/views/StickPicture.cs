@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zemtaro.Engine;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Views;
 
 /// <summary>
 /// How the stick looks while a drag holds it: the interface atlas's stick base and knob, or, when the

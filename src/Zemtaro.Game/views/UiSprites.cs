@@ -1,6 +1,6 @@
 using Zemtaro.Engine;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Views;
 
 /// <summary>
 /// The names of the interface atlas's sprites that screens draw. Every name here must exist in the atlas;

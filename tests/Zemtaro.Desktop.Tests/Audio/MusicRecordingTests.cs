@@ -1,6 +1,7 @@
 using Zemtaro.Desktop.Tests.Window;
 using Zemtaro.Engine;
 using Zemtaro.Game;
+using Zemtaro.Game.Services;
 
 namespace Zemtaro.Desktop.Tests.Audio;
 

@@ -2,6 +2,7 @@ using Raylib_cs;
 using Zemtaro.Desktop.Tests.Window;
 using Zemtaro.Engine;
 using Zemtaro.Game;
+using Zemtaro.Game.Services;
 
 namespace Zemtaro.Desktop.Tests.Audio;
 

@@ -2,6 +2,8 @@ using Zemtaro.Desktop.Tests.Text;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Ui;
 using Zemtaro.Game;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Hud;
 
 namespace Zemtaro.Desktop.Tests.Hud;
 

@@ -5,6 +5,10 @@ using Zemtaro.Engine;
 using Zemtaro.Engine.Storage;
 using Zemtaro.Engine.Ui;
 using Zemtaro.Game;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Menus;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Services;
 
 namespace Zemtaro.Desktop.Tests.Hud;
 

@@ -1,6 +1,9 @@
 using Zemtaro.Desktop.Tests.Text;
 using Zemtaro.Engine;
 using Zemtaro.Game;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Menus;
+using Zemtaro.Game.Views;
 
 namespace Zemtaro.Desktop.Tests.Hud;
 

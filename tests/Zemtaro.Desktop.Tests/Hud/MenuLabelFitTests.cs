@@ -2,6 +2,11 @@ using Zemtaro.Desktop.Tests.Text;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Ui;
 using Zemtaro.Game;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Hud;
+using Zemtaro.Game.Menus;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Views;
 
 namespace Zemtaro.Desktop.Tests.Hud;
 

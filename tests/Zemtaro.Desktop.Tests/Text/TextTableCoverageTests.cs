@@ -2,6 +2,9 @@ using Zemtaro.Desktop.Text;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Ui;
 using Zemtaro.Game;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Views;
 
 namespace Zemtaro.Desktop.Tests.Text;
 

@@ -4,6 +4,9 @@ using Zemtaro.Desktop.Tests.Text;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Ui;
 using Zemtaro.Game;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Menus;
+using Zemtaro.Game.Views;
 
 namespace Zemtaro.Desktop.Tests.Ui;
 

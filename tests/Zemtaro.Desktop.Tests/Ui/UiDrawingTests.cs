@@ -4,6 +4,7 @@ using Zemtaro.Desktop.Backend;
 using Zemtaro.Desktop.Tests.Text;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Ui;
+using Zemtaro.Game.Menus;
 
 namespace Zemtaro.Desktop.Tests.Ui;
 

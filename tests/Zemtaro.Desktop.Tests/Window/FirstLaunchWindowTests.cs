@@ -1,6 +1,9 @@
 using Raylib_cs;
 using Zemtaro.Engine.Ui;
 using Zemtaro.Game;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Menus;
+using Zemtaro.Game.Profile;
 
 namespace Zemtaro.Desktop.Tests.Window;
 

@@ -2,6 +2,8 @@ using Zemtaro.Engine.Ui;
 using Zemtaro.Game;
 
 using static Zemtaro.Desktop.Tests.Window.WindowDriver;
+using Zemtaro.Game.Hud;
+using Zemtaro.Game.Menus;
 
 namespace Zemtaro.Desktop.Tests.Window;
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Ui;
+using Zemtaro.Game.Menus;
 
 namespace Zemtaro.Desktop.Tests.Window;
 

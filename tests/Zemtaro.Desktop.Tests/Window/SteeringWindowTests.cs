@@ -4,6 +4,8 @@ using Zemtaro.Engine;
 using Zemtaro.Game;
 
 using static Zemtaro.Desktop.Tests.Window.WindowDriver;
+using Zemtaro.Game.Menus;
+using Zemtaro.Game.Views;
 
 namespace Zemtaro.Desktop.Tests.Window;
 

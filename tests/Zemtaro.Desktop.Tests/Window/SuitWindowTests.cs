@@ -1,6 +1,8 @@
 using Zemtaro.Engine.Storage;
 using Zemtaro.Engine.Ui;
 using Zemtaro.Game;
+using Zemtaro.Game.Menus;
+using Zemtaro.Game.Services;
 
 namespace Zemtaro.Desktop.Tests.Window;
 

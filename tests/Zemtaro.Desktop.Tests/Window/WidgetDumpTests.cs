@@ -1,4 +1,5 @@
 using Zemtaro.Engine.Ui;
+using Zemtaro.Game.Menus;
 
 namespace Zemtaro.Desktop.Tests.Window;
 

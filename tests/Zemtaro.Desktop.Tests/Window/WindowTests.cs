@@ -1,6 +1,8 @@
 using Raylib_cs;
 using Zemtaro.Engine;
 using Zemtaro.Game;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Views;
 
 namespace Zemtaro.Desktop.Tests.Window;
 

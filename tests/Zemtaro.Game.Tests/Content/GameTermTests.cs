@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Profile;
 
 namespace Zemtaro.Game.Tests.Content;
 

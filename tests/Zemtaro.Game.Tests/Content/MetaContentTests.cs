@@ -1,4 +1,5 @@
 using Zemtaro.Engine;
+using Zemtaro.Game.Profile;
 
 namespace Zemtaro.Game.Tests.Content;
 

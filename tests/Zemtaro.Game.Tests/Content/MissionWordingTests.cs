@@ -1,4 +1,7 @@
 using System.Text.RegularExpressions;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Menus;
+using Zemtaro.Game.Profile;
 
 namespace Zemtaro.Game.Tests.Content;
 

@@ -1,3 +1,5 @@
+using Zemtaro.Game.Profile;
+
 namespace Zemtaro.Game.Tests.Content;
 
 /// <summary>The shipped configuration asset, loaded once for these tests apart from the shared one that

@@ -2,6 +2,7 @@ using Zemtaro.Engine;
 using Zemtaro.SkinArt;
 using Col = Zemtaro.UiArt.Raster.Colour;
 using Image = Zemtaro.SkinArt.Image;
+using Zemtaro.Game.Round;
 
 namespace Zemtaro.Game.Tests.Content;
 

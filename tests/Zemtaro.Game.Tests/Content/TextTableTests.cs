@@ -1,6 +1,9 @@
 using System.Text;
 using System.Text.RegularExpressions;
 using Zemtaro.Engine;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Menus;
+using Zemtaro.Game.Profile;
 
 namespace Zemtaro.Game.Tests.Content;
 

@@ -1,6 +1,8 @@
 using System.Reflection;
 using Zemtaro.Engine;
 using Zemtaro.UiArt;
+using Zemtaro.Game.Menus;
+using Zemtaro.Game.Views;
 
 namespace Zemtaro.Game.Tests.Content;
 

@@ -3,6 +3,9 @@ using Zemtaro.Engine;
 using Zemtaro.Engine.Ui;
 using Zemtaro.Game.Tests.Profile;
 using Zemtaro.Tests;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Menus;
+using Zemtaro.Game.Profile;
 
 namespace Zemtaro.Game.Tests.Economy;
 

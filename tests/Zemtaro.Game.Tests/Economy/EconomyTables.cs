@@ -1,4 +1,5 @@
 using Zemtaro.Game.Tests.Profile;
+using Zemtaro.Game.Profile;
 
 namespace Zemtaro.Game.Tests.Economy;
 

@@ -1,6 +1,10 @@
 using R3;
 using Zemtaro.Engine;
 using Zemtaro.Game.Tests.Profile;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Menus;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Economy;
 

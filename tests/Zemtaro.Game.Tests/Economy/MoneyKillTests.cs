@@ -2,6 +2,8 @@ using Zemtaro.Engine;
 using Zemtaro.Engine.Storage;
 using Zemtaro.Game.Tests.Profile;
 using static Zemtaro.Game.Tests.Economy.MoneyScript;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Economy;
 

@@ -1,5 +1,8 @@
 using System.Globalization;
 using Zemtaro.Game.Tests.Profile;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Menus;
+using Zemtaro.Game.Profile;
 
 namespace Zemtaro.Game.Tests.Economy;
 

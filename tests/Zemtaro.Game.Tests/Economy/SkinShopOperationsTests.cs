@@ -1,5 +1,7 @@
 using Zemtaro.Engine;
 using Zemtaro.Game.Tests.Profile;
+using Zemtaro.Game.Menus;
+using Zemtaro.Game.Profile;
 
 namespace Zemtaro.Game.Tests.Economy;
 

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Zemtaro.Engine.Entities;
+using Zemtaro.Game.Entities;
 
 namespace Zemtaro.Game.Tests.Entities;
 

@@ -1,5 +1,6 @@
 using Zemtaro.Engine;
 using Zemtaro.Game.Tests.Map;
+using Zemtaro.Game.Entities;
 
 namespace Zemtaro.Game.Tests.Entities;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zemtaro.Game.Entities;
 
 namespace Zemtaro.Game.Tests.Entities;
 

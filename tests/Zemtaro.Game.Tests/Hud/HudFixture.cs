@@ -3,6 +3,10 @@ using Zemtaro.Engine;
 using Zemtaro.Game.Tests.Content;
 using Zemtaro.Game.Tests.Profile;
 using Zemtaro.Tests;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Hud;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Profile;
 
 namespace Zemtaro.Game.Tests.Hud;
 

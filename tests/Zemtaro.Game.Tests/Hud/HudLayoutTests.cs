@@ -1,5 +1,7 @@
 using Zemtaro.Engine.Ui;
 using Zemtaro.Game.Tests.Profile;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Profile;
 
 namespace Zemtaro.Game.Tests.Hud;
 

@@ -1,6 +1,11 @@
 using System.Globalization;
 using Zemtaro.Engine.Ui;
 using Zemtaro.Game.Tests.Profile;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Hud;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Round;
+using Zemtaro.Game.Views;
 
 namespace Zemtaro.Game.Tests.Hud;
 

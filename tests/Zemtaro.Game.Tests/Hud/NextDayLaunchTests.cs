@@ -1,4 +1,6 @@
 using Zemtaro.Game.Tests.Profile;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Hud;
 

@@ -1,4 +1,8 @@
 using Zemtaro.Game.Tests.Profile;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Hud;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Round;
 
 namespace Zemtaro.Game.Tests.Hud;
 

@@ -4,6 +4,13 @@ using Zemtaro.Engine;
 using Zemtaro.Engine.Ui;
 using Zemtaro.Game.Tests.Map;
 using Zemtaro.Game.Tests.Profile;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Hud;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Menus;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Round;
+using Zemtaro.Game.Views;
 
 namespace Zemtaro.Game.Tests.Hud;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zemtaro.Game.Map;
 
 namespace Zemtaro.Game.Tests.Map;
 

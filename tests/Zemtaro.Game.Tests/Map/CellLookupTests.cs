@@ -1,6 +1,10 @@
 using System.Numerics;
+using Zemtaro.Game.Map;
 
 namespace Zemtaro.Game.Tests.Map;
+
+// The cell record shares its name with its folder\'s namespace, which would win the look-up here.
+using Map = global::Zemtaro.Game.Map.Map;
 
 public class CellLookupTests
 {
@@ -89,9 +93,9 @@ public class CellLookupTests
         }
     }
 
-    private Game.Map? BruteForce(Vector3 p)
+    private Map? BruteForce(Vector3 p)
     {
-        Game.Map? last = null;
+        Map? last = null;
         for (var x = 0; x < _grid.maxX; x++)
             for (var y = 0; y < _grid.maxY; y++)
             {

@@ -1,4 +1,6 @@
 using Zemtaro.Engine;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Profile;
 
 namespace Zemtaro.Game.Tests.Map;
 

@@ -1,4 +1,5 @@
 using Zemtaro.Engine;
+using Zemtaro.Game.Map;
 
 namespace Zemtaro.Game.Tests.Map;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Zemtaro.Engine;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Round;
 
 namespace Zemtaro.Game.Tests.Map;
 

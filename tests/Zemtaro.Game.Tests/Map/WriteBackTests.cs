@@ -1,12 +1,16 @@
 using System.Numerics;
+using Zemtaro.Game.Map;
 
 namespace Zemtaro.Game.Tests.Map;
+
+// The cell record shares its name with its folder\'s namespace, which would win the look-up here.
+using Map = global::Zemtaro.Game.Map.Map;
 
 public class WriteBackTests
 {
     private readonly MapTools _grid = Grids.Built(10, 6);
 
-    private static Game.Map Edited(Game.Map cell)
+    private static Map Edited(Map cell)
     {
         cell.captureID = 7;
         cell.lastCaptureID = 8;

@@ -1,6 +1,11 @@
 using Zemtaro.Engine;
 using Zemtaro.Engine.Storage;
 using Zemtaro.Tests;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Menus;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Services;
+using Zemtaro.Game.Views;
 
 namespace Zemtaro.Game.Tests.Menus;
 

@@ -1,3 +1,5 @@
+using Zemtaro.Game.Menus;
+
 namespace Zemtaro.Game.Tests.Menus;
 
 public class MenuRuleTests

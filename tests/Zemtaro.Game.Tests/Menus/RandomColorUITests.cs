@@ -1,5 +1,6 @@
 using Zemtaro.Engine;
 using Zemtaro.Engine.Ui;
+using Zemtaro.Game.Menus;
 
 namespace Zemtaro.Game.Tests.Menus;
 

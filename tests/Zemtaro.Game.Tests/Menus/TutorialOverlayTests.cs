@@ -1,6 +1,10 @@
 using System.Numerics;
 using Zemtaro.Engine;
 using Zemtaro.Game.Tests.Profile;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Menus;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Views;
 
 namespace Zemtaro.Game.Tests.Menus;
 

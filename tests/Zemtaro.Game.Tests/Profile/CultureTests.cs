@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zemtaro.Engine;
+using Zemtaro.Game.Profile;
 
 namespace Zemtaro.Game.Tests.Profile;
 

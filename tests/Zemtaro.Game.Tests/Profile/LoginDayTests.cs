@@ -1,4 +1,6 @@
 using System.Globalization;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Profile;
 
 namespace Zemtaro.Game.Tests.Profile;
 

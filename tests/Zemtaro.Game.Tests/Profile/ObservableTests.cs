@@ -1,5 +1,6 @@
 using R3;
 using Zemtaro.Engine;
+using Zemtaro.Game.Profile;
 
 namespace Zemtaro.Game.Tests.Profile;
 

@@ -1,4 +1,6 @@
 using R3;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Profile;
 
 namespace Zemtaro.Game.Tests.Profile;
 

@@ -1,5 +1,7 @@
 using Zemtaro.Engine;
 using Zemtaro.Engine.Storage;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Profile;
 

@@ -1,3 +1,5 @@
+using Zemtaro.Game.Profile;
+
 namespace Zemtaro.Game.Tests.Profile;
 
 /// <summary>Small configuration tables whose every row a profile test can name.</summary>

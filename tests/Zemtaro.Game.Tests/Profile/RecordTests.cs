@@ -1,3 +1,6 @@
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Profile;
+
 namespace Zemtaro.Game.Tests.Profile;
 
 [Collection(ProfileSingletons.Name)]

@@ -1,5 +1,7 @@
 using Zemtaro.Engine;
 using Zemtaro.Game.Tests.Content;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Profile;
 
 namespace Zemtaro.Game.Tests.Profile;
 

@@ -1,3 +1,5 @@
+using Zemtaro.Game.Profile;
+
 namespace Zemtaro.Game.Tests.Profile;
 
 [Collection(ProfileSingletons.Name)]

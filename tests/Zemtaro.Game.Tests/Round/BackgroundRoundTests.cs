@@ -1,4 +1,6 @@
 using Zemtaro.Game.Tests.Map;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Map;
 
 namespace Zemtaro.Game.Tests.Round;
 

@@ -1,3 +1,8 @@
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Hud;
+using Zemtaro.Game.Round;
+using Zemtaro.Game.Services;
+
 namespace Zemtaro.Game.Tests.Round;
 
 /// <summary>The end-of-round screens over a real round: a decline leads to the result, whose start-prop video restarts the round.</summary>

@@ -1,4 +1,5 @@
 using Zemtaro.Game;
+using Zemtaro.Game.Map;
 
 namespace Zemtaro.Game.Tests.Round;
 

@@ -1,4 +1,7 @@
 using Zemtaro.Game.Tests.Map;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Round;
 
 namespace Zemtaro.Game.Tests.Round;
 

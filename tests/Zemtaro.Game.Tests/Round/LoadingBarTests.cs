@@ -1,5 +1,7 @@
 using Zemtaro.Engine;
 using Zemtaro.Game.Tests.Map;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Menus;
 
 namespace Zemtaro.Game.Tests.Round;
 

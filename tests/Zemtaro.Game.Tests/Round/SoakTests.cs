@@ -1,5 +1,7 @@
 using Zemtaro.Fixtures;
 using Zemtaro.Game.Tests.Map;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Round;
 
 namespace Zemtaro.Game.Tests.Round;
 

@@ -1,7 +1,14 @@
 using System.Numerics;
 using Zemtaro.Game.Tests.Map;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Round;
 
 namespace Zemtaro.Game.Tests.Round;
+
+// The cell record shares its name with its folder\'s namespace, which would win the look-up here.
+using Map = global::Zemtaro.Game.Map.Map;
 
 [Collection(GridSingletons.Name)]
 public class SpawnTests : RoundFixture
@@ -127,7 +134,7 @@ public class SpawnTests : RoundFixture
         for (var i = 0; i < Grid.mapes.Length; i++)
             if (Grid.mapes[i].mapType == (int)MapType.empty) { Grid.mapes[i].mapType = (int)MapType.capture; full.Add(i); }
         var answers = new List<string>();
-        void Heard(string key, Game.Map cell) => answers.Add(key);
+        void Heard(string key, Map cell) => answers.Add(key);
         GameEvent.evtGetRandomPositionSuccess.AddListener(Heard);
         try
         {

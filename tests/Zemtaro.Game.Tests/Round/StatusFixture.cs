@@ -1,6 +1,9 @@
 using Zemtaro.Engine;
 using Zemtaro.Game.Tests.Map;
 using Zemtaro.Game.Tests.Profile;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Round;
 

@@ -1,3 +1,10 @@
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Hud;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Round;
+using Zemtaro.Game.Services;
+
 namespace Zemtaro.Game.Tests.Round;
 
 public class StatusMachineTests : StatusFixture

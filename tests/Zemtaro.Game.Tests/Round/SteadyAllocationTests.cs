@@ -1,5 +1,9 @@
 using Zemtaro.Fixtures;
 using Zemtaro.Game.Tests.Map;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Round;
+using Zemtaro.Game.Views;
 
 namespace Zemtaro.Game.Tests.Round;
 

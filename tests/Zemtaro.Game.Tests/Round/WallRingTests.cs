@@ -1,7 +1,11 @@
 using System.Numerics;
 using Zemtaro.Game.Tests.Map;
+using Zemtaro.Game.Map;
 
 namespace Zemtaro.Game.Tests.Round;
+
+// The cell record shares its name with its folder\'s namespace, which would win the look-up here.
+using Map = global::Zemtaro.Game.Map.Map;
 
 [Collection(GridSingletons.Name)]
 public class WallRingTests
@@ -9,7 +13,7 @@ public class WallRingTests
     // Map (cx, cy) = (51, 30) on a grid of 101 x 61 cells.
     private static MapTools Grid(int length) => Grids.Built(100, 60, length);
 
-    private static int Count(MapTools grid, Func<Game.Map, bool> test)
+    private static int Count(MapTools grid, Func<Map, bool> test)
     {
         var n = 0;
         foreach (var c in grid.mapes) if (test(c)) n++;

@@ -1,4 +1,6 @@
 using Zemtaro.Game.Tests.Profile;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Services;
 

@@ -1,4 +1,5 @@
 using Zemtaro.Game.Tests.Profile;
+using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Services;
 

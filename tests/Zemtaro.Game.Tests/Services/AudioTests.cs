@@ -1,5 +1,8 @@
 using Zemtaro.Engine;
 using Zemtaro.Game.Tests.Profile;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Round;
+using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Services;
 

@@ -1,6 +1,8 @@
 using System.Reflection;
 using System.Text;
 using Zemtaro.Game.Tests.Profile;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Services;
 

@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Zemtaro.Game.Tests.Profile;
 using Zemtaro.Tests;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Services;
 

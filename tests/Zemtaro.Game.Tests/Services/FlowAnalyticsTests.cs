@@ -4,6 +4,7 @@ using Zemtaro.Engine;
 using Zemtaro.Engine.Storage;
 using Zemtaro.Game.Tests.Profile;
 using Zemtaro.Tests;
+using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Services;
 

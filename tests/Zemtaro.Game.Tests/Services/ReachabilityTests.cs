@@ -1,6 +1,8 @@
 using System.Net;
 using System.Net.Sockets;
 using Zemtaro.Tests;
+using Zemtaro.Game.Menus;
+using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Services;
 

@@ -1,5 +1,7 @@
 using Zemtaro.Game.Tests.Profile;
 using Zemtaro.Tests;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Services;
 

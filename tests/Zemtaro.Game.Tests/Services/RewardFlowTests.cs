@@ -2,6 +2,9 @@ using Zemtaro.Engine;
 using Zemtaro.Engine.Ui;
 using Zemtaro.Game.Tests.Profile;
 using Zemtaro.Tests;
+using Zemtaro.Game.Menus;
+using Zemtaro.Game.Services;
+using Zemtaro.Game.Views;
 
 namespace Zemtaro.Game.Tests.Services;
 

@@ -1,5 +1,6 @@
 using Zemtaro.Game.Tests.Profile;
 using Zemtaro.Tests;
+using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Services;
 

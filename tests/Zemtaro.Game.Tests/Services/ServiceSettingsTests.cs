@@ -1,5 +1,6 @@
 using Zemtaro.Engine;
 using Zemtaro.Game.Tests.Profile;
+using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Services;
 

@@ -1,5 +1,6 @@
 using Zemtaro.Engine;
 using Zemtaro.Engine.Storage;
+using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Services;
 

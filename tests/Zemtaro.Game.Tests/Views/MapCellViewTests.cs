@@ -1,9 +1,14 @@
 using Zemtaro.Engine;
 using Zemtaro.Game.Tests.Round;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Views;
 
 namespace Zemtaro.Game.Tests.Views;
 
-[Collection(Map.GridSingletons.Name)]
+// The cell record shares its name with its folder\'s namespace, which would win the look-up here.
+using Map = global::Zemtaro.Game.Map.Map;
+
+[Collection(Tests.Map.GridSingletons.Name)]
 public class MapCellViewTests
 {
     [Fact]

@@ -1,5 +1,8 @@
 using Zemtaro.Engine;
 using Zemtaro.Game.Tests.Profile;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Views;
 
 namespace Zemtaro.Game.Tests.Views;
 

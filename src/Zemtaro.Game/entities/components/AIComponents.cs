@@ -1,7 +1,12 @@
 using System.Numerics;
 using Zemtaro.Engine.Entities;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Round;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Entities;
+
+// The cell record shares its name with its folder\'s namespace, which would win the look-up here.
+using Map = global::Zemtaro.Game.Map.Map;
 
 /// <summary>A bot's current action.</summary>
 [Game] public sealed class AIActionComponent : IComponent { public AIActionType value; }

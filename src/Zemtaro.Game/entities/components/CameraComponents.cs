@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zemtaro.Engine.Entities;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Entities;
 
 /// <summary>Camera size per held cell.</summary>
 [Game] public sealed class CameraAComponent : IComponent { public float value; }

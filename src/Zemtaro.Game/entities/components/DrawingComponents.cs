@@ -1,8 +1,12 @@
 using System.Numerics;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Entities;
+using Zemtaro.Game.Map;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Entities;
+
+// The cell record shares its name with its folder\'s namespace, which would win the look-up here.
+using Map = global::Zemtaro.Game.Map.Map;
 
 /// <summary>Drawing opacity.</summary>
 [Game] public sealed class AlphaComponent : IComponent { public float value; }

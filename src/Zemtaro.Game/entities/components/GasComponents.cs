@@ -1,6 +1,6 @@
 using Zemtaro.Engine.Entities;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Entities;
 
 /// <summary>The entity is the gas zone.</summary>
 [Game] public sealed class GasComponent : IComponent { }

@@ -2,7 +2,7 @@ using System.Numerics;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Entities;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Entities;
 
 /// <summary>Frames of spawn delay left.</summary>
 [Game] public sealed class BornTimeComponent : IComponent { public int borntime; }

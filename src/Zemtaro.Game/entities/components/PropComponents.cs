@@ -1,6 +1,6 @@
 using Zemtaro.Engine.Entities;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Entities;
 
 /// <summary>The entity is the prop spawner.</summary>
 [Game] public sealed class CreatePropComponent : IComponent { }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zemtaro.Engine.Entities;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Entities;
 
 /// <summary>Box around the head's land.</summary>
 [Game] public sealed class CaptureBoundaryComponent : IComponent { public Vector2 maxX, minX, maxY, minY; }

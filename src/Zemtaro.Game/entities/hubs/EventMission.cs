@@ -1,6 +1,7 @@
 using Zemtaro.Engine;
+using Zemtaro.Game.Profile;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Entities;
 
 /// <summary>The static hub of the mission counters' signals; all members are made together, in this order, on first use.</summary>
 public static class EventMission

@@ -1,6 +1,6 @@
 using Zemtaro.Engine;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Entities;
 
 /// <summary>The static hub of screen events; all members are made together, in this order, on first use.</summary>
 public static class UIEvent

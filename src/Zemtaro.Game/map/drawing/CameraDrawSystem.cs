@@ -1,6 +1,7 @@
 using Zemtaro.Engine.Entities;
+using Zemtaro.Game.Entities;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Map;
 
 /// <summary>
 /// Grows new land and trails in and shrinks released land out, for the cells around the camera: a

@@ -1,6 +1,6 @@
 using Zemtaro.Engine;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Map;
 
 /// <summary>
 /// Whether a sprite ships with the content (in the interface atlas or as its own file), asked once per name;

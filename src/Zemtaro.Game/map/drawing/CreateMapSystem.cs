@@ -1,8 +1,9 @@
 using System.Numerics;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Entities;
+using Zemtaro.Game.Entities;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Map;
 
 /// <summary>
 /// Tiles the background under the map: one tile holds 8 columns by 9 rows of cells, so the tiles'

@@ -1,4 +1,7 @@
-namespace Zemtaro.Game;
+using Zemtaro.Game.Round;
+using Zemtaro.Game.Services;
+
+namespace Zemtaro.Game.Map;
 
 /// <summary>What the local player hears and feels each time it comes home and captures.</summary>
 public static class CaptureFeedback

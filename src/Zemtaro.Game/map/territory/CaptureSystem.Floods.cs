@@ -1,4 +1,4 @@
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Map;
 
 public sealed partial class CaptureSystem
 {

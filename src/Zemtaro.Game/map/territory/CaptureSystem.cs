@@ -1,7 +1,10 @@
 using System.Numerics;
 using Zemtaro.Engine.Entities;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Round;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Map;
 
 /// <summary>
 /// A head back on its own land turns its trail into land, then takes every region that its land now

@@ -1,4 +1,4 @@
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Map;
 
 /// <summary>
 /// The order in which trails, captures and the re-check go from a cell to its six neighbours: up,

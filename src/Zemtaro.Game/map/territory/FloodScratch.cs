@@ -1,4 +1,4 @@
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Map;
 
 /// <summary>
 /// Working memory of the territory floods, shared by the capture and the re-check (they never run

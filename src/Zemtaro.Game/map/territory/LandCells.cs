@@ -1,6 +1,7 @@
 using System.Numerics;
+using Zemtaro.Game.Entities;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Map;
 
 /// <summary>Tests on cells and cell boxes shared by the trail, the capture and the re-check.</summary>
 public static class LandCells

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Zemtaro.Engine.Entities;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Round;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Map;
 
 /// <summary>
 /// A head's land must stay one piece holding its home cell. After a capture took land from a head,

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Zemtaro.Engine.Entities;
+using Zemtaro.Game.Entities;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Map;
 
 /// <summary>
 /// Follows every moving head from cell to cell: kills it on the wall, cuts the foreign trail it

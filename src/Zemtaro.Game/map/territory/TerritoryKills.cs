@@ -1,6 +1,7 @@
 using Zemtaro.Engine.Entities;
+using Zemtaro.Game.Entities;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Map;
 
 /// <summary>Deaths dealt by trails, captures and lost land, and the player lookups they need.</summary>
 public static class TerritoryKills

@@ -1,6 +1,9 @@
 using Zemtaro.Engine;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Services;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Menus;
 
 /// <summary>
 /// One item of the coin shop by its number: −1 the video for 100 coins, 1 to 4 coin packs, 5 to 7

@@ -2,8 +2,12 @@ using System.Numerics;
 using R3;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Ui;
+using Zemtaro.Game.Hud;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Services;
+using Zemtaro.Game.Views;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Menus;
 
 /// <summary>
 /// An overlay of the menu's economy: the end-of-round panel look with a close button (Escape), an

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Ui;
+using Zemtaro.Game.Views;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Menus;
 
 /// <summary>Makes the economy's overlays and registers each one's entry on the main menu.</summary>
 public static class EconomyScreens

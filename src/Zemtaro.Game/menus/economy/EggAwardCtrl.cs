@@ -2,8 +2,13 @@ using System.Numerics;
 using R3;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Ui;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Hud;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Services;
+using Zemtaro.Game.Views;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Menus;
 
 /// <summary>
 /// The surprise-egg screen: three video eggs a day, then eggs for coins; each egg opens in about

@@ -1,4 +1,6 @@
-namespace Zemtaro.Game;
+using Zemtaro.Game.Profile;
+
+namespace Zemtaro.Game.Menus;
 
 /// <summary>Which button the egg screen offers.</summary>
 public enum EggMode : byte

@@ -2,8 +2,13 @@ using System.Numerics;
 using R3;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Ui;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Hud;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Services;
+using Zemtaro.Game.Views;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Menus;
 
 /// <summary>
 /// The timed free gift: coins for a rewarded video, then a wait of the remote interval with a

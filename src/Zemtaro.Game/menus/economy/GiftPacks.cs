@@ -1,4 +1,4 @@
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Menus;
 
 /// <summary>The gift packs the store sells, by the value the coin shop raises for each: its number of skins.</summary>
 public static class GiftPacks

@@ -1,7 +1,8 @@
 using Zemtaro.Engine;
 using Zemtaro.Engine.Ui;
+using Zemtaro.Game.Services;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Menus;
 
 /// <summary>
 /// A rewarded video asked of the host at once, with neither confirmation prompt nor loading overlay, whose

@@ -1,4 +1,6 @@
-namespace Zemtaro.Game;
+using Zemtaro.Game.Profile;
+
+namespace Zemtaro.Game.Menus;
 
 /// <summary>The sign-in days' rules on the profile: one day assigned per calendar day, claimed in order.</summary>
 public static class SignInDays

@@ -1,6 +1,7 @@
 using R3;
+using Zemtaro.Game.Profile;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Menus;
 
 /// <summary>What tells the three twin pages of the skin shop apart: their records, current skin, event and posts.</summary>
 public sealed class SkinPageKind

@@ -1,6 +1,8 @@
 using System.Globalization;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Views;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Menus;
 
 /// <summary>What a shop row's button does when pressed.</summary>
 public enum SkinRowAction : byte

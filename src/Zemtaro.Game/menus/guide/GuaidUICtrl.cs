@@ -2,8 +2,11 @@ using System.Numerics;
 using R3;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Ui;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Services;
+using Zemtaro.Game.Views;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Menus;
 
 /// <summary>
 /// The two-page guide: how a loop takes land, and how a cut trail knocks a rival out. It opens by itself on the

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Ui;
+using Zemtaro.Game.Views;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Menus;
 
 /// <summary>
 /// A guide page's picture, drawn by code from interface pieces and looping: page 0 a head leaves its land,

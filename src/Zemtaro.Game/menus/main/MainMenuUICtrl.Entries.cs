@@ -1,8 +1,10 @@
 using System.Numerics;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Ui;
+using Zemtaro.Game.Services;
+using Zemtaro.Game.Views;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Menus;
 
 // The entry slots of screens built elsewhere, each in its final place and hidden until its screen registers.
 public sealed partial class MainMenuUICtrl

@@ -2,7 +2,7 @@ using System.Numerics;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Ui;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Menus;
 
 // Where the menu's pieces stand for the window's shape: two entry columns under the logo, Play with the two
 // video offers beside it along the foot, and the 3:4 screen rule.

@@ -1,8 +1,11 @@
 using System.Numerics;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Ui;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Services;
+using Zemtaro.Game.Views;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Menus;
 
 // Logo, name field and best-share record of the menu.
 public sealed partial class MainMenuUICtrl

@@ -2,8 +2,11 @@ using System.Numerics;
 using R3;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Ui;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Services;
+using Zemtaro.Game.Views;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Menus;
 
 // The pull-out settings panel under the gear: sound, vibration, settings, language and guide.
 public sealed partial class MainMenuUICtrl

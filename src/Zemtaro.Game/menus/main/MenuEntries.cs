@@ -1,6 +1,7 @@
 using Zemtaro.Engine;
+using Zemtaro.Game.Services;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Menus;
 
 /// <summary>The menu's entry slots for screens that live elsewhere, each in its final place.</summary>
 public enum MenuEntry

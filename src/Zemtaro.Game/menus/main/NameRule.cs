@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Menus;
 
 /// <summary>What the name field stores: composed text without control characters or bidirectional controls, trimmed, at most 20 UTF-16 units cut between text elements; nothing left is the default name.</summary>
 public static class NameRule

@@ -1,7 +1,10 @@
 using Zemtaro.Engine;
 using Zemtaro.Engine.Entities;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Profile;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Menus;
 
 // The kinds' counting: every handler hears its source for the whole run and acts only while its kind is bound.
 public sealed partial class MissionEngine

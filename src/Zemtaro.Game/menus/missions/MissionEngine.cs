@@ -1,8 +1,10 @@
 using R3;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Entities;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Profile;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Menus;
 
 /// <summary>
 /// The one mission engine of the run, for rounds and the menu alike. It holds exactly one binding, the

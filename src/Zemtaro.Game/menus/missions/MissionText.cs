@@ -1,6 +1,8 @@
 using Zemtaro.Engine;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Profile;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Menus;
 
 /// <summary>What a mission shows: its kind, the description in the player's language and the progress line.</summary>
 public readonly record struct MissionRender(int Kind, string Description, string Progress, bool Done);

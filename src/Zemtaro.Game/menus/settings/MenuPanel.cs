@@ -1,8 +1,10 @@
 using System.Numerics;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Ui;
+using Zemtaro.Game.Services;
+using Zemtaro.Game.Views;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Menus;
 
 /// <summary>A panel over the menu: a header with its title, a close button (also Escape), and a fade in.</summary>
 public abstract class MenuPanel : ServiceScreen

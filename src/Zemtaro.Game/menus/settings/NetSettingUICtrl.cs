@@ -2,8 +2,10 @@ using System.Collections;
 using System.Numerics;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Ui;
+using Zemtaro.Game.Services;
+using Zemtaro.Game.Views;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Menus;
 
 /// <summary>
 /// The network prompt: opens when the run's reachability probe says offline about 2 s after start-up (waiting

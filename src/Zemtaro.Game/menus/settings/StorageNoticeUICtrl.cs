@@ -1,7 +1,9 @@
 using System.Numerics;
 using Zemtaro.Engine;
+using Zemtaro.Game.Services;
+using Zemtaro.Game.Views;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Menus;
 
 /// <summary>
 /// Tells the player once a run that its progress is not saved: the data folder is read-only, full or

@@ -1,6 +1,7 @@
 using Zemtaro.Engine;
+using Zemtaro.Game.Round;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Menus;
 
 /// <summary>
 /// The skin pictures by skin id, built once from the content's skin tables (the same files the round draws):

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Zemtaro.Engine.Ui;
+using Zemtaro.Game.Views;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Menus;
 
 /// <summary>The look the suit popups share: a popup card with a ribbon banner carrying the title.</summary>
 public static class SuitPopupPanel

@@ -2,7 +2,7 @@ using System.Numerics;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Ui;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Menus;
 
 /// <summary>
 /// A small particle emitter of ours for a suit preview's trail effect: a fixed pool of images that rise from

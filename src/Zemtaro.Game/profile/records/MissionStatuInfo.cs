@@ -1,4 +1,6 @@
-namespace Zemtaro.Game;
+using Zemtaro.Game.Entities;
+
+namespace Zemtaro.Game.Profile;
 
 /// <summary>The progress of one mission: one done flag per level and the current level.</summary>
 public sealed class MissionStatuInfo

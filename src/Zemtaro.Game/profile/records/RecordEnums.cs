@@ -1,4 +1,4 @@
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Profile;
 
 /// <summary>How a skin is bought.</summary>
 public enum PriceType

@@ -1,6 +1,7 @@
 using Zemtaro.Engine.Storage;
+using Zemtaro.Game.Entities;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Profile;
 
 /// <summary>The skin fields in their saved order: id, price type, price, owned, quality.</summary>
 public abstract class SkinSaveType<T> : RecordSaveType<T> where T : SkinRecord, new()

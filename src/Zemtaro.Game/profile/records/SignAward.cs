@@ -1,4 +1,4 @@
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Profile;
 
 /// <summary>One sign-in day: its date, its award and its state.</summary>
 public sealed class SignAward

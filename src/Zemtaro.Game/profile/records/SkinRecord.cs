@@ -1,4 +1,6 @@
-namespace Zemtaro.Game;
+using Zemtaro.Game.Entities;
+
+namespace Zemtaro.Game.Profile;
 
 /// <summary>
 /// The fields the three skin records share, in their saved order. Sorting puts owned skins first,

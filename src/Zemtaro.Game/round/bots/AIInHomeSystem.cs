@@ -1,6 +1,7 @@
 using Zemtaro.Engine.Entities;
+using Zemtaro.Game.Entities;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
 
 /// <summary>A bot that arrives in its own land is at home again, whatever it was doing.</summary>
 public sealed class AIInHomeSystem(Contexts contexts)

@@ -1,8 +1,10 @@
 using R3;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Entities;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Profile;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
 
 /// <summary>
 /// A bot whose respawn wait is over asks for a free cell under its own key; in Battlegrounds a dead bot

@@ -1,6 +1,11 @@
 using System.Numerics;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Map;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
+
+// The cell record shares its name with its folder\'s namespace, which would win the look-up here.
+using Map = global::Zemtaro.Game.Map.Map;
 
 // Steering toward a cell and finding the way home.
 public sealed partial class AISystem1

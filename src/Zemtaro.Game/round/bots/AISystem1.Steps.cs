@@ -1,6 +1,9 @@
 using System.Numerics;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Profile;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
 
 // The five steps of a living bot's think, in order; each reads the action afresh.
 public sealed partial class AISystem1

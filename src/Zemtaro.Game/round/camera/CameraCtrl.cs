@@ -2,8 +2,10 @@ using System.Collections;
 using System.Numerics;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Entities;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Hud;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
 
 /// <summary>
 /// Applies the camera entity to the scene's camera: snaps onto its position each frame, eases the

@@ -1,6 +1,7 @@
 using Zemtaro.Engine.Entities;
+using Zemtaro.Game.Entities;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
 
 /// <summary>The camera entity follows the local player's head; while no head of it moves, the camera stays where it was.</summary>
 public sealed class CameraPositionSystem : ReactiveSystem<GameEntity>

@@ -1,6 +1,9 @@
 using Zemtaro.Engine;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Profile;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
 
 /// <summary>The camera's arithmetic: its size for the local player's land or death, the cells half a view spans, the visible box and the zoom easing.</summary>
 public static class CameraRules

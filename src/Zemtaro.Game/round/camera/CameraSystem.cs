@@ -1,6 +1,7 @@
 using Zemtaro.Engine.Entities;
+using Zemtaro.Game.Entities;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
 
 /// <summary>
 /// The camera's target size: it grows with the local player's held land between the table's bounds,

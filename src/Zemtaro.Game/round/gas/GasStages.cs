@@ -1,6 +1,7 @@
 using Zemtaro.Engine;
+using Zemtaro.Game.Profile;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
 
 /// <summary>The gas tables read by stage: the stage rows and the list of stage numbers allowed to run.</summary>
 public static class GasStages

@@ -1,7 +1,11 @@
 using System.Numerics;
 using Zemtaro.Engine;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Views;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
 
 // What the head object does when its own head changes; each is called for this object's entity only.
 public sealed partial class ColliderCtrl1

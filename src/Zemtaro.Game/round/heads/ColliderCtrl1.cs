@@ -1,8 +1,12 @@
 using System.Numerics;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Entities;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Views;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
 
 /// <summary>
 /// The head object's controller: mirrors its head's entity on screen (position, the ribbon behind it away

@@ -1,4 +1,6 @@
-namespace Zemtaro.Game;
+using Zemtaro.Game.Entities;
+
+namespace Zemtaro.Game.Round;
 
 /// <summary>
 /// What a head makes of touching something: a prop is picked up, and of two heads the one standing outside

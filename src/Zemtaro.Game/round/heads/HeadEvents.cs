@@ -1,6 +1,7 @@
 using Zemtaro.Engine.Entities;
+using Zemtaro.Game.Entities;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
 
 /// <summary>
 /// The head objects' one set of group subscriptions in a game context. A change of a head reaches only

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
 
 /// <summary>
 /// A head's heading turns toward its request a share of the way each frame (frame time × turn rate, at most

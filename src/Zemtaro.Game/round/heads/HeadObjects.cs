@@ -1,7 +1,8 @@
 using System.Numerics;
 using Zemtaro.Engine;
+using Zemtaro.Game.Entities;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
 
 /// <summary>Makes the scene object placed for every head and links it to the head's entity.</summary>
 public static class HeadObjects

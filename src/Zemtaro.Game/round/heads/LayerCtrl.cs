@@ -1,6 +1,6 @@
 using Zemtaro.Engine;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
 
 /// <summary>What a scene object is to the contacts; only Player objects judge them.</summary>
 public enum LayerType { none = 0, Player = 1, Prop = 2, Wall = 3 }

@@ -1,6 +1,7 @@
 using Zemtaro.Engine.Entities;
+using Zemtaro.Game.Entities;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
 
 /// <summary>Gives a prop whose heading timer ran out a new random heading and reloads the timer.</summary>
 public sealed class ChangePropDircSystem(Contexts contexts)

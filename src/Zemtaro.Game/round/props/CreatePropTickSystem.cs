@@ -1,6 +1,7 @@
 using Zemtaro.Engine.Entities;
+using Zemtaro.Game.Entities;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
 
 /// <summary>
 /// Counts the spawner's wave timer and every prop's heading timer down while the round runs. A count

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Zemtaro.Engine.Entities;
+using Zemtaro.Game.Entities;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
 
 /// <summary>
 /// The speed, scale and trail radius each head had before its running prop effects. The effects are laid

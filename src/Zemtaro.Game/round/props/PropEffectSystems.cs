@@ -1,7 +1,9 @@
 using Zemtaro.Engine;
 using Zemtaro.Engine.Entities;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Profile;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
 
 /// <summary>The six effect systems in their list order: taking a prop, the four effects, their timers.</summary>
 public static class PropEffects

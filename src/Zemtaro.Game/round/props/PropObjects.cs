@@ -1,7 +1,8 @@
 using System.Numerics;
 using Zemtaro.Engine;
+using Zemtaro.Game.Entities;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
 
 /// <summary>The scene objects of props: one template per kind, spawned from the pool "p" and linked to their entity.</summary>
 public static class PropObjects

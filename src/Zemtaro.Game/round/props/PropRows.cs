@@ -1,6 +1,7 @@
 using Zemtaro.Engine;
+using Zemtaro.Game.Profile;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
 
 /// <summary>The level-1 rows of the four prop effects, parsed; hold times in whole seconds.</summary>
 public static class PropRows

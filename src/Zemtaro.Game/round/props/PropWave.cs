@@ -1,7 +1,8 @@
 using System.Numerics;
 using Zemtaro.Engine;
+using Zemtaro.Game.Entities;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
 
 /// <summary>
 /// What a wave of props is made of and where: the kinds drawn for the prop points, the random unit

@@ -1,7 +1,9 @@
 using Zemtaro.Engine;
 using Zemtaro.Engine.Entities;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Map;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
 
 /// <summary>
 /// The heads a slow field holds. A head is slowed once, by the first field it enters (its

@@ -1,7 +1,8 @@
 using Zemtaro.Engine;
 using Zemtaro.Engine.Entities;
+using Zemtaro.Game.Entities;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
 
 /// <summary>Hands the view object of an entity flagged for destruction back to its pool, or destroys it.</summary>
 public sealed class DestroyDisplayObjectSystem(Contexts contexts)

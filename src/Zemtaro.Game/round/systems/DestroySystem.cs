@@ -1,6 +1,8 @@
 using Zemtaro.Engine.Entities;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Profile;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
 
 /// <summary>
 /// Destroys the entities flagged for destruction; last in the list, after every other system saw them. A

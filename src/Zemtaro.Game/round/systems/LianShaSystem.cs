@@ -1,6 +1,7 @@
 using Zemtaro.Engine.Entities;
+using Zemtaro.Game.Entities;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
 
 /// <summary>Tells the in-round panel whenever the living local head's kill count changes: on while it is not 0.</summary>
 public sealed class LianShaSystem(Contexts contexts)

@@ -1,6 +1,6 @@
 using Zemtaro.Engine.Entities;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
 
 /// <summary>
 /// Holds the place of a round system that is not built yet, so the list keeps its fixed order and the

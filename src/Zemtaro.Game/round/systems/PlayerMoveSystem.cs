@@ -1,8 +1,10 @@
 using System.Numerics;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Entities;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Map;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
 
 /// <summary>
 /// Moves every living, moving head along its heading by speed times the step time. A head in its spawn

@@ -1,4 +1,4 @@
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Round;
 
 /// <summary>
 /// The round gate: heads, prop drift and the prop-wave timer run only while the controller has started,

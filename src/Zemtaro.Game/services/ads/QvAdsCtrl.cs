@@ -1,6 +1,6 @@
 using Zemtaro.Engine;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Services;
 
 public static class QvConstClass
 {

@@ -1,6 +1,6 @@
 using Zemtaro.Engine;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Services;
 
 /// <summary>The banner wrapper for one unit.</summary>
 public sealed class QvBannerAd

@@ -1,6 +1,6 @@
 using Zemtaro.Engine;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Services;
 
 /// <summary>The interstitial wrapper; its completion always reports false.</summary>
 public sealed class QvInterstitialAd : Behaviour

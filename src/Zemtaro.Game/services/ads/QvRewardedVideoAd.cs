@@ -1,7 +1,7 @@
 using System.Collections;
 using Zemtaro.Engine;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Services;
 
 /// <summary>The rewarded-video wrapper: a loaded flag for its unit, the reward outcome, reloads after each show.</summary>
 public sealed class QvRewardedVideoAd : Behaviour

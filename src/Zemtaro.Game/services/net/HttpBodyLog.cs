@@ -1,4 +1,4 @@
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Services;
 
 /// <summary>
 /// A reply body as the log shows it: its length and a short head on one line. A whole body (up to 1 MiB)

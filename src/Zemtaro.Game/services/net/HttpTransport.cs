@@ -1,6 +1,6 @@
 using System.Net.Http;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Services;
 
 /// <summary>The end of one HTTP request: a 200 reply with its body, or a failure with its reason.</summary>
 public readonly record struct HttpReply(bool Ok, int Status, string Body, string? Failure)

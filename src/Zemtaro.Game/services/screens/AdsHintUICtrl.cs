@@ -1,6 +1,7 @@
 using System.Numerics;
+using Zemtaro.Game.Views;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Services;
 
 /// <summary>The confirmation before a rewarded video: ok answers true, cancel false; Enter and Escape press them.</summary>
 public sealed class AdsHintUICtrl : ServiceScreen

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Zemtaro.Engine;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Services;
 
 /// <summary>The notice shown for 1 s before an interstitial; its action runs once, when it hides. Nothing opens it.</summary>
 public sealed class IntersHintUICtrl : ServiceScreen

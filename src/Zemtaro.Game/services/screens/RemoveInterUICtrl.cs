@@ -1,7 +1,9 @@
 using System.Numerics;
 using Zemtaro.Engine.Ui;
+using Zemtaro.Game.Hud;
+using Zemtaro.Game.Views;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Services;
 
 /// <summary>
 /// The offer to watch a rewarded video instead of the interstitial and go straight to the menu.

@@ -1,6 +1,6 @@
 using Zemtaro.Engine.Ui;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Services;
 
 /// <summary>
 /// The rewarded-video request on a caller's side: the caller's button is disabled before anything is

@@ -1,6 +1,7 @@
 using Zemtaro.Engine;
+using Zemtaro.Game.Profile;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Views;
 
 /// <summary>The country flags: one per country index the country table uses, 0 up to its largest.</summary>
 public static class CountryFlags

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Zemtaro.Engine;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Round;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Views;
 
 /// <summary>
 /// The burst where a head dies: a ring flash and shards in the head's colour flying out and fading.

@@ -1,8 +1,12 @@
 using System.Numerics;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Entities;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Round;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Views;
 
 /// <summary>
 /// Makes the local head unmistakable among the bots: a bright ring under it and the heading arrow just

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zemtaro.Engine;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Views;
 
 /// <summary>
 /// The ribbon behind a head away from home: the head's recent positions, each kept for a short time,

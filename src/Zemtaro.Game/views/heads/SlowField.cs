@@ -1,7 +1,8 @@
 using System.Numerics;
 using Zemtaro.Engine;
+using Zemtaro.Game.Map;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Views;
 
 /// <summary>
 /// The slow field around a head that holds the slow-down prop: its picture, breathing slowly, over a disc

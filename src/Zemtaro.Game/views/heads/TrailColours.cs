@@ -1,6 +1,6 @@
 using Zemtaro.Engine;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Views;
 
 /// <summary>
 /// The trail colours of the heads: one per trail-colour row in table order (the rows' names: red, orange,

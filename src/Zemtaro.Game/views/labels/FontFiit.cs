@@ -1,6 +1,6 @@
 using Zemtaro.Engine;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Views;
 
 /// <summary>Gives every text element below its object the current language's font once, when it starts.</summary>
 public sealed class FontFiit : Behaviour

@@ -1,6 +1,8 @@
 using Zemtaro.Engine;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Profile;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Views;
 
 /// <summary>Holds the interface's two fonts: Thai text needs its own, every other language shares the default.</summary>
 public sealed class FontMgr : Behaviour

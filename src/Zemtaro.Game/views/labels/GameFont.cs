@@ -1,4 +1,4 @@
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Views;
 
 /// <summary>
 /// A font as the game names it; the desktop backend turns it into real faces. A font for a

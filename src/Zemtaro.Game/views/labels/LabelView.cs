@@ -1,7 +1,7 @@
 using Zemtaro.Engine;
 using Zemtaro.Engine.Ui;
 
-namespace Zemtaro.Game;
+namespace Zemtaro.Game.Views;
 
 /// <summary>
 /// An interface label seen as a text element of the game (so <see cref="TextViewCtrl"/> and <see cref="FontFiit"/>

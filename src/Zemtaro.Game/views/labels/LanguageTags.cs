@@ -1,4 +1,6 @@
-namespace Zemtaro.Game;
+using Zemtaro.Game.Entities;
+
+namespace Zemtaro.Game.Views;
 
 /// <summary>The one table of the text languages' tags, in the order of the language values 1 (Chinese) to 12 (Thai).</summary>
 public static class LanguageTags

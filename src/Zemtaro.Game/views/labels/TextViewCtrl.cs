@@ -1,4 +1,6 @@
-namespace Zemtaro.Game;
+using Zemtaro.Game.Profile;
+
+namespace Zemtaro.Game.Views;
 
 /// <summary>
 /// A fixed label: shows its text id's text in the current language, with that language's font.

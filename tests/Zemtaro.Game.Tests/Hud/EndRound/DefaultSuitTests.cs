@@ -1,3 +1,8 @@
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Hud;
+using Zemtaro.Game.Menus;
+using Zemtaro.Game.Profile;
+
 namespace Zemtaro.Game.Tests.Hud.EndRound;
 
 public sealed class DefaultSuitTests : EndRoundFixture

@@ -4,6 +4,13 @@ using Zemtaro.Game.Tests.Content;
 using Zemtaro.Game.Tests.Profile;
 using Zemtaro.Game.Tests.Services;
 using Zemtaro.Tests;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Hud;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Menus;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Round;
+using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Hud.EndRound;
 

@@ -1,4 +1,7 @@
 using Zemtaro.Engine;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Menus;
+using Zemtaro.Game.Profile;
 
 namespace Zemtaro.Game.Tests.Hud.EndRound;
 

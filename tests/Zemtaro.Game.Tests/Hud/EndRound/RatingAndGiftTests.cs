@@ -1,4 +1,7 @@
 using Zemtaro.Engine;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Hud.EndRound;
 

@@ -2,6 +2,9 @@ using System.Numerics;
 using Zemtaro.Engine;
 using Zemtaro.Game.Tests.Map;
 using Zemtaro.Game.Tests.Round;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Round;
 
 namespace Zemtaro.Game.Tests.Map.Drawing;
 

@@ -4,8 +4,16 @@ using Zemtaro.Engine.Entities;
 using Zemtaro.Engine.Storage;
 using Zemtaro.Fixtures;
 using Zemtaro.Game.Tests.Map;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Round;
+using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Map.Territory;
+
+// The cell record shares its name with its folder\'s namespace, which would win the look-up here.
+using Map = global::Zemtaro.Game.Map.Map;
 
 /// <summary>
 /// A small headless map drawn as a picture, scripted heads on it, and the three territory systems
@@ -111,7 +119,7 @@ public sealed class Arena : IDisposable
         return rows;
     }
 
-    private string Mark(Game.Map cell) => (MapType)cell.mapType switch
+    private string Mark(Map cell) => (MapType)cell.mapType switch
     {
         MapType.wall => "##",
         MapType.gas => "%%",
@@ -139,7 +147,7 @@ public sealed class Arena : IDisposable
     }
 
     /// <summary>The box of the cells that pass, as whole positions, or the empty box; and their count.</summary>
-    public (Vector2 maxX, Vector2 minX, Vector2 maxY, Vector2 minY) Bounds(Func<Game.Map, bool> test, out int count)
+    public (Vector2 maxX, Vector2 minX, Vector2 maxY, Vector2 minY) Bounds(Func<Map, bool> test, out int count)
     {
         var box = (maxX: CaptureSystem.rightPoint, minX: CaptureSystem.leftPoint, maxY: CaptureSystem.upPoint, minY: CaptureSystem.downPoint);
         count = 0;

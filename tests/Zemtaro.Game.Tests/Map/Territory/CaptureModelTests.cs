@@ -1,8 +1,13 @@
 using System.Numerics;
 using Zemtaro.Engine.Entities;
 using Zemtaro.Game.Tests.Map;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Map;
 
 namespace Zemtaro.Game.Tests.Map.Territory;
+
+// The cell record shares its name with its folder\'s namespace, which would win the look-up here.
+using Map = global::Zemtaro.Game.Map.Map;
 
 /// <summary>
 /// The capture against a plain model of it on random small maps: every cell, the capturer's count and
@@ -72,7 +77,7 @@ public class CaptureModelTests
         (camera.maxX, camera.maxY) = (camera.minX + random.Next(4), camera.minY + random.Next(4));
         arena.Camera(camera.minX, camera.maxX, camera.minY, camera.maxY);
 
-        var model = new Model((Game.Map[])grid.mapes.Clone(), grid.maxX, grid.maxY, camera, heads);
+        var model = new Model((Map[])grid.mapes.Clone(), grid.maxX, grid.maxY, camera, heads);
         model.Capture(a.signBoundary, a.captureBoundary);
 
         var events = new List<string>();
@@ -98,19 +103,19 @@ public class CaptureModelTests
     }
 
     /// <summary>The capture as plainly as it can be put: a test flood per region, then a walk that pushes all six neighbours.</summary>
-    private sealed class Model(Game.Map[] cells, int columns, int rows, CellBox camera, Dictionary<int, GameEntity> heads)
+    private sealed class Model(Map[] cells, int columns, int rows, CellBox camera, Dictionary<int, GameEntity> heads)
     {
         private const int Id = 1;
         private readonly HashSet<int> _dead = [.. heads.Where(h => h.Value.noHealth.noHealth).Select(h => h.Key)];
         private readonly List<int> _told = [];
 
-        public Game.Map[] Cells { get; } = cells;
+        public Map[] Cells { get; } = cells;
         public List<string> Events { get; } = [];
         public int Count { get; private set; }
         public int Kills { get; private set; }
         public Vector2 MaxX, MinX, MaxY, MinY;
 
-        private ref Game.Map At(int x, int y) => ref Cells[x * rows + y];
+        private ref Map At(int x, int y) => ref Cells[x * rows + y];
 
         private bool Inside(int x, int y) => x >= 0 && x < columns && y >= 0 && y < rows;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Zemtaro.Game.Tests.Map;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Round;
 
 namespace Zemtaro.Game.Tests.Map.Territory;
 

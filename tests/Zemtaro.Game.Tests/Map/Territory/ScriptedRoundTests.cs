@@ -1,5 +1,8 @@
 using System.Numerics;
 using Zemtaro.Game.Tests.Map;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Map.Territory;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Zemtaro.Game.Tests.Map;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Map;
 
 namespace Zemtaro.Game.Tests.Map.Territory;
 

@@ -1,4 +1,9 @@
 using Zemtaro.Game.Tests.Hud;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Menus;
+using Zemtaro.Game.Round;
+using Zemtaro.Game.Services;
+using Zemtaro.Game.Views;
 
 namespace Zemtaro.Game.Tests.Menus.Suits;
 

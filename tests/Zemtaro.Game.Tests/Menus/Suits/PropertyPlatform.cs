@@ -1,3 +1,5 @@
+using Zemtaro.Game.Services;
+
 namespace Zemtaro.Game.Tests.Menus.Suits;
 
 /// <summary>A platform that keeps the property events the suit screens send, in order.</summary>

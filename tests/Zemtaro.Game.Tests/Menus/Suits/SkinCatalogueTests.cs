@@ -1,6 +1,8 @@
 using Zemtaro.Engine;
 using Zemtaro.Game.Tests.Content;
 using Zemtaro.Game.Tests.Profile;
+using Zemtaro.Game.Menus;
+using Zemtaro.Game.Round;
 
 namespace Zemtaro.Game.Tests.Menus.Suits;
 

@@ -2,6 +2,11 @@ using Zemtaro.Engine;
 using Zemtaro.Engine.Ui;
 using Zemtaro.Game.Tests.Hud;
 using Zemtaro.Game.Tests.Profile;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Menus;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Round;
+using Zemtaro.Game.Views;
 
 namespace Zemtaro.Game.Tests.Menus.Suits;
 

@@ -1,5 +1,9 @@
 using Zemtaro.Game.Tests.Hud;
 using Zemtaro.Game.Tests.Profile;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Menus;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Round;
 
 namespace Zemtaro.Game.Tests.Menus.Suits;
 

@@ -1,5 +1,8 @@
 using Zemtaro.Engine.Ui;
 using Zemtaro.Game.Tests.Profile;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Round;
+using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Menus.Suits;
 

@@ -1,5 +1,8 @@
 using System.Numerics;
 using Zemtaro.Game.Tests.Map.Territory;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Round;
 
 namespace Zemtaro.Game.Tests.Round.Bots;
 

@@ -1,7 +1,14 @@
 using Zemtaro.Game.Tests.Map;
 using Zemtaro.Game.Tests.Round;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Round;
 
 namespace Zemtaro.Game.Tests.Round.Bots;
+
+// The cell record shares its name with its folder\'s namespace, which would win the look-up here.
+using Map = global::Zemtaro.Game.Map.Map;
 
 [Collection(GridSingletons.Name)]
 public class BotRoundTests : RoundFixture
@@ -22,7 +29,7 @@ public class BotRoundTests : RoundFixture
         StartBackgroundRound();
         if (battlegrounds) GlobalPersistanceData.SetCurrentGameModel(GameModel.Battlegrounds);
         var keys = new List<string>();
-        void Answer(string key, Game.Map cell) => keys.Add(key);
+        void Answer(string key, Map cell) => keys.Add(key);
         GameEvent.evtGetRandomPositionSuccess.AddListener(Answer);
         try
         {

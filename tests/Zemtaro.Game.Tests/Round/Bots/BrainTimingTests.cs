@@ -1,4 +1,8 @@
 using Zemtaro.Game.Tests.Map;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Round;
+using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Round.Bots;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Zemtaro.Game.Tests.Round;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Round;
 
 namespace Zemtaro.Game.Tests.Round.Camera;
 

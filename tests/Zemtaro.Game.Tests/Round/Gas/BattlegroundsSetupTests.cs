@@ -1,3 +1,7 @@
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Round;
+
 namespace Zemtaro.Game.Tests.Round.Gas;
 
 /// <summary>The Battlegrounds set-up of a round: the gas waits for the whole field before it is let loose.</summary>

@@ -2,6 +2,10 @@ using System.Numerics;
 using Zemtaro.Engine;
 using Zemtaro.Game.Tests.Map;
 using Zemtaro.Fixtures;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Map;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Round;
 
 namespace Zemtaro.Game.Tests.Round.Gas;
 

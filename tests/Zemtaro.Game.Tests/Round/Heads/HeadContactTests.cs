@@ -1,4 +1,6 @@
 using System.Numerics;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Round;
 
 namespace Zemtaro.Game.Tests.Round.Heads;
 

@@ -1,6 +1,10 @@
 using System.Numerics;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Storage;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Round;
+using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Round.Heads;
 

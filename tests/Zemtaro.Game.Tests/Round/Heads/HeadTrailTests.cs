@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zemtaro.Game.Views;
 
 namespace Zemtaro.Game.Tests.Round.Heads;
 

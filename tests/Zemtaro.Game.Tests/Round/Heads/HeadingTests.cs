@@ -1,4 +1,6 @@
 using System.Numerics;
+using Zemtaro.Game.Round;
+using Zemtaro.Game.Views;
 
 namespace Zemtaro.Game.Tests.Round.Heads;
 

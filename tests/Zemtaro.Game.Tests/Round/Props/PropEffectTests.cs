@@ -4,6 +4,10 @@ using Zemtaro.Engine.Entities;
 using Zemtaro.Game.Tests.Hud;
 using Zemtaro.Game.Tests.Profile;
 using Zemtaro.Game.Tests.Round.Heads;
+using Zemtaro.Game.Entities;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Round;
+using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Round.Props;
 
