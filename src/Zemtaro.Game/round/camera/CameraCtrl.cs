@@ -3,7 +3,6 @@ using System.Numerics;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Entities;
 using Zemtaro.Game.Entities;
-using Zemtaro.Game.Hud;
 
 namespace Zemtaro.Game.Round;
 
@@ -111,7 +110,7 @@ public sealed class CameraCtrl : Behaviour
     {
         for (var round = 0; round < 2; round++)
         {
-            var human = JoystickMoveCtrl.instance?.myPlayer ?? Human();
+            var human = Human();
             if (human == null || !human.hasDirection) yield break;
             var from = position;
             var to = from + ShakeReach * human.direction.dirc;
@@ -127,7 +126,7 @@ public sealed class CameraCtrl : Behaviour
         }
     }
 
-    // Without the steering controller (a scene of the round alone) the players are searched directly.
+    // The camera finds the local head itself: the steering, which also knows it, is a screen the round may not use.
     private static GameEntity? Human()
     {
         if (GameCtrl.instance == null) return null;
