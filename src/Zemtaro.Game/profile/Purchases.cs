@@ -1,5 +1,4 @@
 using Zemtaro.Engine;
-using Zemtaro.Game.Menus;
 using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Profile;
@@ -86,10 +85,10 @@ public static class Purchases
     /// <summary>The VIP screen's daily coins and the day's mark, saved together; refused once claimed today.</summary>
     public static bool ClaimVipDaily()
     {
-        if (!VipSignUI.Claimable) return false;
+        if (!VipDaily.Claimable) return false;
         using var unit = GlobalPersistanceData.MoneyUnit();
-        GlobalPersistanceData.AddCoin(VipSignUI.DailyCoins);
-        GameHost.Stores.Preferences.SetString(VipSignUI.LastSignKey, VipSignUI.TodayText);
+        GlobalPersistanceData.AddCoin(VipDaily.Coins);
+        GameHost.Stores.Preferences.SetString(VipDaily.LastSignKey, VipDaily.TodayText);
         return true;
     }
 

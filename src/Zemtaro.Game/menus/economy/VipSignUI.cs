@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Ui;
@@ -10,14 +9,13 @@ using Zemtaro.Game.Views;
 namespace Zemtaro.Game.Menus;
 
 /// <summary>
-/// The VIP screen: 50 coins once per calendar day, and four VIP suits shown as looping frame
-/// animations, one of which the player may mark as chosen. The day is stored as invariant
-/// "yyyy-MM-dd", so a change of the machine's culture never allows a second claim that day.
+/// The VIP screen: the daily coins of <see cref="VipDaily"/>, and four VIP suits shown as looping frame
+/// animations, one of which the player may mark as chosen.
 /// </summary>
 public sealed class VipSignUI : EconomyScreen
 {
-    public const string LastSignKey = "lastvipsigntime";
-    public const int DailyCoins = 50, Suits = 4;
+    public const string LastSignKey = VipDaily.LastSignKey;
+    public const int DailyCoins = VipDaily.Coins, Suits = 4;
     public const float FrameSeconds = 0.12f;
     private static readonly string[] StatusSprites = [UiSprites.ButtonBlue, UiSprites.ButtonGreen];
     private static readonly Rgba[] StatusColor = [Rgba.White, new(255, 248, 200)];
@@ -32,9 +30,6 @@ public sealed class VipSignUI : EconomyScreen
     private int _frame;
 
     protected override Vector2 PanelSize => new(392, 600);
-
-    /// <summary>Today's date as stored: invariant, whatever the machine's culture.</summary>
-    public static string TodayText => ProfileClock.Today.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
 
     protected override void Build()
     {
@@ -82,8 +77,7 @@ public sealed class VipSignUI : EconomyScreen
 
     public void Hide() => FadeOut();
 
-    /// <summary>Claimable when today's date differs from the stored one.</summary>
-    public static bool Claimable => GameHost.Stores.Preferences.GetString(LastSignKey) != TodayText;
+    public static bool Claimable => VipDaily.Claimable;
 
     private void SetClaimState()
     {
