@@ -26,6 +26,16 @@ public sealed class Group<TEntity> where TEntity : Entity
 
     public event GroupUpdated<TEntity>? OnEntityUpdated;
 
+    /// <summary>The handlers of the three events together, as a listener list counts its listeners.</summary>
+    public int ListenerCount => Entries(OnEntityAdded) + Entries(OnEntityRemoved) + Entries(OnEntityUpdated);
+
+    private static int Entries(Delegate? handlers)
+    {
+        var n = 0;
+        foreach (var _ in Delegate.EnumerateInvocationList(handlers)) n++;
+        return n;
+    }
+
     public bool ContainsEntity(TEntity entity) => _members.Contains(entity);
 
     /// <summary>The members in order, as a snapshot: the same array until the membership changes.</summary>
