@@ -38,18 +38,7 @@ public sealed class ChartCtrl : Behaviour
     private Group<GameEntity> players = null!;
     private readonly List<GameEntity> _rankBuffer = [];
     private readonly List<PlayersChartInfo> playersInfoDic = [];
-    private IDisposable? _modeWatch, _introWatch;
-    private bool _following;
-    private readonly GroupChanged<GameEntity> _addPlayer, _removePlayer;
-    private readonly GroupUpdated<GameEntity> _updateChart, _updateDied;
-
-    public ChartCtrl()
-    {
-        _addPlayer = AddPlayer;
-        _removePlayer = RemovePlayer;
-        _updateChart = UpdateChart;
-        _updateDied = updateDied;
-    }
+    private readonly Subscriptions _watches = new(), _round = new();
 
     /// <summary>The entries in display order.</summary>
     public IReadOnlyList<PlayersChartInfo> Entries => playersInfoDic;
@@ -63,17 +52,17 @@ public sealed class ChartCtrl : Behaviour
         ctx = Contexts.sharedInstance;
         players = ctx.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.ID, GameMatcher.NoHealth));
         var profile = GlobalPersistanceData.Instance;
-        _modeWatch = profile.CurrentGameModel.Subscribe(m => canvasGroup.Alpha = m == GameModel.Battlegrounds ? 0 : 1);
-        _introWatch = profile.firstPlayer.Subscribe(first => { if (first) Hide(); else Show(); });
+        _watches.Keep(profile.CurrentGameModel.Subscribe(m => canvasGroup.Alpha = m == GameModel.Battlegrounds ? 0 : 1));
+        _watches.Keep(profile.firstPlayer.Subscribe(first => { if (first) Hide(); else Show(); }));
         if (profile.firstPlayer.Value) Hide();
-        GameEvent.evtGameCtrl.AddListener(gameCtrl);
+        _watches.Listen(GameEvent.evtGameCtrl, gameCtrl);
     }
 
     protected override void OnDestroy()
     {
-        GameEvent.evtGameCtrl.RemoveListener(gameCtrl);
-        _modeWatch?.Dispose();
-        _introWatch?.Dispose();
+        _watches.DropAll();
+        // A board destroyed in mid-round stops following the round too.
+        _round.DropAll();
         if (Instance == this) Instance = null;
     }
 
@@ -87,24 +76,16 @@ public sealed class ChartCtrl : Behaviour
     public void addListener()
     {
         init();
-        if (_following) return;
-        _following = true;
-        ctx.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.PlayerUpdateCapture)).OnEntityAdded += _addPlayer;
-        ctx.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.HoldSize)).OnEntityUpdated += _updateChart;
-        ctx.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.AIDied)).OnEntityUpdated += _updateDied;
-        players.OnEntityRemoved += _removePlayer;
+        if (_round.Count > 0) return;
+        _round.Added(ctx.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.PlayerUpdateCapture)), AddPlayer);
+        _round.Updated(ctx.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.HoldSize)), UpdateChart);
+        _round.Updated(ctx.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.AIDied)), updateDied);
+        _round.Removed(players, RemovePlayer);
     }
 
     public void RemoveListener()
     {
-        if (_following)
-        {
-            ctx.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.PlayerUpdateCapture)).OnEntityAdded -= _addPlayer;
-            ctx.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.HoldSize)).OnEntityUpdated -= _updateChart;
-            ctx.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.AIDied)).OnEntityUpdated -= _updateDied;
-            players.OnEntityRemoved -= _removePlayer;
-            _following = false;
-        }
+        _round.DropAll();
         initDic();
     }
 

@@ -44,22 +44,10 @@ public sealed class GameOverUICtrl : EndRoundScreen
     public Contexts ctx = null!;
     public Group<GameEntity>? PlayerGroup;
 
-    private Group<GameEntity>? _kills, _hold;
+    private readonly Subscriptions _watches = new();
     private FrameTask? _gotoMain;
-    private readonly GroupChanged<GameEntity> _addKill, _addHold;
-    private readonly GroupUpdated<GameEntity> _updateKill, _updateHold;
-    private readonly Action<GameStatusType> _init;
     private Vector2 _animPosition;
     private (int Width, int Height) _shape;
-
-    public GameOverUICtrl()
-    {
-        _addKill = AddKillCount;
-        _updateKill = UpdateKillCount;
-        _addHold = AddHoldSize;
-        _updateHold = UpdateHoldSize;
-        _init = Init;
-    }
 
     protected override Vector2 PanelSize => new(360, 440);
 
@@ -134,13 +122,13 @@ public sealed class GameOverUICtrl : EndRoundScreen
     {
         ctx = Contexts.sharedInstance;
         PlayerGroup = ctx.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.Rank));
-        _kills = ctx.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.KillCount));
-        _hold = ctx.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.HoldSize));
-        _kills.OnEntityAdded += _addKill;
-        _kills.OnEntityUpdated += _updateKill;
-        _hold.OnEntityAdded += _addHold;
-        _hold.OnEntityUpdated += _updateHold;
-        GameEvent.evtGameCtrl.AddListener(_init);
+        var kills = ctx.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.KillCount));
+        var hold = ctx.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.HoldSize));
+        _watches.Added(kills, AddKillCount);
+        _watches.Updated(kills, UpdateKillCount);
+        _watches.Added(hold, AddHoldSize);
+        _watches.Updated(hold, UpdateHoldSize);
+        _watches.Listen(GameEvent.evtGameCtrl, Init);
         KillCountText.Text = "0";
         SizePercentText.Text = "0%";
     }
@@ -148,13 +136,8 @@ public sealed class GameOverUICtrl : EndRoundScreen
     protected override void OnDestroy()
     {
         if (Instance == this) Instance = null;
-        GameEvent.evtGameCtrl.RemoveListener(_init);
+        _watches.DropAll();
         UIEvent.evtSkinDemoStatu.RemoveAllListeners();
-        if (_kills == null) return;
-        _kills.OnEntityAdded -= _addKill;
-        _kills.OnEntityUpdated -= _updateKill;
-        _hold!.OnEntityAdded -= _addHold;
-        _hold.OnEntityUpdated -= _updateHold;
     }
 
     protected override void Update()

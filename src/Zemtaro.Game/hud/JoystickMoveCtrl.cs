@@ -45,8 +45,7 @@ public sealed class JoystickMoveCtrl : Behaviour
     public Vector3 v, mouseV;
 
     private EntityRef<GameEntity> _myPlayer;
-    private Group<GameEntity>? _health;
-    private IDisposable? _handModel;
+    private readonly Subscriptions _watches = new();
     private StickPicture _picture;
 
     /// <summary>The local head, or null.</summary>
@@ -74,16 +73,16 @@ public sealed class JoystickMoveCtrl : Behaviour
     {
         ctx = Contexts.sharedInstance;
         players = ctx.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.ID));
-        _health = ctx.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.NoHealth));
-        _health.OnEntityAdded += SetJoystickStatu_Add;
-        _health.OnEntityUpdated += SetJoystickStatu_Update;
+        var health = ctx.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.NoHealth));
+        _watches.Added(health, SetJoystickStatu_Add);
+        _watches.Updated(health, SetJoystickStatu_Update);
         joystick = Scene.Find(StickName)?.GetComponent<VirtualStick>();
         swipeGesture = Scene.Find(SwipeName)?.GetComponent<SwipeGesture>();
         if (joystick == null) Log.Error("JoystickMoveCtrl: no stick control \"" + StickName + "\"; only swipe steering works");
         _ = myPlayer;
         AddEvent();
-        _handModel = GlobalPersistanceData.Instance.HandModel.Subscribe(SelectScheme);
-        GameEvent.evtGameCtrl.AddListener(OnStatus);
+        _watches.Keep(GlobalPersistanceData.Instance.HandModel.Subscribe(SelectScheme));
+        _watches.Listen(GameEvent.evtGameCtrl, OnStatus);
         _picture = StickPicture.FromContent();
         StartTask(AfterControls());
     }
@@ -93,13 +92,7 @@ public sealed class JoystickMoveCtrl : Behaviour
         RemoveEvent();
         // The scheme follows the setting on every change, so this reads the setting without waking a profile.
         if (swipe) RemoveSwipe();
-        if (_health != null)
-        {
-            _health.OnEntityAdded -= SetJoystickStatu_Add;
-            _health.OnEntityUpdated -= SetJoystickStatu_Update;
-        }
-        _handModel?.Dispose();
-        GameEvent.evtGameCtrl.RemoveListener(OnStatus);
+        _watches.DropAll();
         if (instance == this) instance = null;
     }
 

@@ -42,52 +42,29 @@ public sealed class MyinfoUICtrl : Behaviour
     public float ShownShare { get; private set; }
 
     private Contexts ctx = null!;
-    private Group<GameEntity>? _hold, _kills, _prop;
-    private IDisposable? _introWatch, _bestWatch;
-    private readonly GroupChanged<GameEntity> _addSize, _addKill;
-    private readonly GroupUpdated<GameEntity> _updateSize, _updateKill, _updateProp;
+    private readonly Subscriptions _watches = new();
     private string? _killText;
     private int _killTextOf = -1;
-
-    public MyinfoUICtrl()
-    {
-        _addSize = AddSizePercent;
-        _addKill = AddKillCount;
-        _updateSize = UpdateSizePercent;
-        _updateKill = UpdateKillCount;
-        _updateProp = UpdatePropCountDown;
-    }
 
     protected override void Start()
     {
         ctx = Contexts.sharedInstance;
-        _hold = ctx.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.HoldSize));
-        _kills = ctx.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.KillCount));
-        _prop = ctx.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.PropCountdown));
-        _hold.OnEntityAdded += _addSize;
-        _hold.OnEntityUpdated += _updateSize;
-        _kills.OnEntityAdded += _addKill;
-        _kills.OnEntityUpdated += _updateKill;
-        _prop.OnEntityUpdated += _updateProp;
+        var hold = ctx.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.HoldSize));
+        var kills = ctx.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.KillCount));
+        var prop = ctx.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.PropCountdown));
+        _watches.Added(hold, AddSizePercent);
+        _watches.Updated(hold, UpdateSizePercent);
+        _watches.Added(kills, AddKillCount);
+        _watches.Updated(kills, UpdateKillCount);
+        _watches.Updated(prop, UpdatePropCountDown);
         var profile = GlobalPersistanceData.Instance;
-        _introWatch = profile.firstPlayer.Subscribe(first => { if (first) Hide(); else Show(); });
-        _bestWatch = profile.BestSizePercent_Endless.Subscribe(best => HudText.Set(bestRecordText, HudText.Of(BestTextId) + HudText.Percent(best)));
-        GameEvent.evtUnlockTaskCtrl.AddListener(NewTaskUnlocked);
+        _watches.Keep(profile.firstPlayer.Subscribe(first => { if (first) Hide(); else Show(); }));
+        _watches.Keep(profile.BestSizePercent_Endless.Subscribe(best => HudText.Set(bestRecordText, HudText.Of(BestTextId) + HudText.Percent(best))));
+        _watches.Listen(GameEvent.evtUnlockTaskCtrl, NewTaskUnlocked);
     }
 
-    protected override void OnDestroy()
-    {
-        // A destroyed panel would put hints under destroyed widgets: it stops hearing the profile and the unlocks too.
-        GameEvent.evtUnlockTaskCtrl.RemoveListener(NewTaskUnlocked);
-        _introWatch?.Dispose();
-        _bestWatch?.Dispose();
-        if (_hold == null) return;
-        _hold.OnEntityAdded -= _addSize;
-        _hold.OnEntityUpdated -= _updateSize;
-        _kills!.OnEntityAdded -= _addKill;
-        _kills.OnEntityUpdated -= _updateKill;
-        _prop!.OnEntityUpdated -= _updateProp;
-    }
+    // A destroyed panel would put hints under destroyed widgets: it stops hearing the profile and the unlocks too.
+    protected override void OnDestroy() => _watches.DropAll();
 
     public void Show()
     {

@@ -20,43 +20,25 @@ public sealed class NameCtrl : Behaviour
     /// <summary>The crown pictures; each one's name is the place it stands for ("1", "2", "3").</summary>
     public List<(string Name, string Sprite)> RankUIList = [("1", UiSprites.Crown(1)), ("2", UiSprites.Crown(2)), ("3", UiSprites.Crown(3))];
 
-    private Group<GameEntity>? players, _health, _direction, _rank;
-    private readonly GroupChanged<GameEntity> _addName;
-    private readonly GroupUpdated<GameEntity> _updateNameActive, _updateDirection, _updateRank;
+    private readonly Subscriptions _watches = new();
 
-    public NameCtrl()
-    {
-        _addName = AddName;
-        _updateNameActive = updateNameActive;
-        _updateDirection = updateDirection;
-        _updateRank = updateRank;
-    }
-
-    protected override void Awake() => GameEvent.evtGameCtrl.AddListener(GameCtrlEventListener);
+    protected override void Awake() => _watches.Listen(GameEvent.evtGameCtrl, GameCtrlEventListener);
 
     protected override void Start()
     {
         var game = Contexts.sharedInstance.game;
-        players = game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.Name));
-        _health = game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.NoHealth));
-        _direction = game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.Direction));
-        _rank = game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.ID, GameMatcher.Rank));
-        players.OnEntityAdded += _addName;
-        _health.OnEntityUpdated += _updateNameActive;
-        _direction.OnEntityUpdated += _updateDirection;
-        _rank.OnEntityUpdated += _updateRank;
+        var players = game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.Name));
+        var health = game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.NoHealth));
+        var direction = game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.Direction));
+        var rank = game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.ID, GameMatcher.Rank));
+        _watches.Added(players, AddName);
+        _watches.Updated(health, updateNameActive);
+        _watches.Updated(direction, updateDirection);
+        _watches.Updated(rank, updateRank);
         rankImage.GameObject.SetActive(false);
     }
 
-    protected override void OnDestroy()
-    {
-        GameEvent.evtGameCtrl.RemoveListener(GameCtrlEventListener);
-        if (players == null) return;
-        players.OnEntityAdded -= _addName;
-        _health!.OnEntityUpdated -= _updateNameActive;
-        _direction!.OnEntityUpdated -= _updateDirection;
-        _rank!.OnEntityUpdated -= _updateRank;
-    }
+    protected override void OnDestroy() => _watches.DropAll();
 
     public void GameCtrlEventListener(GameStatusType status) =>
         canvasGroup.Alpha = status is GameStatusType.startGame or GameStatusType.reviveToGame or GameStatusType.reStartGame ? 1 : 0;

@@ -31,20 +31,11 @@ public sealed class NameUICtrl : Behaviour
     /// <summary>The tags by head id; a head id keeps its tag for the whole run.</summary>
     public readonly Dictionary<int, Label> NameTextDic = [];
 
-    private Group<GameEntity>? _named, _died;
+    private Group<GameEntity>? _named;
     private readonly List<GameEntity> _tagBuffer = [];
-    private readonly GroupChanged<GameEntity> _addName, _removed;
-    private readonly GroupUpdated<GameEntity> _updatePos, _aiDied;
+    private readonly Subscriptions _watches = new();
     private GameEntity? _pendingHead, _local;
     private double _pendingAt;
-
-    public NameUICtrl()
-    {
-        _addName = AddName;
-        _removed = Departed;
-        _updatePos = UpdateNamePos;
-        _aiDied = aiDied;
-    }
 
     /// <summary>Whether this controller tags a head: only the local one (bots have the head objects' tags).</summary>
     public static bool Tags(GameEntity head) => head.hasID && head.iD.id == MyinfoData.ID;
@@ -53,21 +44,17 @@ public sealed class NameUICtrl : Behaviour
     {
         var game = Contexts.sharedInstance.game;
         _named = game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.Name, GameMatcher.Position));
-        _died = game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.AIDied));
-        _named.OnEntityAdded += _addName;
-        _named.OnEntityUpdated += _updatePos;
-        _named.OnEntityRemoved += _removed;
-        _died.OnEntityUpdated += _aiDied;
+        var died = game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.AIDied));
+        _watches.Added(_named, AddName);
+        _watches.Updated(_named, UpdateNamePos);
+        _watches.Removed(_named, Departed);
+        _watches.Updated(died, aiDied);
     }
 
     protected override void OnDestroy()
     {
         _pendingHead = _local = null;
-        if (_named == null) return;
-        _named.OnEntityAdded -= _addName;
-        _named.OnEntityUpdated -= _updatePos;
-        _named.OnEntityRemoved -= _removed;
-        _died!.OnEntityUpdated -= _aiDied;
+        _watches.DropAll();
     }
 
     protected override void Update()

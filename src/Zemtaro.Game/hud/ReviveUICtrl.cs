@@ -56,23 +56,7 @@ public sealed class ReviveUICtrl : EndRoundScreen
     public bool Pending { get; private set; }
 
     private FrameTask? _heartAnim, _showNoBtn;
-    private Group<GameEntity>? _kills, _hold, _killer;
-    private readonly GroupChanged<GameEntity> _addKill, _addHold, _addKiller;
-    private readonly GroupUpdated<GameEntity> _updateKill, _updateHold, _updateKiller;
-    private readonly Action<GameStatusType> _init;
-    private readonly Action<int> _rank;
-
-    public ReviveUICtrl()
-    {
-        _addKill = AddKillCount;
-        _updateKill = UpdateKillCount;
-        _addHold = AddHoldSize;
-        _updateHold = UpdateHoldSize;
-        _addKiller = AddKillName;
-        _updateKiller = UpdateKillName;
-        _init = Init;
-        _rank = Rank;
-    }
+    private readonly Subscriptions _watches = new();
 
     protected override Vector2 PanelSize => new(360, 470);
 
@@ -119,17 +103,17 @@ public sealed class ReviveUICtrl : EndRoundScreen
     protected override void Start()
     {
         gamectx = Contexts.sharedInstance.game;
-        _kills = gamectx.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.KillCount));
-        _hold = gamectx.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.HoldSize));
-        _killer = gamectx.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.KillByWho));
-        _kills.OnEntityAdded += _addKill;
-        _kills.OnEntityUpdated += _updateKill;
-        _hold.OnEntityAdded += _addHold;
-        _hold.OnEntityUpdated += _updateHold;
-        _killer.OnEntityAdded += _addKiller;
-        _killer.OnEntityUpdated += _updateKiller;
-        GameEvent.evtGameCtrl.AddListener(_init);
-        GameEvent.chartEvent.AddListener(_rank);
+        var kills = gamectx.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.KillCount));
+        var hold = gamectx.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.HoldSize));
+        var killer = gamectx.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.KillByWho));
+        _watches.Added(kills, AddKillCount);
+        _watches.Updated(kills, UpdateKillCount);
+        _watches.Added(hold, AddHoldSize);
+        _watches.Updated(hold, UpdateHoldSize);
+        _watches.Added(killer, AddKillName);
+        _watches.Updated(killer, UpdateKillName);
+        _watches.Listen(GameEvent.evtGameCtrl, Init);
+        _watches.Listen(GameEvent.chartEvent, Rank);
         WriteKills(0);
         WriteArea(0);
     }
@@ -137,15 +121,7 @@ public sealed class ReviveUICtrl : EndRoundScreen
     protected override void OnDestroy()
     {
         if (instance == this) instance = null;
-        GameEvent.evtGameCtrl.RemoveListener(_init);
-        GameEvent.chartEvent.RemoveListener(_rank);
-        if (_kills == null) return;
-        _kills.OnEntityAdded -= _addKill;
-        _kills.OnEntityUpdated -= _updateKill;
-        _hold!.OnEntityAdded -= _addHold;
-        _hold.OnEntityUpdated -= _updateHold;
-        _killer!.OnEntityAdded -= _addKiller;
-        _killer.OnEntityUpdated -= _updateKiller;
+        _watches.DropAll();
     }
 
     private void Init(GameStatusType status)

@@ -45,21 +45,9 @@ public sealed class SmallMapUI : Behaviour
     public Vector2 GasOrigin;
 
     private Contexts ctx = null!;
-    private IDisposable? _languageWatch, _modeWatch;
-    private bool _listening;
-    private readonly GroupUpdated<GameEntity> _move, _death, _drawGas, _countDown, _warning, _count;
+    private readonly Subscriptions _watches = new(), _battle = new();
     private readonly string[] _seconds = new string[100];
     private readonly List<GameEntity> _living = [];
-
-    public SmallMapUI()
-    {
-        _move = SmallMapMoveUpdate;
-        _death = UpdateDeathMessage;
-        _drawGas = UpdateDrawGas;
-        _countDown = CountDown;
-        _warning = Warning;
-        _count = CurrentPlayerCount;
-    }
 
     /// <summary>The minimap's size (W, H) in canvas units.</summary>
     public Vector2 MapSize => smallmap.Size;
@@ -67,7 +55,7 @@ public sealed class SmallMapUI : Behaviour
     protected override void Start()
     {
         var profile = GlobalPersistanceData.Instance;
-        _languageWatch = profile.CurrentLanguage.Subscribe(OnLanguage);
+        _watches.Keep(profile.CurrentLanguage.Subscribe(OnLanguage));
         var row = MyinfoData.getMapInfoConfigure(GameCtrl.mapId);
         slength = row?.length;
         flegth = Num.Float(slength);
@@ -79,14 +67,13 @@ public sealed class SmallMapUI : Behaviour
         killMessage.Alpha = 0;
         warning.Alpha = 0;
         ctx = Contexts.sharedInstance;
-        _modeWatch = profile.CurrentGameModel.Subscribe(OnMode);
+        _watches.Keep(profile.CurrentGameModel.Subscribe(OnMode));
     }
 
     protected override void OnDestroy()
     {
-        _languageWatch?.Dispose();
-        _modeWatch?.Dispose();
-        Listen(false);
+        _watches.DropAll();
+        _battle.DropAll();
     }
 
     private void OnLanguage(Languege language)
@@ -113,33 +100,19 @@ public sealed class SmallMapUI : Behaviour
 
     private void Listen(bool on)
     {
-        if (on == _listening || ctx == null) return;
-        _listening = on;
+        if (on == _battle.Count > 0 || ctx == null) return;
+        if (!on)
+        {
+            _battle.DropAll();
+            return;
+        }
         var g = ctx.game;
-        var position = g.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.Position));
-        var killer = g.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.KillByWho));
-        var border = g.GetGroup(GameMatcher.AllOf(GameMatcher.Gas, GameMatcher.GasCurLength, GameMatcher.GasRestart));
-        var clock = g.GetGroup(GameMatcher.AllOf(GameMatcher.GasState, GameMatcher.GasStaticTime, GameMatcher.GasMoveTime));
-        var state = g.GetGroup(GameMatcher.GasState);
-        var living = g.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.NoHealth, GameMatcher.Rank));
-        if (on)
-        {
-            position.OnEntityUpdated += _move;
-            killer.OnEntityUpdated += _death;
-            border.OnEntityUpdated += _drawGas;
-            clock.OnEntityUpdated += _countDown;
-            state.OnEntityUpdated += _warning;
-            living.OnEntityUpdated += _count;
-        }
-        else
-        {
-            position.OnEntityUpdated -= _move;
-            killer.OnEntityUpdated -= _death;
-            border.OnEntityUpdated -= _drawGas;
-            clock.OnEntityUpdated -= _countDown;
-            state.OnEntityUpdated -= _warning;
-            living.OnEntityUpdated -= _count;
-        }
+        _battle.Updated(g.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.Position)), SmallMapMoveUpdate);
+        _battle.Updated(g.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.KillByWho)), UpdateDeathMessage);
+        _battle.Updated(g.GetGroup(GameMatcher.AllOf(GameMatcher.Gas, GameMatcher.GasCurLength, GameMatcher.GasRestart)), UpdateDrawGas);
+        _battle.Updated(g.GetGroup(GameMatcher.AllOf(GameMatcher.GasState, GameMatcher.GasStaticTime, GameMatcher.GasMoveTime)), CountDown);
+        _battle.Updated(g.GetGroup(GameMatcher.GasState), Warning);
+        _battle.Updated(g.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.NoHealth, GameMatcher.Rank)), CurrentPlayerCount);
     }
 
     private void SmallMapMoveUpdate(Group<GameEntity> group, GameEntity entity, int index, IComponent previous, IComponent component)

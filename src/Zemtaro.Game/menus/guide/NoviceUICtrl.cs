@@ -37,7 +37,7 @@ public sealed class NoviceUICtrl : GroupedScreen
     private readonly Button[] _buttons = new Button[Steps.Length];
     private readonly Image[] _images = new Image[Steps.Length];
     private TweenHandle _pulse;
-    private GroupUpdated<GameEntity>? _onStep, _onDeath;
+    private readonly Subscriptions _watches = new();
 
     protected override void Awake()
     {
@@ -45,8 +45,8 @@ public sealed class NoviceUICtrl : GroupedScreen
         var game = Contexts.sharedInstance.game;
         noviceGroup = game.GetGroup(GameMatcher.AllOf(GameMatcher.Novice, GameMatcher.NoviceType));
         noviceNoHealthGroup = game.GetGroup(GameMatcher.AllOf(GameMatcher.Novice, GameMatcher.NoHealth));
-        noviceGroup.OnEntityUpdated += _onStep = NoviceUpdate;
-        noviceNoHealthGroup.OnEntityUpdated += _onDeath = NoviceNoHealthUpdate;
+        _watches.Updated(noviceGroup, NoviceUpdate);
+        _watches.Updated(noviceNoHealthGroup, NoviceNoHealthUpdate);
         Group.SetShown(false);
     }
 
@@ -102,11 +102,7 @@ public sealed class NoviceUICtrl : GroupedScreen
         continuebtn.GameObject.SetActive(false);
     }
 
-    protected override void OnDestroy()
-    {
-        noviceGroup.OnEntityUpdated -= _onStep;
-        noviceNoHealthGroup.OnEntityUpdated -= _onDeath;
-    }
+    protected override void OnDestroy() => _watches.DropAll();
 
     /// <summary>Fades in; takes presses at once.</summary>
     public void show()

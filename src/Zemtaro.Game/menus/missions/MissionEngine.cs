@@ -38,59 +38,38 @@ public sealed partial class MissionEngine : Behaviour
 
     public int timeOffset;
 
-    private IDisposable? _mission, _login;
+    private readonly Subscriptions _watches = new();
     private FrameTask? _roundCount;
-    private Group<GameEntity>? _kills, _holds, _ranks, _props, _lives;
 
     protected override void Awake() => Instance = this;
 
     protected override void Start()
     {
         var game = Contexts.sharedInstance.game;
-        _kills = game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.KillCount));
-        _holds = game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.HoldSize));
-        _ranks = game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.Rank));
-        _props = game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.PropType));
-        _lives = game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.NoHealth));
-        _kills.OnEntityUpdated += OnKills;
-        _holds.OnEntityUpdated += OnHold;
-        _ranks.OnEntityUpdated += OnRank;
-        _props.OnEntityUpdated += OnProp;
-        _lives.OnEntityAdded += OnLifeAdded;
-        _lives.OnEntityUpdated += OnLife;
-        GameEvent.evtGameCtrl.AddListener(OnStatus);
-        EventMission.evtAddGameCount.AddListener(OnGameCount);
-        EventMission.evtAddGetCoin.AddListener(OnCoins);
-        EventMission.evtAddEggCount.AddListener(OnEggs);
-        EventMission.evtAddGames.AddListener(OnGames);
-        EventMission.evtGetSkin.AddListener(OnSkin);
+        _watches.Updated(game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.KillCount)), OnKills);
+        _watches.Updated(game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.HoldSize)), OnHold);
+        _watches.Updated(game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.Rank)), OnRank);
+        _watches.Updated(game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.PropType)), OnProp);
+        var lives = game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.NoHealth));
+        _watches.Added(lives, OnLifeAdded);
+        _watches.Updated(lives, OnLife);
+        _watches.Listen(GameEvent.evtGameCtrl, OnStatus);
+        _watches.Listen(EventMission.evtAddGameCount, OnGameCount);
+        _watches.Listen(EventMission.evtAddGetCoin, OnCoins);
+        _watches.Listen(EventMission.evtAddEggCount, OnEggs);
+        _watches.Listen(EventMission.evtAddGames, OnGames);
+        _watches.Listen(EventMission.evtGetSkin, OnSkin);
         var profile = GlobalPersistanceData.Instance;
-        _login = profile.AccLogin_mission.Subscribe(this, static (_, engine) => engine.OnLogin());
+        _watches.Keep(profile.AccLogin_mission.Subscribe(this, static (_, engine) => engine.OnLogin()));
         // Bound from start-up on, so the first menu of a launch counts too.
-        _mission = profile.CurrentMission.Subscribe(this, static (index, engine) => engine.Bind(index));
+        _watches.Keep(profile.CurrentMission.Subscribe(this, static (index, engine) => engine.Bind(index)));
         // Coins owed by a run killed before it paid them.
         if (profile.MissionCoinsDue.Value != 0) StartTask(PayLater());
     }
 
     protected override void OnDestroy()
     {
-        _mission?.Dispose();
-        _login?.Dispose();
-        GameEvent.evtGameCtrl.RemoveListener(OnStatus);
-        EventMission.evtAddGameCount.RemoveListener(OnGameCount);
-        EventMission.evtAddGetCoin.RemoveListener(OnCoins);
-        EventMission.evtAddEggCount.RemoveListener(OnEggs);
-        EventMission.evtAddGames.RemoveListener(OnGames);
-        EventMission.evtGetSkin.RemoveListener(OnSkin);
-        if (_kills != null)
-        {
-            _kills.OnEntityUpdated -= OnKills;
-            _holds!.OnEntityUpdated -= OnHold;
-            _ranks!.OnEntityUpdated -= OnRank;
-            _props!.OnEntityUpdated -= OnProp;
-            _lives!.OnEntityAdded -= OnLifeAdded;
-            _lives.OnEntityUpdated -= OnLife;
-        }
+        _watches.DropAll();
         if (Instance == this) Instance = null;
     }
 

@@ -18,16 +18,7 @@ public sealed partial class SnapCharMgr : Behaviour
 
     public readonly TaskProgress Engine = new();
 
-    private Group<GameEntity>? _hold, _kills;
-    private readonly GroupUpdated<GameEntity> _updateSize, _updateKill;
-    private readonly Action<TaskType, int> _taskChange;
-
-    public SnapCharMgr()
-    {
-        _updateSize = UpdateSizePercent;
-        _updateKill = UpdateKillCount;
-        _taskChange = TaskChange;
-    }
+    private readonly Subscriptions _watches = new();
 
     public int curScrollIndex
     {
@@ -38,25 +29,21 @@ public sealed partial class SnapCharMgr : Behaviour
     protected override void Awake()
     {
         Instance = this;
-        GameEvent.evtTaskCtrl.AddListener(_taskChange);
+        _watches.Listen(GameEvent.evtTaskCtrl, TaskChange);
         BuildScreen();
     }
 
     protected override void Start()
     {
         var game = Contexts.sharedInstance.game;
-        _hold = game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.HoldSize));
-        _kills = game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.KillCount));
-        _hold.OnEntityUpdated += _updateSize;
-        _kills.OnEntityUpdated += _updateKill;
+        _watches.Updated(game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.HoldSize)), UpdateSizePercent);
+        _watches.Updated(game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.KillCount)), UpdateKillCount);
     }
 
     protected override void OnDestroy()
     {
-        GameEvent.evtTaskCtrl.RemoveListener(_taskChange);
+        _watches.DropAll();
         DestroyScreen();
-        if (_hold != null) _hold.OnEntityUpdated -= _updateSize;
-        if (_kills != null) _kills.OnEntityUpdated -= _updateKill;
         if (Instance == this) Instance = null;
     }
 

@@ -32,7 +32,7 @@ public sealed class CameraCtrl : Behaviour
     /// <summary>Where the camera object stands; the shake moves it off the target for a frame or two.</summary>
     public Vector3 position;
 
-    private Group<GameEntity>? _positions, _sizes, _deaths, _kills;
+    private readonly Subscriptions _watches = new();
     private FrameTask? _shake;
 
     protected override void Awake() => instance = this;
@@ -40,22 +40,15 @@ public sealed class CameraCtrl : Behaviour
     protected override void Start()
     {
         var game = Contexts.sharedInstance.game;
-        _positions = game.GetGroup(GameMatcher.AllOf(GameMatcher.Camera, GameMatcher.Position));
-        _sizes = game.GetGroup(GameMatcher.AllOf(GameMatcher.Camera, GameMatcher.CameraSize));
-        _deaths = game.GetGroup(GameMatcher.AllOf(GameMatcher.ID, GameMatcher.Player, GameMatcher.NoHealth));
-        _kills = game.GetGroup(GameMatcher.AllOf(GameMatcher.ID, GameMatcher.Player, GameMatcher.KillCount));
-        _positions.OnEntityUpdated += OnPosition;
-        _sizes.OnEntityUpdated += OnSize;
-        _deaths.OnEntityUpdated += OnDeath;
-        _kills.OnEntityUpdated += OnKill;
+        _watches.Updated(game.GetGroup(GameMatcher.AllOf(GameMatcher.Camera, GameMatcher.Position)), OnPosition);
+        _watches.Updated(game.GetGroup(GameMatcher.AllOf(GameMatcher.Camera, GameMatcher.CameraSize)), OnSize);
+        _watches.Updated(game.GetGroup(GameMatcher.AllOf(GameMatcher.ID, GameMatcher.Player, GameMatcher.NoHealth)), OnDeath);
+        _watches.Updated(game.GetGroup(GameMatcher.AllOf(GameMatcher.ID, GameMatcher.Player, GameMatcher.KillCount)), OnKill);
     }
 
     protected override void OnDestroy()
     {
-        if (_positions != null) _positions.OnEntityUpdated -= OnPosition;
-        if (_sizes != null) _sizes.OnEntityUpdated -= OnSize;
-        if (_deaths != null) _deaths.OnEntityUpdated -= OnDeath;
-        if (_kills != null) _kills.OnEntityUpdated -= OnKill;
+        _watches.DropAll();
         if (instance == this) instance = null;
     }
 

@@ -1,3 +1,4 @@
+using Zemtaro.Engine;
 using Zemtaro.Engine.Entities;
 using Zemtaro.Game.Entities;
 
@@ -14,6 +15,7 @@ internal sealed class HeadEvents
 
     private readonly GameContext _game;
     private readonly Group<GameEntity> _inHome, _health, _position, _next, _rank, _signs, _slow, _invincible;
+    private readonly Subscriptions _subscriptions = new();
     private int _users;
 
     private HeadEvents(GameContext game)
@@ -32,51 +34,35 @@ internal sealed class HeadEvents
     /// <summary>Drops every context's subscriptions, as a fresh process has none.</summary>
     public static void Forget()
     {
-        foreach (var events in ByContext.Values) events.Subscribe(false);
+        foreach (var events in ByContext.Values) events._subscriptions.DropAll();
         ByContext.Clear();
     }
 
     public static void Join(GameContext game)
     {
         if (!ByContext.TryGetValue(game, out var events)) ByContext[game] = events = new HeadEvents(game);
-        if (events._users++ == 0) events.Subscribe(true);
+        if (events._users++ == 0) events.Subscribe();
     }
 
     public static void Leave(GameContext game)
     {
         if (!ByContext.TryGetValue(game, out var events) || --events._users > 0) return;
-        events.Subscribe(false);
+        events._subscriptions.DropAll();
         ByContext.Remove(game);
     }
 
-    private void Subscribe(bool on)
+    private void Subscribe()
     {
-        if (on)
-        {
-            _inHome.OnEntityUpdated += InHome;
-            _health.OnEntityUpdated += Health;
-            _position.OnEntityUpdated += Moved;
-            _next.OnEntityUpdated += Steered;
-            _rank.OnEntityAdded += Ranked;
-            _rank.OnEntityUpdated += Reranked;
-            _signs.OnEntityUpdated += Signed;
-            _slow.OnEntityAdded += SlowAdded;
-            _slow.OnEntityRemoved += SlowRemoved;
-            _invincible.OnEntityRemoved += InvincibleRemoved;
-        }
-        else
-        {
-            _inHome.OnEntityUpdated -= InHome;
-            _health.OnEntityUpdated -= Health;
-            _position.OnEntityUpdated -= Moved;
-            _next.OnEntityUpdated -= Steered;
-            _rank.OnEntityAdded -= Ranked;
-            _rank.OnEntityUpdated -= Reranked;
-            _signs.OnEntityUpdated -= Signed;
-            _slow.OnEntityAdded -= SlowAdded;
-            _slow.OnEntityRemoved -= SlowRemoved;
-            _invincible.OnEntityRemoved -= InvincibleRemoved;
-        }
+        _subscriptions.Updated(_inHome, InHome);
+        _subscriptions.Updated(_health, Health);
+        _subscriptions.Updated(_position, Moved);
+        _subscriptions.Updated(_next, Steered);
+        _subscriptions.Added(_rank, Ranked);
+        _subscriptions.Updated(_rank, Reranked);
+        _subscriptions.Updated(_signs, Signed);
+        _subscriptions.Added(_slow, SlowAdded);
+        _subscriptions.Removed(_slow, SlowRemoved);
+        _subscriptions.Removed(_invincible, InvincibleRemoved);
     }
 
     /// <summary>The head object showing exactly this life of the entity, or none.</summary>

@@ -30,7 +30,7 @@ public sealed class DirctUICtrl : Behaviour
     public static readonly Rgba Accent = new(0xFF, 0xCC, 0x33);
 
     private readonly Vector2[] _arrow = new Vector2[3];
-    private Group<GameEntity>? _positions, _directions;
+    private readonly Subscriptions _watches = new();
     private GameEntity? _local;
 
     /// <summary>Where the arrow sits (world) and its turn in degrees, counter-clockwise from straight up.</summary>
@@ -41,17 +41,11 @@ public sealed class DirctUICtrl : Behaviour
     protected override void Start()
     {
         var game = Contexts.sharedInstance.game;
-        _positions = game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.Position));
-        _directions = game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.Direction));
-        _positions.OnEntityUpdated += UpdatePos;
-        _directions.OnEntityUpdated += UpdateDir;
+        _watches.Updated(game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.Position)), UpdatePos);
+        _watches.Updated(game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.Direction)), UpdateDir);
     }
 
-    protected override void OnDestroy()
-    {
-        if (_positions != null) _positions.OnEntityUpdated -= UpdatePos;
-        if (_directions != null) _directions.OnEntityUpdated -= UpdateDir;
-    }
+    protected override void OnDestroy() => _watches.DropAll();
 
     private static bool IsLocal(GameEntity e) => e.hasID && e.iD.id == MyinfoData.ID;
 
