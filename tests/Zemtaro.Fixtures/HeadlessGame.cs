@@ -47,9 +47,7 @@ public sealed class HeadlessGame
     /// <summary>One round from the menu back to the menu.</summary>
     public void PlayRound()
     {
-        Rounds++;
-        MainMenuUICtrl.Instance!.OnPlay();
-        StepUntil(static () => LocalHead() is { hasMove: true, move.value: true }, "the local head moving");
+        StartRound();
         LocalHead()!.ReplaceNoHealth(true);
         StepUntil(() => Status is GameStatusType.gotoReviveUI or GameStatusType.gotoScoreGuide or GameStatusType.gotoGameOverUI, "the round's end");
         if (Status == GameStatusType.gotoReviveUI) ReviveUICtrl.instance!.NoBtnClick();
@@ -57,6 +55,14 @@ public sealed class HeadlessGame
         StepUntil(() => Status == GameStatusType.gotoGameOverUI && GameOverUICtrl.Instance != null, "the result");
         GameOverUICtrl.Instance!.GotoMain();
         StepUntil(static () => LocalHead() == null && MainMenuUICtrl.Instance is { IsShown: true }, "the menu again");
+    }
+
+    /// <summary>Play on the menu, then steps until the local head moves: the round's screens all listen by then.</summary>
+    public void StartRound()
+    {
+        Rounds++;
+        MainMenuUICtrl.Instance!.OnPlay();
+        StepUntil(static () => LocalHead() is { hasMove: true, move.value: true }, "the local head moving");
     }
 
     private static GameEntity? LocalHead()
