@@ -21,7 +21,8 @@ public static class GameStatics
     {
         // Owners first, then the hubs, so listeners an owner removes on the way out are still there to remove.
         StaticState.Register(typeof(GameScene), static () => (GameScene.Current, GameScene.RoundSeed) = (new Scene(), null));
-        StaticState.Register(typeof(Contexts), static () => Contexts.sharedInstance = new Contexts());
+        // Made again on first use, as a fresh process makes it.
+        StaticState.Register(typeof(Contexts), static () => Contexts.sharedInstance = null!);
         StaticState.Register(typeof(GameCtrl), GameCtrl.ResetStatics);
         StaticState.Register(typeof(AIActionCtrl), static () => AIActionCtrl.instance = null);
         StaticState.Register(typeof(MapTools), static () => MapTools.instance = null);

@@ -5,15 +5,21 @@ namespace Zemtaro.Fixtures;
 /// <summary>
 /// <c>replay SEED FRAMES EVERY</c>: plays the background round headless from SEED and prints its digest
 /// after every EVERY frames, one hexadecimal number a line; a test compares them with its own run.
+/// <c>statics</c>: prints the process-wide state as a fresh process has it, one "path=value" line each.
 /// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
+        if (args is ["statics"])
+        {
+            foreach (var line in StaticSnapshot.Lines(StaticSnapshot.Take())) Console.WriteLine(line);
+            return 0;
+        }
         if (args.Length != 4 || args[0] != "replay" || !Num.TryInt(args[1], out var seed)
             || !Num.TryInt(args[2], out var frames) || !Num.TryInt(args[3], out var every) || every <= 0)
         {
-            Console.Error.WriteLine("usage: Zemtaro.Fixtures replay SEED FRAMES EVERY");
+            Console.Error.WriteLine("usage: Zemtaro.Fixtures replay SEED FRAMES EVERY | statics");
             return 64;
         }
         var round = new HeadlessRound();

@@ -1,57 +1,52 @@
-using System.Collections;
-using System.Reflection;
 using System.Runtime.CompilerServices;
 using Zemtaro.Engine;
-using Zemtaro.Game.Round;
+using Zemtaro.Fixtures;
+using Zemtaro.Game.Tests.Map;
 
 namespace Zemtaro.Game.Tests;
 
+[Collection(GridSingletons.Name)]
 public class GameStaticsTests
 {
-    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-
-    /// <summary>
-    /// Every static a run can change: a writable field (auto-properties' included), or a read-only one
-    /// holding listeners or a collection. Compiler-made holders (lambda caches), caches of values that never
-    /// change and the registry itself are left out.
-    /// </summary>
-    private static IEnumerable<FieldInfo> StateFields(Assembly assembly)
-    {
-        foreach (var type in assembly.GetTypes())
-        {
-            if (type.IsDefined(typeof(CompilerGeneratedAttribute)) || type == typeof(StaticState) || type.ContainsGenericParameters) continue;
-            foreach (var f in type.GetFields(Statics))
-            {
-                // Matchers are made once on first use and never change.
-                if (f.IsLiteral || f.FieldType == typeof(Engine.Entities.Matcher)) continue;
-                if (!f.IsInitOnly)
-                {
-                    yield return f;
-                    continue;
-                }
-                if (typeof(IListenerList).IsAssignableFrom(f.FieldType) || (typeof(IEnumerable).IsAssignableFrom(f.FieldType) && !f.FieldType.IsArray
-                    && f.FieldType != typeof(string) && !f.FieldType.Name.StartsWith("IReadOnly", StringComparison.Ordinal)))
-                    yield return f;
-            }
-        }
-    }
-
-    private static Type Owner(Type t)
-    {
-        while (t.DeclaringType != null) t = t.DeclaringType;
-        return t;
-    }
-
     [Fact]
     public void EveryStaticOfTheEngineAndTheGameHasItsOwnerInTheRegistry()
     {
         RuntimeHelpers.RunClassConstructor(typeof(GameStatics).TypeHandle);
         var known = StaticState.Owners.ToHashSet();
-        var missing = new[] { typeof(Scene).Assembly, typeof(GameCtrl).Assembly }
-            .SelectMany(StateFields)
-            .Where(f => !known.Contains(Owner(f.DeclaringType!)))
+        var missing = StaticSnapshot.Assemblies
+            .SelectMany(StaticSnapshot.StateFields)
+            .Where(f => !known.Contains(StaticSnapshot.Owner(f.DeclaringType!)))
             .Select(f => $"{f.DeclaringType!.FullName}.{f.Name}")
             .ToList();
         Assert.True(missing.Count == 0, "statics nobody puts back: " + string.Join(", ", missing));
+    }
+
+    /// <summary>What a run keeps on purpose, with why.</summary>
+    private static readonly (string Path, string Why)[] KeptOnPurpose =
+    [
+        ("Zemtaro.Engine.Layers.", "a layer name keeps its id for the whole process: whoever asked may hold the id"),
+        ("Zemtaro.Game.Profile.MyinfoData._gameData", "the shipped tables stay loaded: content no run changes"),
+    ];
+
+    /// <summary>
+    /// The fresh values come from a child process: this one has run other tests before, so no start of its own
+    /// is fresh, and a type whose statics were first touched after a round would make a moved value look fresh.
+    /// </summary>
+    [Fact]
+    public void AfterAMenuAndARoundTheResetPutsEveryRegisteredStaticBackAsAFreshProcessHasIt()
+    {
+        var fresh = FixtureProcess.Run("statics").Select(static l => l.Split('=', 2)).ToDictionary(static l => l[0], static l => l[1]);
+        var game = new HeadlessGame();
+        game.Boot();
+        game.PlayRound();
+        game.End();
+
+        var now = StaticSnapshot.Take();
+        var differs = fresh.Keys.Union(now.Keys).Order(StringComparer.Ordinal)
+            .Where(static k => !KeptOnPurpose.Any(kept => k.StartsWith(kept.Path, StringComparison.Ordinal)))
+            .Where(k => fresh.GetValueOrDefault(k) != now.GetValueOrDefault(k)?.Replace('\n', ' '))
+            .Select(k => $"{k}: fresh {fresh.GetValueOrDefault(k) ?? "(none)"}, after the reset {now.GetValueOrDefault(k) ?? "(none)"}")
+            .ToList();
+        Assert.True(differs.Count == 0, "statics the reset leaves changed:\n" + string.Join("\n", differs));
     }
 }

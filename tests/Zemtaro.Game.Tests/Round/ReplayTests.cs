@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Zemtaro.Engine;
 using Zemtaro.Fixtures;
@@ -26,18 +25,9 @@ public sealed class ReplayTests : IDisposable
         return digests;
     }
 
-    private static ulong[] PlayInAFreshProcess(int seed)
-    {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in (string[])[Path.Combine(AppContext.BaseDirectory, "Zemtaro.Fixtures.dll"), "replay", Num.Text(seed), Num.Text(Frames), Num.Text(Every)])
-            start.ArgumentList.Add(a);
-        using var p = Process.Start(start)!;
-        var stderr = p.StandardError.ReadToEndAsync();
-        var lines = p.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        Assert.True(p.WaitForExit(TimeSpan.FromSeconds(60)), "the replay did not end");
-        Assert.True(p.ExitCode == 0, stderr.Result);
-        return [.. lines.Select(static l => ulong.Parse(l, NumberStyles.HexNumber, CultureInfo.InvariantCulture))];
-    }
+    private static ulong[] PlayInAFreshProcess(int seed) =>
+        [.. FixtureProcess.Run("replay", Num.Text(seed), Num.Text(Frames), Num.Text(Every))
+            .Select(static l => ulong.Parse(l, NumberStyles.HexNumber, CultureInfo.InvariantCulture))];
 
     [Fact]
     public void ASeedReplaysTheRoundAfterAnotherRoundAndInAFreshProcessAndAnotherSeedPlaysAnother()
