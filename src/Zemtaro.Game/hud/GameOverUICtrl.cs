@@ -279,8 +279,7 @@ public sealed class GameOverUICtrl : EndRoundScreen
             return;
         }
         Log.Info("gameover propindex = " + Num.Text(propIndex));
-        GameCtrl.curDemoType = VideoDemoType.Prop;
-        GameCtrl.curPropIndex = propIndex;
+        GameCtrl.State.GrantPropVideo(propIndex);
         var skin = GameHost.Stores.Save.Get(AdMgr.SkinIdKey, -1);
         PlatformFactory.Instance.TAEventPropertie("gt_ad_show", new Dictionary<string, string> { ["pos"] = propIndex == 1 ? "BigStart" : "SpeedStart", ["skinid"] = Num.Text(skin) });
         ReviveUICtrl.Trail(propIndex == 1 ? "bj" : "bk");

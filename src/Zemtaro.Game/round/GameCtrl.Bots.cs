@@ -55,7 +55,7 @@ public sealed partial class GameCtrl
     public void CreateAi(AiCountConfigure? aiCount)
     {
         var counts = LevelCounts(aiCount);
-        allcount += BotTotal(counts);
+        State.CountBots(BotTotal(counts));
         var vip = Rng.Next(0, Math.Max(allcount, 0));
         var n = 0;
         for (var level = 1; level <= 10; level++)
@@ -76,7 +76,7 @@ public sealed partial class GameCtrl
                 getRandomPosition(Num.Text(n) + "_X_start", n);
             }
         }
-        m_aiCreateComplete = true;
+        State.BotBatchMade();
     }
 
     /// <summary>The bots of a batch think on successive frames, each once every allcount + 1 frames.</summary>

@@ -40,7 +40,7 @@ public sealed partial class GameCtrl
         switch (type)
         {
             case GameStatusType.startGame:
-                m_aiCreateComplete = false;
+                State.RoundStarting();
                 var save = GameHost.Stores.Save;
                 save.Set(DayStartGameKey, save.Get(DayStartGameKey, 0) + 1);
                 StatisticTotalGameCounts();
@@ -64,7 +64,7 @@ public sealed partial class GameCtrl
                     if (p.hasID && p.iD.id == MyinfoData.ID) ReviveLocal(p);
                     else RestartStopped(p);
                 }
-                inReviving = false;
+                State.SettleDeath();
                 break;
             case GameStatusType.reStartGame:
                 PlayAnalytics();
@@ -86,7 +86,7 @@ public sealed partial class GameCtrl
                     if (p.hasID && p.iD.id == MyinfoData.ID) ResetCapture(p, false, MapTools.nullMap);
                     RestartStopped(p);
                 }
-                inReviving = false;
+                State.SettleDeath();
                 gameTime = RealSeconds() - gameTime;
                 _time = (int)gameTime;
                 GA_Ctrl.GA_EVENT("EndlessLevelTime", Num.Text(_time / 60), Num.Text(_time));
@@ -248,7 +248,7 @@ public sealed partial class GameCtrl
     /// <summary>The local player died: freeze the round, clear its trail, decide at once, raise the decision after the death-camera time.</summary>
     public void gameCtrlDelay(GameStatusType type, float delay, float holdSize, GameEntity item)
     {
-        inReviving = true;
+        State.FreezeForDeath();
         ReseSign(item, MapTools.nullMap, true);
         var held = MapSetting.HeldPercent((int)holdSize);
         GameStatusType next;

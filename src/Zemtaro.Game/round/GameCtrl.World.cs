@@ -9,9 +9,10 @@ namespace Zemtaro.Game.Round;
 // The round world's fixed entities: camera, background, wall ring, the single wall piece, prop spawner and gas.
 public sealed partial class GameCtrl
 {
-    public static Mesh? wallSingleMesh;
-    public static Material? wallSingleMat;
-    public static Vector2 wallSingleSize;
+    // The wall piece's art, made by the initialisation and read by the cell view.
+    public static Mesh? wallSingleMesh { get; private set; }
+    public static Material? wallSingleMat { get; private set; }
+    public static Vector2 wallSingleSize { get; private set; }
 
     /// <summary>Background tile scale.</summary>
     public float bgwx = 3.674f, bgwy = 4.772f;

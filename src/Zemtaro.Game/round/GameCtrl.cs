@@ -8,6 +8,9 @@ using Zemtaro.Game.Profile;
 
 namespace Zemtaro.Game.Round;
 
+// The cell record shares its name with its folder\'s namespace, which would win the look-up here.
+using Map = global::Zemtaro.Game.Map.Map;
+
 /// <summary>
 /// The round controller: owns the round's system list and steps it once a frame, keeps the flags of the
 /// round gate, makes the round world's entities and answers the game event hub. One scene lives for the
@@ -16,41 +19,48 @@ namespace Zemtaro.Game.Round;
 public sealed partial class GameCtrl : Behaviour
 {
     /// <summary>Spawn delay in frame ticks given at creation, respawn and revive.</summary>
-    public static int borntime = 40;
+    public const int borntime = 40;
 
     public static GameCtrl? instance;
 
-    /// <summary>Cleared at a round start, set when a bot batch is complete.</summary>
-    public static bool m_aiCreateComplete;
+    /// <summary>The round's flags and counters; the names below read them.</summary>
+    public static RoundState State { get; private set; } = new();
 
-    /// <summary>Prop granted by a prop video for the next round: 0 speed-up, otherwise bigger.</summary>
-    public static int curPropIndex;
+    public static bool m_aiCreateComplete => State.BotBatchComplete;
+    public static int curPropIndex => State.PropIndex;
+    public static VideoDemoType curDemoType => State.DemoType;
+    public static bool gameStatus => State.GameStatus;
+    public static bool inReviving => State.InReviving;
+    public static int allcount => State.BotsMade;
 
-    public static VideoDemoType curDemoType = VideoDemoType.None;
-
-    /// <summary>Set when the controller starts and again after focus returns; never cleared.</summary>
-    public static bool gameStatus;
-
-    public static string mapId = "map1";
-
-    /// <summary>Bots made by all batches since launch.</summary>
-    public static int allcount;
+    /// <summary>The map built at start and the key of its information row.</summary>
+    public const string mapId = "map1";
 
     public const int CAN_REVIVE_TIMES = 3;
 
-    /// <summary>The local player's death is pending: the world stands still until the revive or the result.</summary>
-    public static bool inReviving;
+    /// <summary>The land routines in use: their camera entities are the controller's once it wakes.</summary>
+    public static HeadLand Land { get; private set; } = new(null);
 
     /// <summary>All camera entities, read by the land routines.</summary>
-    public static Group<GameEntity>? cameraDic;
+    public static Group<GameEntity>? cameraDic => Land.Cameras;
+
+    /// <summary>The empty box: each bound beyond the grid on its far side, so the first cell widens it.</summary>
+    public static readonly Vector2 rightPoint = new(0, 0), leftPoint = new(1000, 0), upPoint = new(0, 0), downPoint = new(0, 1000);
+
+    /// <summary>The cell and its six neighbours become the head's land (<see cref="HeadLand.setBornCapture"/>).</summary>
+    public static void setBornCapture(GameEntity player, Vector2 position, bool isAI) => Land.setBornCapture(player, position, isAI);
+
+    /// <summary>Clears a dead head's trail and restarts its sign box (<see cref="HeadLand.ReseSign"/>).</summary>
+    public static void ReseSign(GameEntity player, Map map, bool nohealth) => Land.ReseSign(player, map, nohealth);
+
+    /// <summary>Lays born land at a cell or clears the head's land (<see cref="HeadLand.ResetCapture"/>).</summary>
+    public static void ResetCapture(GameEntity player, bool hasMap, Map map) => Land.ResetCapture(player, hasMap, map);
 
     /// <summary>The round flags, counters and shared pieces as a fresh process has them.</summary>
     internal static void ResetStatics()
     {
-        (borntime, instance, m_aiCreateComplete, curPropIndex, curDemoType) = (40, null, false, 0, VideoDemoType.None);
-        (gameStatus, mapId, allcount, inReviving, cameraDic) = (false, "map1", 0, false, null);
+        (instance, State, Land) = (null, new RoundState(), new HeadLand(null));
         (wallSingleMesh, wallSingleMat, wallSingleSize) = (null, null, default);
-        (_map, minX, maxX, minY, maxY, x, y) = (default!, 0, 0, 0, 0, 0, 0);
         ForgetRespawnKeys();
     }
 
@@ -100,7 +110,7 @@ public sealed partial class GameCtrl : Behaviour
         propsGroup = game.GetGroup(GameMatcher.Prop);
         players = game.GetGroup(GameMatcher.Player);
         gasGroup = game.GetGroup(GameMatcher.Gas);
-        cameraDic = game.GetGroup(GameMatcher.Camera);
+        Land = new HeadLand(game.GetGroup(GameMatcher.Camera));
         _modeSubscription = GlobalPersistanceData.Instance.CurrentGameModel.Subscribe(OnGameModel);
         runTimeSec = ToolsUtil.GetSecondsByCurrentTime();
         RatingDay.EnsureStored();
@@ -119,7 +129,7 @@ public sealed partial class GameCtrl : Behaviour
     protected override void Start()
     {
         MapTools.instance.initMap(mapId);
-        gameStatus = true;
+        State.ControllerRunning();
     }
 
     protected override void Update()
@@ -138,7 +148,7 @@ public sealed partial class GameCtrl : Behaviour
     private static System.Collections.IEnumerator SetGameStatusAfter(float seconds)
     {
         yield return Wait.Seconds(seconds);
-        gameStatus = true;
+        State.ControllerRunning();
     }
 
     protected override void OnDestroy()

@@ -6,8 +6,6 @@ namespace Zemtaro.Game.Services;
 // before the manager exists (or on a device that never gets a reply) sees a playable game.
 public sealed partial class AdMgr
 {
-    static AdMgr() => SetDefaults();
-
     public const int BuiltInMoveSpeed = 11;
 
     public static readonly string App_Config_KEY = "conf";
@@ -37,49 +35,36 @@ public sealed partial class AdMgr
     public static readonly string upltv_cn_on_key = "upltv_cn_on";
     public static readonly string upltv_us_on_key = "upltv_us_on";
 
-    public static int NewUserNoAdTime { get; set; }
-    public static int NewUserNoAdDayTime { get; set; }
-    public static int InterAdsInteral { get; set; }
-    public static int InterAdsCount { get; set; }
-    public static int Gift_Time { get; set; }
-    public static int AdBreak_Switch { get; set; }
-    public static float AdBreak_Time { get; set; }
-    public static int NoAdsInterval { get; set; }
-    public static int HoldSize;
-    public static float lastVideoWatchDis { get; set; }
-    public static int interChangeToVideoTimes { get; set; }
-    public static int upltv_switch_on { get; set; }
-    public static int RVRemoveInter_Switch { get; set; }
-    public static int OfflineRV_Switch { get; set; }
-    public static int Gameflow_Switch { get; set; }
-    public static int GameMode_Switch { get; set; }
-    public static int GA_Flow_Switch { get; set; }
-    public static int GameMoveSpeed { get; set; }
-    public static int DelayTime { get; set; }
-    public static int AdsSureSwitch { get; set; }
-    public static int GACustomSwitch { get; set; }
-    public static int upltv_cn_on { get; set; }
-    public static int upltv_us_on { get; set; }
+    /// <summary>The remote settings in force: the built-in defaults until a reply's values replace them.</summary>
+    public static RemoteConfig Settings { get; private set; } = new();
 
-    /// <summary>The built-in defaults, which the settings hold from first use; every other setting is 0.</summary>
-    public static void SetDefaults()
-    {
-        NewUserNoAdTime = NewUserNoAdDayTime = InterAdsInteral = InterAdsCount = Gift_Time = AdBreak_Switch = NoAdsInterval = HoldSize = 0;
-        AdBreak_Time = 0f;
-        upltv_cn_on = upltv_us_on = 0;
-        lastVideoWatchDis = 3f;
-        interChangeToVideoTimes = 0;
-        upltv_switch_on = 1;
-        RVRemoveInter_Switch = 0;
-        OfflineRV_Switch = 1;
-        Gameflow_Switch = 1;
-        GameMode_Switch = 0;
-        GA_Flow_Switch = 1;
-        GameMoveSpeed = BuiltInMoveSpeed;
-        DelayTime = 0;
-        AdsSureSwitch = 0;
-        GACustomSwitch = 1;
-    }
+    // The settings under the names the game reads them by.
+    public static int NewUserNoAdTime => Settings.NewUserNoAdTime;
+    public static int NewUserNoAdDayTime => Settings.NewUserNoAdDayTime;
+    public static int InterAdsInteral => Settings.InterAdsInteral;
+    public static int InterAdsCount => Settings.InterAdsCount;
+    public static int Gift_Time => Settings.Gift_Time;
+    public static int AdBreak_Switch => Settings.AdBreak_Switch;
+    public static float AdBreak_Time => Settings.AdBreak_Time;
+    public static int NoAdsInterval => Settings.NoAdsInterval;
+    public static int HoldSize => Settings.HoldSize;
+    public static float lastVideoWatchDis => Settings.lastVideoWatchDis;
+    public static int interChangeToVideoTimes => Settings.interChangeToVideoTimes;
+    public static int upltv_switch_on => Settings.upltv_switch_on;
+    public static int RVRemoveInter_Switch => Settings.RVRemoveInter_Switch;
+    public static int OfflineRV_Switch => Settings.OfflineRV_Switch;
+    public static int Gameflow_Switch => Settings.Gameflow_Switch;
+    public static int GameMode_Switch => Settings.GameMode_Switch;
+    public static int GA_Flow_Switch => Settings.GA_Flow_Switch;
+    public static int GameMoveSpeed => Settings.GameMoveSpeed;
+    public static int DelayTime => Settings.DelayTime;
+    public static int AdsSureSwitch => Settings.AdsSureSwitch;
+    public static int GACustomSwitch => Settings.GACustomSwitch;
+    public static int upltv_cn_on => Settings.upltv_cn_on;
+    public static int upltv_us_on => Settings.upltv_us_on;
+
+    /// <summary>The built-in defaults, which the settings hold from first use.</summary>
+    public static void SetDefaults() => Settings = new RemoteConfig();
 
     private const int Day = 86400;
 
@@ -90,27 +75,27 @@ public sealed partial class AdMgr
     /// </summary>
     internal static readonly RemoteSetting[] RemoteSettings =
     [
-        Whole(NewUserNoAdTimeKey, 0, Day, () => NewUserNoAdTime, v => NewUserNoAdTime = v), // seconds, only logged
-        Whole(NewUserNoAdDayTimeKey, 0, 365, () => NewUserNoAdDayTime, v => NewUserNoAdDayTime = v), // days, only logged
-        Whole(InterAdsInteralKey, 0, Day, () => InterAdsInteral, v => InterAdsInteral = v), // seconds, only logged
-        Whole(InterAdsCountKey, 0, 100, () => InterAdsCount, v => InterAdsCount = v), // only logged
-        Whole(Gift_TimeKey, 0, Day, () => Gift_Time, v => Gift_Time = v), // seconds between free gifts
-        Whole(AdBreak_Key, 0, 1, () => AdBreak_Switch, v => AdBreak_Switch = v),
-        Fraction(AdBreakTime_Key, 0, 3600, () => AdBreak_Time, v => AdBreak_Time = v), // seconds, read by nothing
-        Whole(NoAdsInterval_Key, 0, Day, () => NoAdsInterval, v => NoAdsInterval = v), // seconds, read by nothing
-        Whole(HoldSize_Key, 0, 100, () => HoldSize, v => HoldSize = v), // percent held for a revive
-        Fraction(lastVedioWatchDis_key, 0, 3600, () => lastVideoWatchDis, v => lastVideoWatchDis = v), // read by nothing
-        Whole(interChangeToVedioTimes_key, 0, Day, () => interChangeToVideoTimes, v => interChangeToVideoTimes = v), // seconds, read by nothing
-        Whole(upltv_switch_on_key, 0, 1, () => upltv_switch_on, v => upltv_switch_on = v),
-        Whole(RVRemoveInter_Switch_key, 0, 1, () => RVRemoveInter_Switch, v => RVRemoveInter_Switch = v),
-        Whole(OfflineRV_Switch_key, 0, 1, () => OfflineRV_Switch, v => OfflineRV_Switch = v),
-        Whole(gameflow_Switch_key, 0, 1, () => Gameflow_Switch, v => Gameflow_Switch = v),
-        Whole(gameMode_Switch_key, 0, 2, () => GameMode_Switch, v => GameMode_Switch = v), // 1 and 2 both choose Props
-        Whole(GA_Flow_Switch_key, 0, 1, () => GA_Flow_Switch, v => GA_Flow_Switch = v),
-        Whole(game_move_speed_key, 5, 3 * BuiltInMoveSpeed, () => GameMoveSpeed, v => GameMoveSpeed = v), // head speed factor
-        Whole(delay_time_key, 0, 10, () => DelayTime, v => DelayTime = v), // seconds before a decline or restart button
-        Whole(AdsSureSwitch_key, 0, 1, () => AdsSureSwitch, v => AdsSureSwitch = v),
-        Whole(GACustomSwitch_key, 0, 1, () => GACustomSwitch, v => GACustomSwitch = v),
+        Whole(NewUserNoAdTimeKey, 0, Day, static () => Settings.NewUserNoAdTime, static v => Settings.NewUserNoAdTime = v), // seconds, only logged
+        Whole(NewUserNoAdDayTimeKey, 0, 365, static () => Settings.NewUserNoAdDayTime, static v => Settings.NewUserNoAdDayTime = v), // days, only logged
+        Whole(InterAdsInteralKey, 0, Day, static () => Settings.InterAdsInteral, static v => Settings.InterAdsInteral = v), // seconds, only logged
+        Whole(InterAdsCountKey, 0, 100, static () => Settings.InterAdsCount, static v => Settings.InterAdsCount = v), // only logged
+        Whole(Gift_TimeKey, 0, Day, static () => Settings.Gift_Time, static v => Settings.Gift_Time = v), // seconds between free gifts
+        Whole(AdBreak_Key, 0, 1, static () => Settings.AdBreak_Switch, static v => Settings.AdBreak_Switch = v),
+        Fraction(AdBreakTime_Key, 0, 3600, static () => Settings.AdBreak_Time, static v => Settings.AdBreak_Time = v), // seconds, read by nothing
+        Whole(NoAdsInterval_Key, 0, Day, static () => Settings.NoAdsInterval, static v => Settings.NoAdsInterval = v), // seconds, read by nothing
+        Whole(HoldSize_Key, 0, 100, static () => Settings.HoldSize, static v => Settings.HoldSize = v), // percent held for a revive
+        Fraction(lastVedioWatchDis_key, 0, 3600, static () => Settings.lastVideoWatchDis, static v => Settings.lastVideoWatchDis = v), // read by nothing
+        Whole(interChangeToVedioTimes_key, 0, Day, static () => Settings.interChangeToVideoTimes, static v => Settings.interChangeToVideoTimes = v), // seconds, read by nothing
+        Whole(upltv_switch_on_key, 0, 1, static () => Settings.upltv_switch_on, static v => Settings.upltv_switch_on = v),
+        Whole(RVRemoveInter_Switch_key, 0, 1, static () => Settings.RVRemoveInter_Switch, static v => Settings.RVRemoveInter_Switch = v),
+        Whole(OfflineRV_Switch_key, 0, 1, static () => Settings.OfflineRV_Switch, static v => Settings.OfflineRV_Switch = v),
+        Whole(gameflow_Switch_key, 0, 1, static () => Settings.Gameflow_Switch, static v => Settings.Gameflow_Switch = v),
+        Whole(gameMode_Switch_key, 0, 2, static () => Settings.GameMode_Switch, static v => Settings.GameMode_Switch = v), // 1 and 2 both choose Props
+        Whole(GA_Flow_Switch_key, 0, 1, static () => Settings.GA_Flow_Switch, static v => Settings.GA_Flow_Switch = v),
+        Whole(game_move_speed_key, 5, 3 * BuiltInMoveSpeed, static () => Settings.GameMoveSpeed, static v => Settings.GameMoveSpeed = v), // head speed factor
+        Whole(delay_time_key, 0, 10, static () => Settings.DelayTime, static v => Settings.DelayTime = v), // seconds before a decline or restart button
+        Whole(AdsSureSwitch_key, 0, 1, static () => Settings.AdsSureSwitch, static v => Settings.AdsSureSwitch = v),
+        Whole(GACustomSwitch_key, 0, 1, static () => Settings.GACustomSwitch, static v => Settings.GACustomSwitch = v),
     ];
 
     private static RemoteSetting Whole(string key, int min, int max, Func<int> get, Action<int> set) =>
@@ -122,7 +107,7 @@ public sealed partial class AdMgr
 
 /// <summary>
 /// One remote setting: its member of "conf", whether it is a whole number, the range a reply's value must fall
-/// in, and the static it feeds.
+/// in, and the setting of the record it feeds.
 /// </summary>
 internal sealed record RemoteSetting(string Key, bool IsWhole, double Min, double Max, Func<double> Get, Action<double> Set)
 {

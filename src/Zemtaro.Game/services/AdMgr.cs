@@ -168,7 +168,7 @@ public sealed partial class AdMgr : Behaviour
         if (MapSetting.hexagonLength * GameMoveSpeed <= PropRows.SpeedDownBy)
         {
             Log.Error($"AdMgr: \"{game_move_speed_key}\" is too slow for the slow field ({Num.Text(GameMoveSpeed)}); the head speed stays {Num.Text(BuiltInMoveSpeed)}");
-            GameMoveSpeed = BuiltInMoveSpeed;
+            Settings.GameMoveSpeed = BuiltInMoveSpeed;
             clean = false;
         }
         return clean;

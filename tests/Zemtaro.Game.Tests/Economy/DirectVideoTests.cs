@@ -12,8 +12,8 @@ public sealed class DirectVideoTests : EconomyScreenFixture
 {
     public DirectVideoTests()
     {
-        AdMgr.Gift_Time = 600;
-        AdMgr.AdsSureSwitch = 0;
+        AdMgr.Settings.Gift_Time = 600;
+        AdMgr.Settings.AdsSureSwitch = 0;
         Scene.Create(nameof(AdsHintUICtrl)).AddComponent<AdsHintUICtrl>();
         Scene.Create(nameof(AdsLoadingUICtrl)).AddComponent<AdsLoadingUICtrl>();
     }

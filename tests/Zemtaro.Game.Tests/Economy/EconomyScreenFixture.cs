@@ -34,7 +34,7 @@ public abstract class EconomyScreenFixture : ProfileFixture
     protected override void TearDown()
     {
         AdMgr.Forget();
-        AdMgr.Gift_Time = 0;
+        AdMgr.Settings.Gift_Time = 0;
         IAPCtrl.Store = _store;
         ServiceSettings.DataFolder = null;
     }

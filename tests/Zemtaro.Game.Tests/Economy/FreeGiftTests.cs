@@ -11,7 +11,7 @@ public sealed class FreeGiftTests : ProfileFixture
 {
     public FreeGiftTests() => MyinfoData.Use(EconomyTables.Make());
 
-    protected override void TearDown() => AdMgr.Gift_Time = 0;
+    protected override void TearDown() => AdMgr.Settings.Gift_Time = 0;
 
     [Theory]
     [InlineData(599, "9:59S")]
@@ -33,7 +33,7 @@ public sealed class FreeGiftTests : ProfileFixture
     [Fact]
     public void AClaimPaysAndSavesTheNextTimeTogetherThenWaitsAndComesBack()
     {
-        AdMgr.Gift_Time = 600;
+        AdMgr.Settings.Gift_Time = 600;
         var gift = Gift();
         Assert.True(gift.Available);
         Assert.Equal(20, gift.coinCount);
@@ -56,7 +56,7 @@ public sealed class FreeGiftTests : ProfileFixture
     [Fact]
     public void WithNoIntervalAClaimHidesTheButtonAndKeepsTheAmountUntilTheNextStart()
     {
-        AdMgr.Gift_Time = 0;
+        AdMgr.Settings.Gift_Time = 0;
         var gift = Gift();
         UIEvent.evtGetGiftStatu.Invoke(false);
         for (var i = 0; i < 3; i++) Scene.Step();
@@ -74,7 +74,7 @@ public sealed class FreeGiftTests : ProfileFixture
     [Fact]
     public void AGiftWhoseTimePassedWhileTheGameWasClosedIsOfferedAtStart()
     {
-        AdMgr.Gift_Time = 600;
+        AdMgr.Settings.Gift_Time = 600;
         var gift = Gift();
         UIEvent.evtGetGiftStatu.Invoke(false);
         Assert.False(Profile.GiftPaackageGet.Value);
@@ -90,7 +90,7 @@ public sealed class FreeGiftTests : ProfileFixture
     [Fact]
     public void AFailedVideoPaysNothingAndKeepsTheGift()
     {
-        AdMgr.Gift_Time = 600;
+        AdMgr.Settings.Gift_Time = 600;
         var gift = Gift();
         UIEvent.evtGetGiftStatu.Invoke(true);
         Assert.Equal(0, Profile.CoinCount.Value);
@@ -102,7 +102,7 @@ public sealed class FreeGiftTests : ProfileFixture
     [Fact]
     public void TheOperationsNothingStartsClaimAndCountDown()
     {
-        AdMgr.Gift_Time = 90;
+        AdMgr.Settings.Gift_Time = 90;
         var gift = Gift();
         gift.GetBtnClick();
         Assert.Equal(20, Profile.CoinCount.Value);

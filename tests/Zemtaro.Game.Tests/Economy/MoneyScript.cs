@@ -35,7 +35,7 @@ public static class MoneyScript
         GameScene.Current = scene;
         GameHost.Stores = stores;
         MyinfoData.Use(Tables());
-        AdMgr.Gift_Time = 0;
+        AdMgr.Settings.Gift_Time = 0;
         WallClock.UtcNow = () => Start.ToUniversalTime();
         GlobalPersistanceData.Forget();
         SeriesDay.Forget();

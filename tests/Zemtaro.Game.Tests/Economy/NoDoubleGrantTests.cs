@@ -13,7 +13,7 @@ namespace Zemtaro.Game.Tests.Economy;
 [Collection(ProfileSingletons.Name)]
 public sealed class NoDoubleGrantTests : EconomyScreenFixture
 {
-    public NoDoubleGrantTests() => AdMgr.Gift_Time = 600;
+    public NoDoubleGrantTests() => AdMgr.Settings.Gift_Time = 600;
 
     /// <summary>Screen, its claim button, coins and video eggs one claim grants, and whether the claim waits for the host (v) or the store (s).</summary>
     public static TheoryData<string, string, int, int, string> Claims => new()

@@ -18,13 +18,6 @@ public sealed class MyinfoUICtrlTests : HudFixture
         .Where(c => c.GameObject.Name == RoundWidgets.HoldSizeUpName && !c.GameObject.Destroyed)
         .Select(c => c.Find("Text")!.GameObject.GetComponent<Label>()!.Text).ToArray();
 
-    protected override void TearDown()
-    {
-        GameCtrl.curDemoType = VideoDemoType.None;
-        GameCtrl.curPropIndex = 0;
-        base.TearDown();
-    }
-
     [Fact]
     public void AFirstKillShowsX1AKillPopUpAndRaisesTheBestKillCount()
     {
@@ -80,8 +73,7 @@ public sealed class MyinfoUICtrlTests : HudFixture
     [InlineData(1, 31, UiSprites.Expand)]
     public void TheStartPropBarRunsForTwentySecondsWithItsCaptionAndIconThenHides(int propIndex, int caption, string icon)
     {
-        GameCtrl.curDemoType = VideoDemoType.Prop;
-        GameCtrl.curPropIndex = propIndex;
+        GameCtrl.State.GrantPropVideo(propIndex);
         var me = Head(MyinfoData.ID, "Me", ai: false);
         me.AddPropCountdown(0);
         me.ReplacePropCountdown(1200);
@@ -94,7 +86,7 @@ public sealed class MyinfoUICtrlTests : HudFixture
         me.ReplacePropCountdown(0);
         Assert.False(Info.propprogressGo.ActiveSelf);
 
-        GameCtrl.curDemoType = VideoDemoType.None;
+        GameCtrl.State.SpendVideoGrant();
         me.ReplacePropCountdown(1200);
         Assert.False(Info.propprogressGo.ActiveSelf);
     }

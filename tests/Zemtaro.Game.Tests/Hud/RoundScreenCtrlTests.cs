@@ -21,8 +21,6 @@ public sealed class RoundScreenCtrlTests : ProfileFixture
         // The controllers leave the hubs when destroyed; left standing they would hear later tests.
         foreach (var o in Scene.Objects.ToArray()) o.Destroy();
         Scene.Step();
-        GameCtrl.curDemoType = VideoDemoType.None;
-        GameCtrl.curPropIndex = 0;
     }
 
     private T Make<T>() where T : Zemtaro.Engine.Behaviour, new() => Scene.Create(typeof(T).Name).AddComponent<T>();

@@ -49,7 +49,7 @@ public class DeathTests : RoundFixture
     [InlineData(50, GameStatusType.gotoGameOverUI)]
     public void ThePlayersDeathIsHandedOnAndDecidedAfterTheDeathCamera(int reviveThreshold, GameStatusType decided)
     {
-        AdMgr.HoldSize = reviveThreshold;
+        AdMgr.Settings.HoldSize = reviveThreshold;
         StartBackgroundRound();
         GameEvent.evtGameCtrl.Invoke(GameStatusType.startGame);
         var me = Player(MyinfoData.ID);
@@ -89,7 +89,7 @@ public class DeathTests : RoundFixture
     [Fact]
     public void ARestartRespawnsThePlayerHomeOnFreshBornLand()
     {
-        AdMgr.HoldSize = 100;
+        AdMgr.Settings.HoldSize = 100;
         StartBackgroundRound();
         GameEvent.evtGameCtrl.Invoke(GameStatusType.startGame);
         var me = Player(MyinfoData.ID);

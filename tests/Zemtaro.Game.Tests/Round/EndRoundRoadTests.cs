@@ -12,12 +12,12 @@ public sealed class EndRoundRoadTests : StatusFixture
     public void ADeclineLeadsToTheResultWhoseVideoRestartsTheRoundWithTheBiggerHeadForTwentySeconds()
     {
         Assert.True(ServiceSettings.Override("advertOutcome", "instant", out _));
-        AdMgr.AdsSureSwitch = 1;
+        AdMgr.Settings.AdsSureSwitch = 1;
         PlatformFactory.Use(new DesktopPlatform()); // the desktop host: a video is ready
         Scene.Create("AdMgr").AddComponent<AdMgr>();
         var revive = Scene.Create("ReviveUI").AddComponent<ReviveUICtrl>();
         var result = Scene.Create("GameOverUI").AddComponent<GameOverUICtrl>();
-        AdMgr.HoldSize = 0;
+        AdMgr.Settings.HoldSize = 0;
         StartRound();
         Step(GameCtrl.borntime + 2);
         Die();

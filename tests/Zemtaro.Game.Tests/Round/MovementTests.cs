@@ -46,14 +46,14 @@ public class MovementTests : RoundFixture
     {
         StartBackgroundRound();
         if (battlegrounds) GlobalPersistanceData.SetCurrentGameModel(GameModel.Battlegrounds);
-        GameCtrl.inReviving = reviving;
+        if (reviving) GameCtrl.State.FreezeForDeath();
         var bot = Player(1);
         bot.ReplaceBornTime(5);
         var at = Players.Select(p => p.position.value).ToArray();
         Step(10);
         Assert.Equal(at, Players.Select(p => p.position.value));
         Assert.Equal(0, bot.bornTime.borntime);
-        GameCtrl.inReviving = false;
+        GameCtrl.State.SettleDeath();
         GlobalPersistanceData.SetCurrentGameModel(GameModel.Endless);
         Step();
         Assert.NotEqual(at, Players.Select(p => p.position.value));

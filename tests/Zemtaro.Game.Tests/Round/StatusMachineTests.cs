@@ -40,7 +40,7 @@ public class StatusMachineTests : StatusFixture
     public void TheDeathDecision(int threshold, int held, int offersUsed, Rating rating, GameStatusType decided,
         int offersAfter, bool allowanceLeft, bool landKept, int shownAfter)
     {
-        AdMgr.HoldSize = threshold;
+        AdMgr.Settings.HoldSize = threshold;
         StartRound();
         Ctrl.curReviveTimes = offersUsed;
         Ctrl.canRevive = offersUsed < GameCtrl.CAN_REVIVE_TIMES;
@@ -94,7 +94,7 @@ public class StatusMachineTests : StatusFixture
     [Fact]
     public void ThreeOffersARoundDeclinedOnesIncludedAndARestartGrantsThreeMore()
     {
-        AdMgr.HoldSize = 0;
+        AdMgr.Settings.HoldSize = 0;
         StartRound();
         Statuses.Clear();
         var revive = Scene.Create("Revive").AddComponent<ReviveUICtrl>();
@@ -122,7 +122,7 @@ public class StatusMachineTests : StatusFixture
     [Fact]
     public void ARevivePutsThePlayerBackOnItsLandCountsItAndLetsTheRoundGoOn()
     {
-        AdMgr.HoldSize = 0;
+        AdMgr.Settings.HoldSize = 0;
         StartRound();
         Me.ReplaceMove(false); // stands still on its land, out of the wall's way
         Step(600);
@@ -182,7 +182,7 @@ public class StatusMachineTests : StatusFixture
     [Fact]
     public void TheSurvivalTimerReportsAt31SecondsAndTheEndOfTheRoundMeasuresItsLength()
     {
-        AdMgr.HoldSize = 0;
+        AdMgr.Settings.HoldSize = 0;
         StartRound();
         Me.ReplaceMove(false);
         Tasks.Clear();
@@ -202,7 +202,7 @@ public class StatusMachineTests : StatusFixture
     [Fact]
     public void TheWayBackToTheMenuTakesThePlayerAwayAndTheBotsPlayOn()
     {
-        AdMgr.HoldSize = 50;
+        AdMgr.Settings.HoldSize = 50;
         StartRound();
         Me.ReplaceNoHealth(true);
         Step(121);

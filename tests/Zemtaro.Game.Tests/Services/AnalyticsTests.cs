@@ -39,7 +39,7 @@ public sealed class AnalyticsTests : ProfileFixture
     public void GameFlowEventsGoOnlyWhileTheRemoteSwitchIsOn()
     {
         GA_Ctrl.GA_EVENT_GAME_FLOW("GameFlow", "kill", "kill");
-        AdMgr.Gameflow_Switch = 0;
+        AdMgr.Settings.Gameflow_Switch = 0;
         GA_Ctrl.GA_EVENT_GAME_FLOW("GameFlow", "kill", "again");
         GA_Ctrl.GA_EVENT("GameFlow", "plain", "sent");
         Assert.Equal(["GameFlow:kill:kill", "GameFlow:plain:sent"], Analytics.Events);

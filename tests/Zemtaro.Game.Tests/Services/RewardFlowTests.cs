@@ -72,7 +72,7 @@ public sealed class RewardFlowTests : ServiceFixture
     public void AnInstantGrantAnswersBeforeTheAskReturnsAndAFailedVideoAnswersAtOnce(string outcome, bool granted)
     {
         Set("advertOutcome", outcome);
-        AdMgr.AdsSureSwitch = 1;
+        AdMgr.Settings.AdsSureSwitch = 1;
         Ask();
         if (!granted) _ui.Step();
         Assert.Equal([granted], _answers);
@@ -93,7 +93,7 @@ public sealed class RewardFlowTests : ServiceFixture
     public void AVideoReadyAfterTwoAndAHalfSecondsIsAskedForAtTheThirdPoll()
     {
         Set("advertReady", "false");
-        AdMgr.AdsSureSwitch = 1;
+        AdMgr.Settings.AdsSureSwitch = 1;
         Ask();
         Assert.True(Overlay.IsOpen);
         _ui.Seconds(2.5f);
@@ -134,7 +134,7 @@ public sealed class RewardFlowTests : ServiceFixture
     public void AShowJustAfterAGiveUpIsNotClosedByTheEarlierHideAndASecondShowPollsOnce()
     {
         Set("advertReady", "false");
-        AdMgr.AdsSureSwitch = 1;
+        AdMgr.Settings.AdsSureSwitch = 1;
         Ask();
         _ui.Seconds(5.2f); // given up; its hide would come at 6.0 s
         Ask();

@@ -237,7 +237,7 @@ public sealed partial class MainMenuUICtrl
                 var pos = demoType switch { VideoDemoType.None => "SpeedStart", VideoDemoType.Skin => "BigStart", _ => "MainSkin" };
                 PlatformFactory.Instance.TAEventPropertie("gt_ad_show", new Dictionary<string, string> { ["pos"] = pos, ["skinid"] = skin });
                 FlowAnalytics.Instance?.GA_EVENT_GAME_FLOW("bb");
-                GameCtrl.curDemoType = demoType;
+                GameCtrl.State.GrantVideo(demoType);
                 Log.Info("taskid = " + Num.Text(id));
                 SnapCharMgr.Instance?.TaskChange(TaskType.video, id);
                 var index = GlobalPersistanceData.Instance.UnlockTaskList.IndexOf(id);
@@ -260,8 +260,7 @@ public sealed partial class MainMenuUICtrl
         if (ok)
         {
             Log.Info("MainUI propindex = 1");
-            GameCtrl.curDemoType = VideoDemoType.Prop;
-            GameCtrl.curPropIndex = 1;
+            GameCtrl.State.GrantPropVideo(1);
             var skin = GameHost.Stores.Save.TryGet<int>(AdMgr.SkinIdKey, out var row) ? Num.Text(row) : "-1";
             PlatformFactory.Instance.TAEventPropertie("gt_ad_show", new Dictionary<string, string> { ["pos"] = "MainUIBigStart", ["skinid"] = skin });
             FlowAnalytics.Instance?.GA_EVENT_GAME_FLOW("bj");
@@ -312,7 +311,7 @@ public sealed partial class MainMenuUICtrl
             var id = OfferedSuitId();
             if (id >= 0)
             {
-                GameCtrl.curDemoType = demoType;
+                GameCtrl.State.GrantVideo(demoType);
                 Log.Info("taskid = " + Num.Text(id));
                 SnapCharMgr.Instance?.MainMenuUnlock(TaskType.video, id);
                 HideOfflineCg();

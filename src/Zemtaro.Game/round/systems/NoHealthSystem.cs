@@ -44,7 +44,7 @@ public sealed class NoHealthSystem(Contexts contexts)
 
     private static void LocalPlayerDied(GameEntity player)
     {
-        GameCtrl.curDemoType = VideoDemoType.None;
+        GameCtrl.State.SpendVideoGrant();
         if (player.isVideoDemo) TakeBackVideoProp(player);
         var byWall = player.killByWho.killerID == -1;
         FlowAnalytics.Instance?.GA_EVENT_GAME_FLOW(byWall ? "be" : "bd");

@@ -97,9 +97,6 @@ public abstract class EndRoundFixture : ServiceFixture
         foreach (var o in Scene.Objects.ToArray()) o.Destroy();
         Scene.Step();
         Contexts.sharedInstance = _previousContexts;
-        GameCtrl.curDemoType = VideoDemoType.None;
-        GameCtrl.curPropIndex = 0;
-        AdMgr.DelayTime = 0;
         base.TearDown();
     }
 }

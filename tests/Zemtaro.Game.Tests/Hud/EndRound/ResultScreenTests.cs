@@ -22,7 +22,7 @@ public sealed class ResultScreenTests : EndRoundFixture
         var me = Me(share);
         me.ReplaceNoHealth(true);
         me.ReplaceHoldSize(0); // the land cleared at death is not taken
-        AdMgr.DelayTime = 5;
+        AdMgr.Settings.DelayTime = 5;
         Status(GameStatusType.gotoGameOverUI);
         Ui.Seconds(1);
         var fill = Result.areaImage.FillAmount;
@@ -38,7 +38,7 @@ public sealed class ResultScreenTests : EndRoundFixture
     public void ContinueIsUsableOnlyAfterTheRemoteDelayAndThenAsksForTheInterstitialAndGoesHome()
     {
         Me(3);
-        AdMgr.DelayTime = 5;
+        AdMgr.Settings.DelayTime = 5;
         Status(GameStatusType.gotoGameOverUI);
         Ui.Seconds(1);
         Ui.Key(Key.Escape);
@@ -82,7 +82,7 @@ public sealed class ResultScreenTests : EndRoundFixture
     public void TheOffersVideoRestartsWithTheDrawnPropOnce()
     {
         Set("advertOutcome", "instant");
-        AdMgr.AdsSureSwitch = 1;
+        AdMgr.Settings.AdsSureSwitch = 1;
         Status(GameStatusType.gotoGameOverUI);
         Result.propIndex = 1;
         Ui.Click(Offer);

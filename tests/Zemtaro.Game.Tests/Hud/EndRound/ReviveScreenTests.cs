@@ -38,7 +38,7 @@ public sealed class ReviveScreenTests : EndRoundFixture
     [InlineData(0)]
     public void NoShowsAfterTheRemoteDelayAndTwoPressesDeclineOnce(int delay)
     {
-        AdMgr.DelayTime = delay;
+        AdMgr.Settings.DelayTime = delay;
         Status(GameStatusType.gotoReviveUI);
         Ui.Seconds(delay - 0.05f);
         Assert.Equal(delay == 0, Ui.IsVisible(No));
@@ -89,7 +89,7 @@ public sealed class ReviveScreenTests : EndRoundFixture
     public void WhenTheOverlayGivesUpTheCountdownGoesOnFromTheNumberShownAndPressesWhileWaitingAreIgnored()
     {
         Set("advertReady", "false");
-        AdMgr.DelayTime = 30;
+        AdMgr.Settings.DelayTime = 30;
         Status(GameStatusType.gotoReviveUI);
         Ui.Seconds(2.5f);
         Ui.Click(Heart);
@@ -191,7 +191,7 @@ public sealed class ReviveScreenTests : EndRoundFixture
     public void AnInstantGrantRevivesBeforeTheAskReturnsAndLeavesTheButtonsInertUntilTheNextShow()
     {
         Set("advertOutcome", "instant");
-        AdMgr.AdsSureSwitch = 1;
+        AdMgr.Settings.AdsSureSwitch = 1;
         Status(GameStatusType.gotoReviveUI);
         Ui.Key(Key.Enter);
         Assert.Equal([GameStatusType.gotoReviveUI, GameStatusType.reviveToGame], Statuses);

@@ -91,8 +91,6 @@ public sealed class UnansweredVideoOfferTests : MenuOfferFixture
         var button = Open(offer);
         _unlocked = Profile.UnlockTaskList.ToList();
         _selected = Profile.CurSelSuit.Value;
-        GameCtrl.curDemoType = VideoDemoType.None;
-        GameCtrl.curPropIndex = 0;
         Statuses.Clear();
         Ui.Click(button.Transform.Path);
         Assert.False(button.Interactable);

@@ -112,8 +112,7 @@ public class BrainTimingTests
         bot.ReplaceAITick(20);
         bot.ReplaceNoHealth(true);
         var brain = new AISystem1(arena.Contexts);
-        var previous = GameCtrl.inReviving;
-        GameCtrl.inReviving = reviving;
+        if (reviving) GameCtrl.State.FreezeForDeath();
         try
         {
             var think = 0;
@@ -128,7 +127,7 @@ public class BrainTimingTests
         }
         finally
         {
-            GameCtrl.inReviving = previous;
+            GameCtrl.State.SettleDeath();
         }
     }
 }

@@ -19,7 +19,7 @@ public class GasZoneTests : RoundFixture
     {
         GlobalPersistanceData.SetCurrentGameModel(mode);
         StepUntilBuilt();
-        GameCtrl.m_aiCreateComplete = true;
+        GameCtrl.State.BotBatchMade();
         Ctrl.CreateGasEntity();
         GameEvent.evtGameCtrl.AddListener(_statuses.Add);
         return Game.GetGroup(GameMatcher.Gas).GetEntities().Single();

@@ -84,10 +84,10 @@ public class PropWaveTests : RoundFixture
         Step(4);
         var prop = Props[0];
         var (at, tick) = (prop.position.value, Spawner.aICurrentTick.value);
-        GameCtrl.inReviving = true;
+        GameCtrl.State.FreezeForDeath();
         Step(200);
         Assert.Equal((at, tick, 7), (prop.position.value, Spawner.aICurrentTick.value, Props.Length));
-        GameCtrl.inReviving = false;
+        GameCtrl.State.SettleDeath();
         Step();
         Assert.NotEqual(at, prop.position.value);
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zemtaro.Engine;
+using Zemtaro.Engine.Entities;
 using Zemtaro.Game.Entities;
 using Zemtaro.Game.Map;
 
@@ -8,23 +9,25 @@ namespace Zemtaro.Game.Round;
 // The cell record shares its name with its folder\'s namespace, which would win the look-up here.
 using Map = global::Zemtaro.Game.Map.Map;
 
-// Laying and clearing a head's land and trail outside the systems: born land, trail clear, land clear.
-public sealed partial class GameCtrl
+/// <summary>
+/// Laying and clearing a head's land and trail outside the systems: born land, trail clear, land clear.
+/// It keeps the camera entities, whose view decides where a cleared cell fades; <see cref="GameCtrl"/> owns
+/// the one in use and forwards its land calls here.
+/// </summary>
+public sealed class HeadLand(Group<GameEntity>? cameras)
 {
-    public static readonly Vector2 rightPoint = new(0, 0), leftPoint = new(1000, 0), upPoint = new(0, 0), downPoint = new(0, 1000);
-
-    public static Map _map;
-    public static int minX, maxX, minY, maxY, x, y;
+    /// <summary>The camera entities; none before the controller wakes.</summary>
+    public Group<GameEntity>? Cameras { get; } = cameras;
 
     /// <summary>
     /// The cell and its six neighbours become the head's land and both boxes start at the cell. Wall and
     /// gas cells are never turned into land, and the held count is the cells actually laid.
     /// </summary>
-    public static void setBornCapture(GameEntity player, Vector2 position, bool isAI)
+    public void setBornCapture(GameEntity player, Vector2 position, bool isAI)
     {
         SetBox(player, position);
-        x = (int)position.X;
-        y = (int)position.Y;
+        var x = (int)position.X;
+        var y = (int)position.Y;
         var id = player.iD.id;
         var laid = LayBorn(x, y, id) ? 1 : 0;
         var box = player.captureBoundary;
@@ -64,7 +67,7 @@ public sealed partial class GameCtrl
     /// With <paramref name="nohealth"/> clears the head's trail within four cells of its sign box (land
     /// under the trail stays its owner's); then restarts the sign box at <paramref name="map"/> unless it is the null cell.
     /// </summary>
-    public static void ReseSign(GameEntity player, Map map, bool nohealth)
+    public void ReseSign(GameEntity player, Map map, bool nohealth)
     {
         if (nohealth && player.hasSignBoundary) ClearTrail(player);
         if (!player.hasSignBoundary || map.IsNull) return;
@@ -75,28 +78,27 @@ public sealed partial class GameCtrl
     private static void ClearTrail(GameEntity player)
     {
         var box = player.signBoundary;
-        ClearAround(player.iD.id, box.minX, box.maxX, box.minY, box.maxY, trail: true);
+        ClearAround(player.iD.id, box.minX, box.maxX, box.minY, box.maxY, trail: true, default);
     }
 
     /// <summary>With <paramref name="hasMap"/> lays born land at the cell; otherwise clears the head's land, fading it where the camera sees it.</summary>
-    public static void ResetCapture(GameEntity player, bool hasMap, Map map)
+    public void ResetCapture(GameEntity player, bool hasMap, Map map)
     {
         if (hasMap)
         {
             setBornCapture(player, map.mapPosition, false);
             return;
         }
-        ReadCameraBox();
         var box = player.captureBoundary;
-        ClearAround(player.iD.id, box.minX, box.maxX, box.minY, box.maxY, trail: false);
-        box.maxX = rightPoint;
-        box.minX = leftPoint;
-        box.maxY = upPoint;
-        box.minY = downPoint;
+        ClearAround(player.iD.id, box.minX, box.maxX, box.minY, box.maxY, trail: false, SeenCells());
+        box.maxX = GameCtrl.rightPoint;
+        box.minX = GameCtrl.leftPoint;
+        box.maxY = GameCtrl.upPoint;
+        box.minY = GameCtrl.downPoint;
     }
 
-    /// <summary>Clears a head's trail or land on every cell within four cells of one of its boxes.</summary>
-    private static void ClearAround(int id, Vector2 minX, Vector2 maxX, Vector2 minY, Vector2 maxY, bool trail)
+    /// <summary>Clears a head's trail or land on every cell within four cells of one of its boxes; land fades where <paramref name="seen"/>.</summary>
+    private static void ClearAround(int id, Vector2 minX, Vector2 maxX, Vector2 minY, Vector2 maxY, bool trail, CellBox seen)
     {
         var tools = MapTools.instance;
         var (x0, x1, y0, y1) = Widened(minX, maxX, minY, maxY);
@@ -104,7 +106,7 @@ public sealed partial class GameCtrl
         for (var j = y0; j <= y1; j++)
         {
             var cell = tools.getMapes(i, j);
-            if (trail ? ClearTrailCell(ref cell, id) : ClearLandCell(ref cell, id, i, j)) tools.setMapsStatus(i, j, cell);
+            if (trail ? ClearTrailCell(ref cell, id) : ClearLandCell(ref cell, id, i, j, seen)) tools.setMapsStatus(i, j, cell);
         }
     }
 
@@ -125,7 +127,7 @@ public sealed partial class GameCtrl
     /// The head's land leaves the cell: in the camera's view it fades out in the head's colours; land
     /// under another head's trail goes at once and leaves the trail. Off-grid cells are logged.
     /// </summary>
-    private static bool ClearLandCell(ref Map cell, int id, int i, int j)
+    private static bool ClearLandCell(ref Map cell, int id, int i, int j, CellBox seenBox)
     {
         if (cell.IsNull)
         {
@@ -138,7 +140,7 @@ public sealed partial class GameCtrl
             cell.mapType = (int)MapType.empty;
             cell.captureID = 0;
             cell.targetCaptureScale = 0;
-            var seen = i >= GameCtrl.minX && i <= GameCtrl.maxX && j >= GameCtrl.minY && j <= GameCtrl.maxY;
+            var seen = seenBox.Contains(i, j);
             cell.lastCaptureID = seen ? id : 0;
             if (!seen) cell.captureScale = 0;
             return true;
@@ -156,15 +158,11 @@ public sealed partial class GameCtrl
     private static (int x0, int x1, int y0, int y1) Widened(Vector2 minX, Vector2 maxX, Vector2 minY, Vector2 maxY) =>
         ((int)minX.X - 4, (int)maxX.X + 4, (int)minY.Y - 4, (int)maxY.Y + 4);
 
-    /// <summary>The camera's cell rectangle into the scratch bounds; without a camera they keep their last values.</summary>
-    private static void ReadCameraBox()
+    /// <summary>The camera's cell rectangle; without a camera, only the grid's first cell.</summary>
+    private CellBox SeenCells()
     {
-        if (cameraDic == null) return;
-        foreach (var camera in cameraDic.GetEntities())
-        {
-            if (!camera.hasCameraBoundary) continue;
-            var b = camera.cameraBoundary;
-            (minX, maxX, minY, maxY) = ((int)b.minX.X, (int)b.maxX.X, (int)b.minY.Y, (int)b.maxY.Y);
-        }
+        var box = new CameraBox();
+        if (Cameras != null) box.Read(Cameras);
+        return box.cells;
     }
 }
