@@ -9,14 +9,10 @@ namespace Zemtaro.Game.Round;
 // The cell record shares its name with its folder\'s namespace, which would win the look-up here.
 using Map = global::Zemtaro.Game.Map.Map;
 
-// Free start cells and the spawn answer that places, respawns and revives heads.
+// The spawn requests and the spawn answer that places, respawns and revives heads.
 public sealed partial class GameCtrl
 {
-    /// <summary>Draws tried per request and frame; a crowded map spreads its search over later frames instead of hanging.</summary>
-    public const int SpawnDrawsPerFrame = 400;
-
-    private readonly List<FreeCellSearch> _pendingSpawns = [];
-    private readonly FreeCellSearch _search = new("");
+    private readonly SpawnQueue _spawns = new(static () => Rng);
     private readonly BotComebacks _comebacks = new();
     private static readonly Dictionary<int, string> RespawnKeys = [];
 
@@ -31,39 +27,17 @@ public sealed partial class GameCtrl
 
     /// <summary>
     /// Looks for a random free cell inside the map and answers with the key, placing the head during this
-    /// call when the cell is found at once. A search that finds nothing in this frame's draws goes on in
-    /// the next frames, keeping its count of failed draws.
+    /// call when the cell is found at once; otherwise the search goes on in the next frames.
     /// </summary>
-    public void getRandomPosition(string key, int id)
-    {
-        var search = _search.Restart(key);
-        if (search.Run(MapTools.instance, Rng, SpawnDrawsPerFrame, out var cell))
-        {
-            GameEvent.evtGetRandomPositionSuccess.Invoke(key, cell);
-            return;
-        }
-        Log.Info("GameCtrl: no free cell yet for " + key + "; searching on in the next frames");
-        _pendingSpawns.Add(search.Continued());
-    }
+    public void getRandomPosition(string key, int id) => _spawns.Request(key);
 
     /// <summary>Requests still searching for a cell.</summary>
-    public int PendingSpawnCount => _pendingSpawns.Count;
-
-    private void RetryPendingSpawns()
-    {
-        for (var i = 0; i < _pendingSpawns.Count; i++)
-        {
-            var search = _pendingSpawns[i];
-            if (!search.Run(MapTools.instance, Rng, SpawnDrawsPerFrame, out var cell)) continue;
-            _pendingSpawns.RemoveAt(i--);
-            GameEvent.evtGetRandomPositionSuccess.Invoke(search.Key, cell);
-        }
-    }
+    public int PendingSpawnCount => _spawns.Count;
 
     /// <summary>Forgets searches still running; a stop of every timed step of the controller ends them too.</summary>
     private void DropPendingSpawns()
     {
-        _pendingSpawns.Clear();
+        _spawns.Clear();
         _comebacks.Clear();
     }
 

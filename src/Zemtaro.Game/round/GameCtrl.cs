@@ -134,7 +134,7 @@ public sealed partial class GameCtrl : Behaviour
 
     protected override void Update()
     {
-        RetryPendingSpawns();
+        _spawns.Retry();
         system.Execute();
         system.Cleanup();
     }
