@@ -162,7 +162,7 @@ public sealed class ChartCtrl : Behaviour
         var ownVisible = false;
         foreach (var entry in playersInfoDic)
         {
-            var isOwn = entry.id == MyinfoData.ID;
+            var isOwn = HeadRules.IsLocal(entry.id);
             if (i < rows)
             {
                 var row = chartList[i];
@@ -210,9 +210,9 @@ public sealed class ChartCtrl : Behaviour
         {
             var living = 0;
             foreach (var h in heads)
-                if (!h.noHealth.noHealth) living++;
+                if (HeadRules.IsAlive(h)) living++;
             foreach (var h in heads)
-                if (!h.noHealth.noHealth) h.ReplaceRank(living);
+                if (HeadRules.IsAlive(h)) h.ReplaceRank(living);
             return;
         }
         var place = 0;
@@ -223,7 +223,7 @@ public sealed class ChartCtrl : Behaviour
             {
                 if (h.iD.id != entry.id) continue;
                 if (!h.hasRank) h.AddRank(place);
-                else if (h.rank.rank != place && !h.noHealth.noHealth) h.ReplaceRank(place);
+                else if (h.rank.rank != place && HeadRules.IsAlive(h)) h.ReplaceRank(place);
                 break;
             }
         }

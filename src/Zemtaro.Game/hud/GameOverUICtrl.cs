@@ -312,36 +312,32 @@ public sealed class GameOverUICtrl : EndRoundScreen
     private GameEntity? LocalPlayer()
     {
         foreach (var e in ctx.game.GetEntities())
-            if (e.isPlayer && e.hasID && e.iD.id == MyinfoData.ID) return e;
+            if (e.isPlayer && HeadRules.IsLocal(e)) return e;
         return null;
     }
 
-    private static bool IsLocal(GameEntity e) => e.hasID && e.iD.id == MyinfoData.ID;
-
     private void AddKillCount(Group<GameEntity> group, GameEntity entity, int index, IComponent component)
     {
-        if (IsLocal(entity)) HudText.Set(KillCountText, Num.Text(entity.killCount.value));
+        if (HeadRules.IsLocal(entity)) HudText.Set(KillCountText, Num.Text(entity.killCount.value));
     }
 
     private void UpdateKillCount(Group<GameEntity> group, GameEntity entity, int index, IComponent previous, IComponent component)
     {
-        if (!IsLocal(entity)) return;
+        if (!HeadRules.IsLocal(entity)) return;
         HudText.Set(KillCountText, Num.Text(entity.killCount.value));
         GlobalPersistanceData.SetBestKillCount(entity.killCount.value);
     }
 
-    private static bool Alive(GameEntity e) => !(e.hasNoHealth && e.noHealth.noHealth);
-
     private void AddHoldSize(Group<GameEntity> group, GameEntity entity, int index, IComponent component)
     {
-        if (!IsLocal(entity) || !Alive(entity)) return;
+        if (!HeadRules.IsLocal(entity) || HeadRules.IsDead(entity)) return;
         curarea = MapSetting.HeldPercent(entity.holdSize.size);
         HudText.Set(SizePercentText, HudText.Percent(curarea));
     }
 
     private void UpdateHoldSize(Group<GameEntity> group, GameEntity entity, int index, IComponent previous, IComponent component)
     {
-        if (IsLocal(entity) && Alive(entity)) HudText.Set(SizePercentText, HudText.Percent(MapSetting.HeldPercent(entity.holdSize.size)));
+        if (HeadRules.IsLocal(entity) && !HeadRules.IsDead(entity)) HudText.Set(SizePercentText, HudText.Percent(MapSetting.HeldPercent(entity.holdSize.size)));
     }
 
     public static bool isIPad() => false;

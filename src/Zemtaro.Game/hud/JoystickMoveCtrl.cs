@@ -53,12 +53,12 @@ public sealed class JoystickMoveCtrl : Behaviour
     {
         get
         {
-            if (_myPlayer.TryGet(out var cached) && cached.hasID && cached.iD.id == MyinfoData.ID) return cached;
+            if (_myPlayer.TryGet(out var cached) && HeadRules.IsLocal(cached)) return cached;
             _myPlayer = default;
             if (players == null) return null;
             foreach (var p in players.GetEntities())
             {
-                if (p.iD.id != MyinfoData.ID) continue;
+                if (!HeadRules.IsLocal(p)) continue;
                 _myPlayer = p;
                 return p;
             }
@@ -176,7 +176,7 @@ public sealed class JoystickMoveCtrl : Behaviour
 
     private void EnableByHealth(GameEntity entity)
     {
-        if (joystick != null && entity.hasID && entity.iD.id == MyinfoData.ID) joystick.Accepting = !entity.noHealth.noHealth;
+        if (joystick != null && HeadRules.IsLocal(entity)) joystick.Accepting = HeadRules.IsAlive(entity);
     }
 
     private void SelectScheme(HandleModel model)

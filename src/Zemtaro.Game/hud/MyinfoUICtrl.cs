@@ -78,7 +78,7 @@ public sealed class MyinfoUICtrl : Behaviour
 
     private void UpdateSizePercent(Group<GameEntity> group, GameEntity entity, int index, IComponent previous, IComponent component)
     {
-        if (entity.iD.id != MyinfoData.ID) return;
+        if (!HeadRules.IsLocal(entity)) return;
         var old = ShownShare;
         var now = MapSetting.HeldPercent(entity.holdSize.size);
         ShownShare = now;
@@ -93,21 +93,21 @@ public sealed class MyinfoUICtrl : Behaviour
 
     private void AddKillCount(Group<GameEntity> group, GameEntity entity, int index, IComponent component)
     {
-        if (entity.iD.id != MyinfoData.ID) return;
+        if (!HeadRules.IsLocal(entity)) return;
         MyKillCountText.Text = KillText(entity.killCount.value);
         GlobalPersistanceData.SetBestKillCount(entity.killCount.value);
     }
 
     private void UpdateKillCount(Group<GameEntity> group, GameEntity entity, int index, IComponent previous, IComponent component)
     {
-        if (entity.iD.id != MyinfoData.ID) return;
+        if (!HeadRules.IsLocal(entity)) return;
         MyKillCountText.Text = KillText(entity.killCount.value);
         if (entity.killCount.value > 0) ShowFeedBack("Kill");
     }
 
     private void UpdatePropCountDown(Group<GameEntity> group, GameEntity entity, int index, IComponent previous, IComponent component)
     {
-        if (entity.iD.id == MyinfoData.ID && GameCtrl.curDemoType == VideoDemoType.Prop && entity.hasPropCountdown && entity.propCountdown.value > 0)
+        if (HeadRules.IsLocal(entity) && GameCtrl.curDemoType == VideoDemoType.Prop && entity.hasPropCountdown && entity.propCountdown.value > 0)
         {
             if (!propprogressGo.ActiveSelf)
             {

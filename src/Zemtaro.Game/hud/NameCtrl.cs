@@ -45,7 +45,7 @@ public sealed class NameCtrl : Behaviour
 
     private void AddName(Group<GameEntity> group, GameEntity entity, int index, IComponent component)
     {
-        if (!IsLocal(entity)) return;
+        if (!HeadRules.IsLocal(entity)) return;
         text.Text = entity.name.name;
         text.Language = null;
         canvasGroup.Alpha = 1;
@@ -53,19 +53,19 @@ public sealed class NameCtrl : Behaviour
 
     private void updateNameActive(Group<GameEntity> group, GameEntity entity, int index, IComponent previous, IComponent component)
     {
-        if (IsLocal(entity)) canvasGroup.Alpha = entity.noHealth.noHealth ? 0 : 1;
+        if (HeadRules.IsLocal(entity)) canvasGroup.Alpha = HeadRules.IsDead(entity) ? 0 : 1;
     }
 
     private void updateDirection(Group<GameEntity> group, GameEntity entity, int index, IComponent previous, IComponent component)
     {
-        if (!IsLocal(entity)) return;
+        if (!HeadRules.IsLocal(entity)) return;
         var d = entity.direction.dirc;
         directionDir.Rotation = -VectorAngle(new Vector2(0, 1), new Vector2(d.X, d.Y));
     }
 
     private void updateRank(Group<GameEntity> group, GameEntity entity, int index, IComponent previous, IComponent component)
     {
-        if (!IsLocal(entity)) return;
+        if (!HeadRules.IsLocal(entity)) return;
         var rank = entity.rank.rank;
         if (rank > 3)
         {
@@ -93,6 +93,4 @@ public sealed class NameCtrl : Behaviour
         var a = MathF.Acos(Math.Clamp(Vector2.Dot(from, to) / norms, -1f, 1f)) * 57.29578f;
         return from.X * to.Y - from.Y * to.X > 0 ? -a : a;
     }
-
-    private static bool IsLocal(GameEntity e) => e.hasID && e.iD.id == MyinfoData.ID;
 }

@@ -38,7 +38,7 @@ public sealed class NameUICtrl : Behaviour
     private double _pendingAt;
 
     /// <summary>Whether this controller tags a head: only the local one (bots have the head objects' tags).</summary>
-    public static bool Tags(GameEntity head) => head.hasID && head.iD.id == MyinfoData.ID;
+    public static bool Tags(GameEntity head) => HeadRules.IsLocal(head);
 
     protected override void Start()
     {

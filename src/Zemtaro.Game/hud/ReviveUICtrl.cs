@@ -328,11 +328,9 @@ public sealed class ReviveUICtrl : EndRoundScreen
         HudText.Set(HertTime, Num.Text(Shown));
     }
 
-    private bool IsLocal(GameEntity e) => e.hasID && e.iD.id == MyinfoData.ID;
-
     private void AddKillCount(Group<GameEntity> group, GameEntity entity, int index, IComponent component)
     {
-        if (IsLocal(entity)) WriteKills(entity.killCount.value);
+        if (HeadRules.IsLocal(entity)) WriteKills(entity.killCount.value);
     }
 
     private void UpdateKillCount(Group<GameEntity> group, GameEntity entity, int index, IComponent previous, IComponent component) =>
@@ -340,7 +338,7 @@ public sealed class ReviveUICtrl : EndRoundScreen
 
     private void AddHoldSize(Group<GameEntity> group, GameEntity entity, int index, IComponent component)
     {
-        if (!IsLocal(entity) || (entity.hasNoHealth && entity.noHealth.noHealth)) return;
+        if (!HeadRules.IsLocal(entity) || HeadRules.IsDead(entity)) return;
         var share = MapSetting.HeldPercent(entity.holdSize.size);
         sizetorevive.Value = share;
         WriteArea(share);
@@ -353,7 +351,7 @@ public sealed class ReviveUICtrl : EndRoundScreen
 
     private void UpdateKillName(Group<GameEntity> group, GameEntity entity, int index, IComponent previous, IComponent component)
     {
-        if (!IsLocal(entity)) return;
+        if (!HeadRules.IsLocal(entity)) return;
         HudText.Set(_reviveLabel, KillerLine(_reviveLabel.Text, entity.killByWho.killerName));
     }
 

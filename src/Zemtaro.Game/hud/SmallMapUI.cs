@@ -117,7 +117,7 @@ public sealed class SmallMapUI : Behaviour
 
     private void SmallMapMoveUpdate(Group<GameEntity> group, GameEntity entity, int index, IComponent previous, IComponent component)
     {
-        if (!entity.hasID || entity.iD.id != MyinfoData.ID) return;
+        if (!HeadRules.IsLocal(entity)) return;
         var c = MapTools.instance.mapCenterWorldPosition;
         var p = entity.position.value;
         var size = MapSize;
@@ -127,7 +127,7 @@ public sealed class SmallMapUI : Behaviour
 
     private void UpdateDeathMessage(Group<GameEntity> group, GameEntity entity, int index, IComponent previous, IComponent component)
     {
-        if (!entity.hasNoHealth || !entity.noHealth.noHealth) return;
+        if (!HeadRules.IsDead(entity)) return;
         killMessage.Alpha = 1;
         HudText.Set(killmessageText, FeedLine(entity.name.name, entity.killByWho.killerName));
         StartTask(HideKillMessage());
@@ -187,7 +187,7 @@ public sealed class SmallMapUI : Behaviour
     {
         foreach (var head in group.GetEntities(_living))
         {
-            if (head.noHealth.noHealth) continue;
+            if (HeadRules.IsDead(head)) continue;
             playernum = head.rank.rank;
             break;
         }

@@ -73,7 +73,7 @@ public sealed class LoadingCtrl : GroupedScreen
     {
         var cut = key.IndexOf('_', StringComparison.Ordinal);
         if (cut < 0 || key.Contains("died", StringComparison.Ordinal)) return;
-        if (key.Contains("start", StringComparison.Ordinal) || Num.Int(key[..cut], -1) == MyinfoData.ID) getPositionTrue = true;
+        if (key.Contains("start", StringComparison.Ordinal) || HeadRules.IsLocal(Num.Int(key[..cut], -1))) getPositionTrue = true;
     }
 
     public IEnumerator Loading(GameStatusType status)
@@ -101,6 +101,6 @@ public sealed class LoadingCtrl : GroupedScreen
         Group.DoFade(0, FadeSeconds);
         yield return Wait.Seconds(FadeSeconds);
         foreach (var e in player.GetEntities())
-            if (e.hasID && e.iD.id == MyinfoData.ID) e.ReplaceMove(true);
+            if (HeadRules.IsLocal(e)) e.ReplaceMove(true);
     }
 }

@@ -95,7 +95,7 @@ public sealed partial class GameCtrl
     private bool LocalPlayerMoving()
     {
         foreach (var p in players.GetEntities())
-            if (p.hasID && p.iD.id == MyinfoData.ID && p.hasMove && p.move.value) return true;
+            if (HeadRules.IsLocal(p) && p.hasMove && p.move.value) return true;
         return false;
     }
 
@@ -104,7 +104,7 @@ public sealed partial class GameCtrl
     {
         foreach (var p in players.GetEntities())
         {
-            if (exceptLocal && p.hasID && p.iD.id == MyinfoData.ID) continue;
+            if (exceptLocal && HeadRules.IsLocal(p)) continue;
             if (p.hasMove) p.move.value = false;
             ReseSign(p, MapTools.nullMap, true);
             ResetCapture(p, false, MapTools.nullMap);

@@ -59,7 +59,7 @@ public sealed partial class GameCtrl
         else if (key.Contains("revive", StringComparison.Ordinal))
         {
             foreach (var player in players.GetEntities())
-                if (player.hasID && player.iD.id == MyinfoData.ID) Revive(player, cell);
+                if (HeadRules.IsLocal(player)) Revive(player, cell);
         }
     }
 

@@ -61,7 +61,7 @@ public sealed partial class GameCtrl
                 StartSurvivalSpan();
                 foreach (var p in players.GetEntities())
                 {
-                    if (p.hasID && p.iD.id == MyinfoData.ID) ReviveLocal(p);
+                    if (HeadRules.IsLocal(p)) ReviveLocal(p);
                     else RestartStopped(p);
                 }
                 State.SettleDeath();
@@ -83,7 +83,7 @@ public sealed partial class GameCtrl
                 singleRoundTime = 0;
                 foreach (var p in players.GetEntities())
                 {
-                    if (p.hasID && p.iD.id == MyinfoData.ID) ResetCapture(p, false, MapTools.nullMap);
+                    if (HeadRules.IsLocal(p)) ResetCapture(p, false, MapTools.nullMap);
                     RestartStopped(p);
                 }
                 State.SettleDeath();
@@ -95,7 +95,7 @@ public sealed partial class GameCtrl
             case GameStatusType.gotoMainUI:
                 singleRoundTime = 0;
                 foreach (var p in players.GetEntities())
-                    if (p.hasID && p.iD.id == MyinfoData.ID) p.isDestroy = true;
+                    if (HeadRules.IsLocal(p)) p.isDestroy = true;
                 waitStartGame(type);
                 break;
             case GameStatusType.firstGotoMainUI:
@@ -194,7 +194,7 @@ public sealed partial class GameCtrl
     /// <summary>Players alive but stopped by the death pause move on.</summary>
     private static void RestartStopped(GameEntity p)
     {
-        if (p.hasNoHealth && !p.noHealth.noHealth && p.hasMove && !p.move.value) p.ReplaceMove(true);
+        if (HeadRules.IsAlive(p) && p.hasMove && !p.move.value) p.ReplaceMove(true);
     }
 
     /// <summary>The local player goes on at a random cell of its own land, and the revive is counted.</summary>
@@ -243,7 +243,7 @@ public sealed partial class GameCtrl
         return MapTools.nullMap;
     }
 
-    private static bool IsLocalLand(in Map cell) => cell.mapType == (int)MapType.capture && cell.captureID == MyinfoData.ID;
+    private static bool IsLocalLand(in Map cell) => cell.mapType == (int)MapType.capture && HeadRules.IsLocal(cell.captureID);
 
     /// <summary>The local player died: freeze the round, clear its trail, decide at once, raise the decision after the death-camera time.</summary>
     public void gameCtrlDelay(GameStatusType type, float delay, float holdSize, GameEntity item)

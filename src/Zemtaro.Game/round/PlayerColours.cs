@@ -1,5 +1,5 @@
 using Zemtaro.Engine;
-using Zemtaro.Game.Profile;
+using Zemtaro.Game.Entities;
 
 namespace Zemtaro.Game.Round;
 
@@ -20,7 +20,7 @@ public static class PlayerColours
     public static Rgba Head(int id) => Mix(Land(id), Rgba.Black, 0.25f);
 
     // The local player takes the first colour; bots count on from 1.
-    private static int Index(int id) => ((id == MyinfoData.ID ? 0 : id) % Palette.Length + Palette.Length) % Palette.Length;
+    private static int Index(int id) => ((HeadRules.IsLocal(id) ? 0 : id) % Palette.Length + Palette.Length) % Palette.Length;
 
     private static Rgba Mix(Rgba a, Rgba b, float t) =>
         new((byte)(a.R + (b.R - a.R) * t), (byte)(a.G + (b.G - a.G) * t), (byte)(a.B + (b.B - a.B) * t));

@@ -147,7 +147,7 @@ public sealed class MapCellView : Behaviour
         var land = p.playerCaptureRenderer;
         var trail = p.playerSignRenderer;
         var layer = Layer!;
-        return new OwnerLook(!p.hasNoHealth || !p.noHealth.noHealth,
+        return new OwnerLook(!HeadRules.IsDead(p),
             TextureOf(layer, land.mat?.Texture), TextureOf(layer, trail.mat?.Texture),
             land.scale / WholeCell, trail.scale / WholeCell,
             PlayerColours.Land(id).Fade(land.alpha), PlayerColours.Trail(id).Fade(TrailOpacity));

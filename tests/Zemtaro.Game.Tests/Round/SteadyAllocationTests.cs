@@ -48,13 +48,13 @@ public sealed class SteadyAllocationTests : IDisposable
     public void ABotsDeathAndRespawnAllocateNothingOnceTheyHaveRun()
     {
         _round.Steps(120);
-        var bot = Array.Find(_round.Ctrl.players.GetEntities(), static p => p.isAI && TerritoryKills.IsAlive(p))!;
+        var bot = Array.Find(_round.Ctrl.players.GetEntities(), static p => p.isAI && HeadRules.IsAlive(p))!;
         DieAndComeBack(bot);
         DieAndComeBack(bot);
 
         var (death, respawn) = DieAndComeBack(bot);
 
-        Assert.True(TerritoryKills.IsAlive(bot));
+        Assert.True(HeadRules.IsAlive(bot));
         Assert.Equal((0L, 0L), (death, respawn));
     }
 
@@ -88,7 +88,7 @@ public sealed class SteadyAllocationTests : IDisposable
     public void AnEffectsStartAndEndAllocateNothingOnceItHasRun(PropType kind)
     {
         _round.Steps(120);
-        var bot = Array.Find(_round.Ctrl.players.GetEntities(), static p => p.isAI && TerritoryKills.IsAlive(p))!;
+        var bot = Array.Find(_round.Ctrl.players.GetEntities(), static p => p.isAI && HeadRules.IsAlive(p))!;
         TakeAndOutlast(bot, kind);
 
         Assert.Equal((0L, 0L), TakeAndOutlast(bot, kind));

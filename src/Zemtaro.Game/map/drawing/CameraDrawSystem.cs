@@ -159,7 +159,7 @@ public sealed class CameraDrawSystem : IExecuteSystem
         foreach (var p in _players.GetEntities(_playerBuffer))
         {
             _known[p.iD.id] = p;
-            if (!p.hasNoHealth || !p.noHealth.noHealth) _alive[p.iD.id] = p;
+            if (!HeadRules.IsDead(p)) _alive[p.iD.id] = p;
         }
     }
 

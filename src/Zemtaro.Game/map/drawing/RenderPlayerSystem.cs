@@ -40,7 +40,7 @@ public sealed class RenderPlayerSystem : IExecuteSystem
         var draw = GameScene.Current.Draw;
         foreach (var e in _heads.GetEntities(_buffer))
         {
-            if (e.hasNoHealth && e.noHealth.noHealth) continue;
+            if (HeadRules.IsDead(e)) continue;
             var p = e.position.value;
             if (!grid.isInScreen(p) || !e.hasMaterial) continue;
             var size = 1f;

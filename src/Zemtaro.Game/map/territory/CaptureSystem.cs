@@ -49,7 +49,7 @@ public sealed partial class CaptureSystem : ReactiveSystem<GameEntity>
     }
 
     protected override bool Filter(GameEntity entity) =>
-        entity.hasPlayerInHome && entity.playerInHome.value && TerritoryKills.IsAlive(entity) && entity.hasMove && entity.move.value;
+        entity.hasPlayerInHome && entity.playerInHome.value && HeadRules.IsAlive(entity) && entity.hasMove && entity.move.value;
 
     protected override void Execute(List<GameEntity> entities)
     {
@@ -59,7 +59,7 @@ public sealed partial class CaptureSystem : ReactiveSystem<GameEntity>
         for (var i = 0; i < entities.Count; i++)
         {
             var head = entities[i];
-            if (head.iD.id == MyinfoData.ID) CaptureFeedback.Play();
+            if (HeadRules.IsLocal(head)) CaptureFeedback.Play();
             FillMap(head);
             TellLosers(head.iD.id);
         }
@@ -68,7 +68,7 @@ public sealed partial class CaptureSystem : ReactiveSystem<GameEntity>
     /// <summary>The whole capture of one head.</summary>
     public void FillMap(GameEntity head)
     {
-        if (!TerritoryKills.IsAlive(head)) return;
+        if (!HeadRules.IsAlive(head)) return;
         occupationList.Clear();
         _lastTold = long.MinValue;
         count = 0;
@@ -115,7 +115,7 @@ public sealed partial class CaptureSystem : ReactiveSystem<GameEntity>
 
     private void Reread()
     {
-        _alive = TerritoryKills.IsAlive(_head);
+        _alive = HeadRules.IsAlive(_head);
         _land = _head.captureBoundary;
     }
 

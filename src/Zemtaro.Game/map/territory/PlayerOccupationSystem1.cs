@@ -46,7 +46,7 @@ public sealed class PlayerOccupationSystem1 : ReactiveSystem<GameEntity>
 
     private void Recheck(GameEntity head)
     {
-        var alive = TerritoryKills.IsAlive(head);
+        var alive = HeadRules.IsAlive(head);
         if (head.holdSize.size <= 0 && alive)
         {
             TerritoryKills.LoseLand(playerDic, head);

@@ -29,7 +29,7 @@ public sealed class PlayerSignSystem : ReactiveSystem<GameEntity>
     }
 
     protected override bool Filter(GameEntity entity) =>
-        entity.hasPosition && TerritoryKills.IsAlive(entity) && entity.hasMove && entity.move.value;
+        entity.hasPosition && HeadRules.IsAlive(entity) && entity.hasMove && entity.move.value;
 
     protected override void Execute(List<GameEntity> entities)
     {
@@ -55,7 +55,7 @@ public sealed class PlayerSignSystem : ReactiveSystem<GameEntity>
         var id = head.iD.id;
         var type = (MapType)cell.mapType;
 
-        if (type == MapType.wall && TerritoryKills.IsAlive(head))
+        if (type == MapType.wall && HeadRules.IsAlive(head))
         {
             head.ReplaceNoHealth(true);
             head.ReplaceKillByWho(-1, WallReason);
@@ -64,7 +64,7 @@ public sealed class PlayerSignSystem : ReactiveSystem<GameEntity>
             TerritoryKills.CutTrail(playerDic, head, cell.signID);
         if (type is MapType.capture or MapType.signAndCapture && cell.captureID == id)
         {
-            if (!head.playerInHome.value && TerritoryKills.IsAlive(head))
+            if (!head.playerInHome.value && HeadRules.IsAlive(head))
             {
                 head.ReplacePlayerInHome(true);
                 head.ReplaceSignCount(0);

@@ -40,7 +40,7 @@ public static class TerritoryKills
         for (var i = 0; i < all.Length; i++)
         {
             var p = all[i];
-            if (p.hasID && p.iD.id == id && IsAlive(p) && !(spareProtected && p.isInvincible)) return p;
+            if (p.hasID && p.iD.id == id && HeadRules.IsAlive(p) && !(spareProtected && p.isInvincible)) return p;
         }
         return null;
     }
@@ -58,8 +58,6 @@ public static class TerritoryKills
         Credit(head, killer);
         other.value = 0;
     }
-
-    public static bool IsAlive(GameEntity p) => p.hasNoHealth && !p.noHealth.noHealth;
 
     private static void Kill(GameEntity victim, GameEntity killer)
     {

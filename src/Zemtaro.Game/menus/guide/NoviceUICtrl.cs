@@ -123,7 +123,7 @@ public sealed class NoviceUICtrl : GroupedScreen
     /// <summary>A new step of the local tutorial head shows its button, pulsing.</summary>
     public void NoviceUpdate(Group<GameEntity> group, GameEntity entity, int index, IComponent previous, IComponent component)
     {
-        if (component is not NoviceTypeComponent type || !entity.hasID || entity.iD.id != MyinfoData.ID) return;
+        if (component is not NoviceTypeComponent type || !HeadRules.IsLocal(entity)) return;
         var step = Array.FindIndex(Steps, s => s.Step == type.value);
         if (step < 0) return;
         show();

@@ -9,14 +9,12 @@ namespace Zemtaro.Game.Menus;
 // The kinds' counting: every handler hears its source for the whole run and acts only while its kind is bound.
 public sealed partial class MissionEngine
 {
-    private static bool IsLocal(GameEntity e) => e.hasID && e.iD.id == MyinfoData.ID;
-
     /// <summary>The local head's held share in percent, unrounded.</summary>
     private static float Percent(GameEntity e) => e.holdSize.size / MapSetting.maxCount * 100f;
 
     private void OnKills(Group<GameEntity> group, GameEntity e, int index, IComponent previous, IComponent current)
     {
-        if (!IsLocal(e)) return;
+        if (!HeadRules.IsLocal(e)) return;
         if (IsBound(3, out var level3))
         {
             if (e.hasHoldSize) CheckKind3(e, Percent(e), level3);
@@ -31,7 +29,7 @@ public sealed partial class MissionEngine
 
     private void OnHold(Group<GameEntity> group, GameEntity e, int index, IComponent previous, IComponent current)
     {
-        if (!IsLocal(e)) return;
+        if (!HeadRules.IsLocal(e)) return;
         var pct = Percent(e);
         if (IsBound(2, out var level))
         {
@@ -63,7 +61,7 @@ public sealed partial class MissionEngine
 
     private void OnRank(Group<GameEntity> group, GameEntity e, int index, IComponent previous, IComponent current)
     {
-        if (!IsLocal(e) || !IsBound(4, out var level)) return;
+        if (!HeadRules.IsLocal(e) || !IsBound(4, out var level)) return;
         var rank = e.rank.rank;
         if (rank < GlobalPersistanceData.Instance.BestRank_mission.Value) GlobalPersistanceData.SetBestRank_mission(rank);
         var row = MyinfoData.getMission_4_Configure(level);
@@ -72,7 +70,7 @@ public sealed partial class MissionEngine
 
     private void OnProp(Group<GameEntity> group, GameEntity e, int index, IComponent previous, IComponent current)
     {
-        if (!IsLocal(e) || !IsBound(5, out var level)) return;
+        if (!HeadRules.IsLocal(e) || !IsBound(5, out var level)) return;
         var row = MyinfoData.getMission_5_Configure(level);
         if (e.propType.type != MissionText.PropOf(row.propType)) return;
         getPropCount++;
@@ -83,7 +81,7 @@ public sealed partial class MissionEngine
     /// <summary>Kind 7 measures each life of the local head from its own start, whatever is bound, so menu time never counts.</summary>
     private void OnLifeAdded(Group<GameEntity> group, GameEntity e, int index, IComponent component)
     {
-        if (IsLocal(e) && !e.noHealth.noHealth) StartLife();
+        if (HeadRules.IsLocal(e) && HeadRules.IsAlive(e)) StartLife();
     }
 
     // A life's length is counted in whole steps: a difference of two fractional times truncates a second short for some starts.
@@ -97,8 +95,8 @@ public sealed partial class MissionEngine
 
     private void OnLife(Group<GameEntity> group, GameEntity e, int index, IComponent previous, IComponent current)
     {
-        if (!IsLocal(e)) return;
-        if (!e.noHealth.noHealth)
+        if (!HeadRules.IsLocal(e)) return;
+        if (HeadRules.IsAlive(e))
         {
             StartLife();
             return;

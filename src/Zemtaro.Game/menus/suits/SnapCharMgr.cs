@@ -53,11 +53,11 @@ public sealed partial class SnapCharMgr : Behaviour
 
     public void UpdateKillCount(Group<GameEntity> group, GameEntity entity, int index, IComponent previous, IComponent component)
     {
-        if (entity.iD.id == MyinfoData.ID) Engine.OnKills(entity.killCount.value);
+        if (HeadRules.IsLocal(entity)) Engine.OnKills(entity.killCount.value);
     }
 
     public void UpdateSizePercent(Group<GameEntity> group, GameEntity entity, int index, IComponent previous, IComponent component)
     {
-        if (entity.iD.id == MyinfoData.ID) Engine.OnHeldCells(entity.holdSize.size, entity.hasKillCount ? entity.killCount.value : 0);
+        if (HeadRules.IsLocal(entity)) Engine.OnHeldCells(entity.holdSize.size, entity.hasKillCount ? entity.killCount.value : 0);
     }
 }

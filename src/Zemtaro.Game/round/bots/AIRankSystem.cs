@@ -26,7 +26,7 @@ public sealed class AIRankSystem : ReactiveSystem<GameEntity>
         playerBestRank = GameHost.Stores.Preferences.GetInt(BestRankKey);
     }
 
-    protected override bool Filter(GameEntity entity) => entity.hasNoHealth && entity.noHealth.noHealth && !entity.isAI;
+    protected override bool Filter(GameEntity entity) => HeadRules.IsDead(entity) && !entity.isAI;
 
     protected override void Execute(List<GameEntity> entities)
     {

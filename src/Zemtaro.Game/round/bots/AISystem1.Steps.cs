@@ -66,7 +66,7 @@ public sealed partial class AISystem1
             var config = bot.aINewConfig;
             if (human.signCount.value >= config.signCount
                 && HexGrid.PlanarDistance(human.position.value, bot.position.value) <= config.signAttackDistance * s
-                && !human.noHealth.noHealth)
+                && HeadRules.IsAlive(human))
             {
                 bot.ReplaceNextDirection(MapTools.instance.getDirectionNormalized(human.position.value, bot.position.value));
                 bot.ReplaceAIGoHomePoint(MapTools.instance.getMapes(human.playerLocation.value));
@@ -88,7 +88,7 @@ public sealed partial class AISystem1
             for (int j = (int)(at.Y - reach), j1 = (int)(at.Y + reach); j <= j1; j++)
             {
                 ref readonly var c = ref grid.Peek(i, j);
-                if (c.mapType is not ((int)MapType.capture or (int)MapType.signAndCapture) || c.captureID != MyinfoData.ID) continue;
+                if (c.mapType is not ((int)MapType.capture or (int)MapType.signAndCapture) || !HeadRules.IsLocal(c.captureID)) continue;
                 HeadFor(bot, c);
                 bot.ReplaceAIGoHomePoint(c);
                 bot.ReplaceAIAction(AIActionType.attackCapture);
@@ -119,7 +119,7 @@ public sealed partial class AISystem1
                 break;
             case AIActionType.attackCapture:
                 if (!outside) break;
-                if (Human() is { } h && !h.noHealth.noHealth
+                if (Human() is { } h && HeadRules.IsAlive(h)
                     && HexGrid.PlanarDistance(h.position.value, bot.position.value) <= config.captureEscapeDistance) goHome(bot);
                 if (FromTrailStart(bot) >= config.captureMoveBack * s) goHome(bot);
                 break;

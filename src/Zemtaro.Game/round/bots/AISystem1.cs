@@ -54,7 +54,7 @@ public sealed partial class AISystem1 : IInitializeSystem, IExecuteSystem
 
     private void aiUpdate(GameEntity bot, AIActionCtrl switches)
     {
-        if (!bot.noHealth.noHealth && bot.move.value)
+        if (HeadRules.IsAlive(bot) && bot.move.value)
         {
             attackAiSign(bot);
             attackSign(bot);
@@ -63,7 +63,7 @@ public sealed partial class AISystem1 : IInitializeSystem, IExecuteSystem
             moveBack(bot);
             if (bot.iD.id == switches.id && !switches.isAILog) Log.Error(ActionName(bot.aIAction.value));
         }
-        else if (bot.noHealth.noHealth && !bot.isAIRebuild && !GameCtrl.inReviving)
+        else if (HeadRules.IsDead(bot) && !bot.isAIRebuild && !GameCtrl.inReviving)
         {
             var config = bot.aINewConfig;
             config.currentWaitTime -= bot.aITick.value;
@@ -91,7 +91,7 @@ public sealed partial class AISystem1 : IInitializeSystem, IExecuteSystem
     private GameEntity? Human()
     {
         foreach (var p in _players.GetEntities(_humanBuffer))
-            if (p.hasID && p.iD.id == MyinfoData.ID) return p;
+            if (HeadRules.IsLocal(p)) return p;
         return null;
     }
 }

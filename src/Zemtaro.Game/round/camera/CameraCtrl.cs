@@ -66,12 +66,12 @@ public sealed class CameraCtrl : Behaviour
 
     private void OnDeath(Group<GameEntity> group, GameEntity entity, int index, IComponent previous, IComponent current)
     {
-        if (CameraRules.IsHuman(entity) && entity.noHealth.noHealth && !entity.isNovice) shakeCamera = true;
+        if (HeadRules.IsLocal(entity) && HeadRules.IsDead(entity) && !entity.isNovice) shakeCamera = true;
     }
 
     private void OnKill(Group<GameEntity> group, GameEntity entity, int index, IComponent previous, IComponent current)
     {
-        if (CameraRules.IsHuman(entity) && entity.killCount.value > 0 && !entity.isNovice) shakeCamera = true;
+        if (HeadRules.IsLocal(entity) && entity.killCount.value > 0 && !entity.isNovice) shakeCamera = true;
     }
 
     protected override void Update()
@@ -125,7 +125,7 @@ public sealed class CameraCtrl : Behaviour
         if (GameCtrl.instance == null) return null;
         var players = GameCtrl.instance.players.GetEntities();
         for (var i = 0; i < players.Length; i++)
-            if (CameraRules.IsHuman(players[i])) return players[i];
+            if (HeadRules.IsLocal(players[i])) return players[i];
         return null;
     }
 }

@@ -12,7 +12,7 @@ public sealed class CameraPositionSystem : ReactiveSystem<GameEntity>
     public CameraPositionSystem(Contexts contexts) : base(contexts.game, GameMatcher.AllOf(GameMatcher.Player, GameMatcher.Position)) =>
         _cameras = contexts.game.GetGroup(GameMatcher.Camera);
 
-    protected override bool Filter(GameEntity entity) => entity.isPlayer && entity.hasPosition && CameraRules.IsHuman(entity);
+    protected override bool Filter(GameEntity entity) => entity.isPlayer && entity.hasPosition && HeadRules.IsLocal(entity);
 
     protected override void Execute(List<GameEntity> entities)
     {

@@ -8,9 +8,6 @@ namespace Zemtaro.Game.Round;
 /// <summary>The camera's arithmetic: its size for the local player's land or death, the cells half a view spans, the visible box and the zoom easing.</summary>
 public static class CameraRules
 {
-    /// <summary>The local player's head.</summary>
-    public static bool IsHuman(GameEntity e) => e.hasID && e.iD.id == MyinfoData.ID;
-
     /// <summary>The death size while dead; else the size per held cell times the cells, raised to the smallest size and then cut to the largest.</summary>
     public static float Size(CameraDistanceComponent bounds, float perCell, int heldCells, bool dead)
     {

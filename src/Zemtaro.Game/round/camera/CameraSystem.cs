@@ -19,8 +19,8 @@ public sealed class CameraSystem : ReactiveSystem<GameEntity>
         _cameras = contexts.game.GetGroup(GameMatcher.Camera);
 
     protected override bool Filter(GameEntity entity) =>
-        entity.isPlayer && entity.hasHoldSize && !(entity.hasNoHealth && entity.noHealth.noHealth)
-        || entity.hasNoHealth && entity.noHealth.noHealth;
+        entity.isPlayer && entity.hasHoldSize && !HeadRules.IsDead(entity)
+        || HeadRules.IsDead(entity);
 
     protected override void Execute(List<GameEntity> entities)
     {
@@ -28,13 +28,13 @@ public sealed class CameraSystem : ReactiveSystem<GameEntity>
         for (var i = 0; i < entities.Count; i++)
         {
             var e = entities[i];
-            if (!CameraRules.IsHuman(e)) continue;
+            if (!HeadRules.IsLocal(e)) continue;
             hasMyPlayer = true;
             for (var c = 0; c < cameras.Count; c++)
             {
                 var camera = cameras[c];
                 if (!camera.hasCameraDistance) continue;
-                var dead = e.hasNoHealth && e.noHealth.noHealth;
+                var dead = HeadRules.IsDead(e);
                 camera.ReplaceCameraSize(CameraRules.Size(camera.cameraDistance, camera.hasCameraA ? camera.cameraA.value : 0,
                     e.hasHoldSize ? e.holdSize.size : 0, dead));
             }

@@ -24,7 +24,7 @@ public sealed class UpdateCameraBoundary : ReactiveSystem<GameEntity>
     }
 
     protected override bool Filter(GameEntity entity) =>
-        entity.isPlayer && entity.hasPlayerLocation && CameraRules.IsHuman(entity) || entity.hasCameraSize;
+        entity.isPlayer && entity.hasPlayerLocation && HeadRules.IsLocal(entity) || entity.hasCameraSize;
 
     protected override void Execute(List<GameEntity> entities)
     {
@@ -52,7 +52,7 @@ public sealed class UpdateCameraBoundary : ReactiveSystem<GameEntity>
         for (var p = 0; p < players.Count; p++)
         {
             var e = players[p];
-            if (!CameraRules.IsHuman(e) || !e.hasPlayerLocation) continue;
+            if (!HeadRules.IsLocal(e) || !e.hasPlayerLocation) continue;
             found = true;
             Around(grid, camera, e.playerLocation.value, halfColumns, halfRows);
         }

@@ -116,7 +116,7 @@ public sealed class GasActionSystem : IExecuteSystem, ITearDownSystem
         {
             if (!p.hasID) continue;
             var id = p.iD.id;
-            if (cut.Contains(id) && HeadContact.Alive(p)) GasDeath.Kill(p);
+            if (cut.Contains(id) && !HeadRules.IsDead(p)) GasDeath.Kill(p);
             // Gassed land is land no longer held: the held count, which the held share and the revive
             // decision read, drops with it; the trail counter is not land and stays.
             if (lost.TryGetValue(id, out var n) && p.hasHoldSize) p.ReplaceHoldSize(Math.Max(0, p.holdSize.size - n));
@@ -154,7 +154,7 @@ public sealed class GasKillSystem : ReactiveSystem<GameEntity>, ITearDownSystem
     {
         var tools = MapTools.instance;
         foreach (var p in entities)
-            if (HeadContact.Alive(p) && tools.getMapes(p.playerLocation.value).mapType == (int)MapType.gas) GasDeath.Kill(p);
+            if (!HeadRules.IsDead(p) && tools.getMapes(p.playerLocation.value).mapType == (int)MapType.gas) GasDeath.Kill(p);
     }
 
     public void TearDown() => _mode.Dispose();

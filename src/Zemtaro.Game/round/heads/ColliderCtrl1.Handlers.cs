@@ -13,7 +13,7 @@ public sealed partial class ColliderCtrl1
     /// <summary>A living head's object follows it; a dead head's stays where it died.</summary>
     internal void moveUpdate(GameEntity e)
     {
-        if (HeadContact.Alive(e) && e.hasPosition) position = e.position.value with { Z = 1.5f };
+        if (!HeadRules.IsDead(e) && e.hasPosition) position = e.position.value with { Z = 1.5f };
     }
 
     /// <summary>Each new steering target restarts the easing from the head's current heading.</summary>
@@ -39,7 +39,7 @@ public sealed partial class ColliderCtrl1
             line.Clear();
             line.Emitting = false;
         }
-        else if (e.hasNoHealth && !e.noHealth.noHealth)
+        else if (HeadRules.IsAlive(e))
         {
             line.Clear();
             line.Emitting = true;
@@ -49,7 +49,7 @@ public sealed partial class ColliderCtrl1
     /// <summary>The local head's every step away from home is heard.</summary>
     internal void SignVoiceUpdate(GameEntity e)
     {
-        if (e.iD.id == MyinfoData.ID && e.signCount.value >= 1) RoundSounds.Play("Capturing");
+        if (HeadRules.IsLocal(e) && e.signCount.value >= 1) RoundSounds.Play("Capturing");
     }
 
     /// <summary>Ranks 1 to 3 show their picture over a bot; lower ranks hide the label.</summary>
@@ -90,7 +90,7 @@ public sealed partial class ColliderCtrl1
 
     internal void HealthUpdate(GameEntity e)
     {
-        if (!e.noHealth.noHealth)
+        if (HeadRules.IsAlive(e))
         {
             _showAgainFrame = Scene.Clock.Frame + 2;
             return;
@@ -112,7 +112,7 @@ public sealed partial class ColliderCtrl1
     {
         if (_showAgainFrame < 0 || Scene.Clock.Frame < _showAgainFrame) return;
         _showAgainFrame = -1;
-        if (game is not { } e || !HeadContact.Alive(e)) return;
+        if (game is not { } e || HeadRules.IsDead(e)) return;
         ShowEffects(e);
         if (NameDisplayObject != null) NameDisplayObject.Shown = true;
     }

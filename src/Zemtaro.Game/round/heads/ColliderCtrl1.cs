@@ -86,7 +86,7 @@ public sealed partial class ColliderCtrl1 : Behaviour, IContactListener
         var e = game;
         if (e == null) return;
         id = e.hasID ? e.iD.id : 0;
-        if (id != MyinfoData.ID)
+        if (!HeadRules.IsLocal(id))
         {
             var country = e.hasCountry ? e.country.country : 0;
             if (country < 0 || country >= CountryFlags.Count) country = 0;

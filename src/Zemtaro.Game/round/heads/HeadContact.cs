@@ -26,8 +26,8 @@ public static class HeadContact
             return;
         }
         if (!b.isPlayer) return;
-        if (Alive(b) && Alive(a) && !AtHome(b)) Kill(b, a);
-        if (!Alive(b) || !Alive(a) || AtHome(a)) return;
+        if (!HeadRules.IsDead(b) && !HeadRules.IsDead(a) && !AtHome(b)) Kill(b, a);
+        if (HeadRules.IsDead(b) || HeadRules.IsDead(a) || AtHome(a)) return;
         Kill(a, b);
     }
 
@@ -38,8 +38,6 @@ public static class HeadContact
         prop.isDestroy = true;
         PropPicked?.Invoke(head, prop);
     }
-
-    public static bool Alive(GameEntity e) => !(e.hasNoHealth && e.noHealth.noHealth);
 
     private static bool AtHome(GameEntity e) => e.hasPlayerInHome && e.playerInHome.value;
 

@@ -136,7 +136,7 @@ public sealed class PropTickSystem(Contexts contexts) : IExecuteSystem
         }
         foreach (var e in _countdown.GetEntities(_buffer))
         {
-            if (!e.hasID || e.iD.id != MyinfoData.ID) continue;
+            if (!HeadRules.IsLocal(e)) continue;
             var value = e.propCountdown.value;
             e.ReplacePropCountdown(value > 0 ? value - 1 : 0);
         }

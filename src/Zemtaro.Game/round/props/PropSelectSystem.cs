@@ -67,7 +67,7 @@ public sealed class PropSelectSystem(Contexts contexts)
 
     private static void Heard(GameEntity head, PropType kind, string? sound)
     {
-        if (!head.hasID || head.iD.id != MyinfoData.ID) return;
+        if (!HeadRules.IsLocal(head)) return;
         if (sound != null) RoundSounds.Play(sound);
         GA_Ctrl.GA_EVENT_GAME_FLOW("GameFlow", "Prop", PropObjects.TemplateOf(kind));
     }

@@ -8,7 +8,7 @@ public sealed class LianShaSystem(Contexts contexts)
     : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.AllOf(GameMatcher.KillCount, GameMatcher.Player))
 {
     protected override bool Filter(GameEntity entity) =>
-        entity.hasPosition && entity.hasNoHealth && !entity.noHealth.noHealth && !entity.isAI;
+        entity.hasPosition && HeadRules.IsAlive(entity) && !entity.isAI;
 
     protected override void Execute(List<GameEntity> entities)
     {

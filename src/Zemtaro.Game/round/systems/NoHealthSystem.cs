@@ -16,7 +16,7 @@ public sealed class NoHealthSystem(Contexts contexts)
     : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.AllOf(GameMatcher.Player, GameMatcher.NoHealth))
 {
     protected override bool Filter(GameEntity entity) =>
-        entity.isPlayer && entity.hasNoHealth && entity.noHealth.noHealth && entity.hasPlayerOccupationOther;
+        entity.isPlayer && HeadRules.IsDead(entity) && entity.hasPlayerOccupationOther;
 
     protected override void Execute(List<GameEntity> entities)
     {
@@ -29,9 +29,9 @@ public sealed class NoHealthSystem(Contexts contexts)
                 continue;
             }
             player.ReplaceMove(false);
-            if (player.iD.id == MyinfoData.ID) LocalPlayerDied(player);
+            if (HeadRules.IsLocal(player)) LocalPlayerDied(player);
             else ClearTerritory(player);
-            if (player.killByWho.killerID == MyinfoData.ID) LocalPlayerScored(player);
+            if (HeadRules.IsLocal(player.killByWho.killerID)) LocalPlayerScored(player);
         }
     }
 

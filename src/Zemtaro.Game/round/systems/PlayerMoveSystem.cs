@@ -24,7 +24,7 @@ public sealed class PlayerMoveSystem : IExecuteSystem
         var dt = FrameClock.FixedStep;
         foreach (var item in _heads.GetEntities(_buffer))
         {
-            if (!item.move.value || item.noHealth.noHealth) continue;
+            if (!item.move.value || HeadRules.IsDead(item)) continue;
             var position = item.position.value;
             if (item.bornTime.borntime >= 1)
             {

@@ -47,11 +47,9 @@ public sealed class DirctUICtrl : Behaviour
 
     protected override void OnDestroy() => _watches.DropAll();
 
-    private static bool IsLocal(GameEntity e) => e.hasID && e.iD.id == MyinfoData.ID;
-
     public void UpdatePos(Group<GameEntity> group, GameEntity e, int index, IComponent previous, IComponent current)
     {
-        if (!IsLocal(e)) return;
+        if (!HeadRules.IsLocal(e)) return;
         _local = e;
         var u = e.hasDirection ? e.direction.dirc : Vector3.Zero;
         var n = u.LengthSquared() > 0 ? Vector3.Normalize(u) : Vector3.Zero;
@@ -61,7 +59,7 @@ public sealed class DirctUICtrl : Behaviour
 
     public void UpdateDir(Group<GameEntity> group, GameEntity e, int index, IComponent previous, IComponent current)
     {
-        if (!IsLocal(e)) return;
+        if (!HeadRules.IsLocal(e)) return;
         _local = e;
         var d = e.direction.dirc;
         ArrowRotation = -VectorAngle(Vector2.UnitY, new Vector2(d.X, d.Y));
@@ -78,7 +76,7 @@ public sealed class DirctUICtrl : Behaviour
 
     protected override void Update()
     {
-        if (_local is not { IsEnabled: true, hasPosition: true } e || !IsLocal(e) || !HeadContact.Alive(e)) return;
+        if (_local is not { IsEnabled: true, hasPosition: true } e || !HeadRules.IsLocal(e) || HeadRules.IsDead(e)) return;
         var draw = Scene.Draw;
         var p = new Vector2(e.position.value.X, e.position.value.Y);
         var radius = ColliderCtrl1.DrawnRadius(e);
