@@ -44,12 +44,26 @@ public class MissionEngineTests : MenuFixture
         return e;
     }
 
-    public static TheoryData<int, string> Kinds => new()
+    /// <summary>The shipped first level of each kind: how its target is reached, the target and the coins it pays.</summary>
+    private static readonly Dictionary<int, (string How, int Target, int Reward)> FirstLevels = new()
     {
-        // The kind and how its first level's target is reached (shipped tables).
-        { 1, "kills" }, { 2, "share" }, { 3, "share then kills" }, { 4, "rank" }, { 5, "props" }, { 6, "rounds" },
-        { 7, "life" }, { 8, "coins" }, { 9, "eggs" }, { 10, "games" }, { 11, "login" }, { 12, "skin" },
+        [1] = ("kills", 1, 50), [2] = ("share", 5, 50), [3] = ("share then kills", 1, 80), [4] = ("rank", 10, 60),
+        [5] = ("props", 2, 60), [6] = ("rounds", 2, 50), [7] = ("life", 60, 60), [8] = ("coins", 200, 50),
+        [9] = ("eggs", 1, 80), [10] = ("games", 3, 40), [11] = ("login", 2, 100), [12] = ("skin", 1, 100),
     };
+
+    /// <summary>Kinds 2 and 3 ask for 5 % of the map: 385 of its 7,700 cells.</summary>
+    private const int FivePercent = 385;
+
+    public static TheoryData<int, string> Kinds
+    {
+        get
+        {
+            var kinds = new TheoryData<int, string>();
+            foreach (var (kind, level) in FirstLevels) kinds.Add(kind, level.How);
+            return kinds;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Kinds))]
@@ -62,66 +76,54 @@ public class MissionEngineTests : MenuFixture
         Assert.Equal(kind, engine.BoundKind);
         var head = LocalHead();
         var coins = Profile.CoinCount.Value;
-        var reward = RewardOf(kind);
+        var target = Target(kind);
         switch (how)
         {
-            case "kills": head.ReplaceKillCount(Target(kind)); break;
-            case "share": head.ReplaceHoldSize((int)MathF.Ceiling(MissionText.Dec(MyinfoData.getMission_2_Configure(0).sizePercent) / 100 * MapSetting.maxCount)); break;
+            case "kills": head.ReplaceKillCount(target); break;
+            case "share": head.ReplaceHoldSize(FivePercent); break;
             case "share then kills":
                 head.ReplaceKillCount(1);
-                head.ReplaceHoldSize((int)MathF.Ceiling(MissionText.Dec(MyinfoData.getMission_3_Configure(0).sizePercent) / 100 * MapSetting.maxCount));
+                head.ReplaceHoldSize(FivePercent);
                 Assert.Empty(_completed);
-                head.ReplaceKillCount(1 + Target(kind));
+                head.ReplaceKillCount(1 + target);
                 break;
-            case "rank": head.ReplaceRank(Target(kind)); break;
+            case "rank": head.ReplaceRank(target); break;
             case "props":
-                var prop = MissionText.PropOf(MyinfoData.getMission_5_Configure(0).propType);
-                for (var i = 0; i < Target(kind); i++) { head.ReplacePropType(PropType.None); head.ReplacePropType(prop); }
+                for (var i = 0; i < target; i++) { head.ReplacePropType(PropType.None); head.ReplacePropType(PropType.SpeedUp); }
                 break;
             case "rounds":
-                GlobalPersistanceData.SetCurrentGameModel(MissionText.ModeOf(MyinfoData.getMission_6_Configure(0).gameModel));
-                EventMission.evtAddGameCount.Invoke(Target(kind));
+                GlobalPersistanceData.SetCurrentGameModel(GameModel.Endless);
+                EventMission.evtAddGameCount.Invoke(target);
                 break;
             case "life":
                 head.ReplaceNoHealth(false);
-                Ui.Seconds(Target(kind));
+                Ui.Seconds(target);
                 head.ReplaceNoHealth(true);
                 break;
-            case "coins": EventMission.evtAddGetCoin.Invoke(Target(kind)); break;
-            case "eggs": EventMission.evtAddEggCount.Invoke(Target(kind)); break;
-            case "games": EventMission.evtAddGames.Invoke(Target(kind)); break;
-            case "login": GlobalPersistanceData.SetaccLogin_mission(Target(kind)); break;
-            case "skin":
-                var row = MyinfoData.getMission_12_Configure(0);
-                EventMission.evtGetSkin.Invoke(new Skin(1001, MissionEngine.SkinKindOf(row.Skintype), MissionEngine.RarityOf(row.SkinRarity)));
-                break;
+            case "coins": EventMission.evtAddGetCoin.Invoke(target); break;
+            case "eggs": EventMission.evtAddEggCount.Invoke(target); break;
+            case "games": EventMission.evtAddGames.Invoke(target); break;
+            case "login": GlobalPersistanceData.SetaccLogin_mission(target); break;
+            case "skin": EventMission.evtGetSkin.Invoke(new Skin(1001, SkinType.HeadSkin, SkinQuality.General)); break;
         }
         var render = Assert.Single(_completed);
         Assert.Equal(kind, render.Kind);
         var text = MyinfoData.getText(MissionText.TextId(kind, 0), Profile.CurrentLanguage.Value);
         if (text.Contains('%') || text.Contains('#')) Assert.NotEqual(text, render.Description);
         Assert.DoesNotContain("#", render.Description);
-        Assert.EndsWith("/" + MissionText.Targets(kind, 0, Profile.CurrentLanguage.Value, Profile).Target, render.Progress);
+        Assert.EndsWith("/" + Num.Text(target), render.Progress);
         Assert.True(GlobalPersistanceData.GetMissionStatu(order, 0));
         Assert.Equal(1, GlobalPersistanceData.GetMissionLevel(order));
         Assert.Equal(index + 1, Profile.CurrentMission.Value);
         Assert.NotEqual(kind, engine.BoundKind);
         Ui.Step(2);
-        Assert.Equal(coins + reward, Profile.CoinCount.Value);
+        Assert.Equal(coins + RewardOf(kind), Profile.CoinCount.Value);
         Assert.Equal(kind == 4 ? 30 : 0, Counter(kind));
     }
 
-    private static int Target(int kind) => Num.Int(MissionText.Targets(kind, 0, Languege.English, Profile).Target.Split('.')[0]);
+    private static int Target(int kind) => FirstLevels[kind].Target;
 
-    private static int RewardOf(int kind) => kind switch
-    {
-        1 => Num.Int(MyinfoData.getMission_1_Configure(0).Reward), 2 => Num.Int(MyinfoData.getMission_2_Configure(0).Reward),
-        3 => Num.Int(MyinfoData.getMission_3_Configure(0).Reward), 4 => Num.Int(MyinfoData.getMission_4_Configure(0).Reward),
-        5 => Num.Int(MyinfoData.getMission_5_Configure(0).Reward), 6 => Num.Int(MyinfoData.getMission_6_Configure(0).Reward),
-        7 => Num.Int(MyinfoData.getMission_7_Configure(0).Reward), 8 => Num.Int(MyinfoData.getMission_8_Configure(0).Reward),
-        9 => Num.Int(MyinfoData.getMission_9_Configure(0).Reward), 10 => Num.Int(MyinfoData.getMission_10_Configure(0).Reward),
-        11 => Num.Int(MyinfoData.getMission_11_Configure(0).Reward), _ => Num.Int(MyinfoData.getMission_12_Configure(0).Reward),
-    };
+    private static int RewardOf(int kind) => FirstLevels[kind].Reward;
 
     private static int Counter(int kind) => kind switch
     {
@@ -319,8 +321,7 @@ public class MissionEngineTests : MenuFixture
         Engine();
         GoTo(12);
         Assert.Equal(GameOrMenu.Menu, Profile.CurrentGameStatu.Value);
-        var row = MyinfoData.getMission_12_Configure(0);
-        var skin = new Skin(1001, MissionEngine.SkinKindOf(row.Skintype), MissionEngine.RarityOf(row.SkinRarity));
+        var skin = new Skin(1001, SkinType.HeadSkin, SkinQuality.General);
         EventMission.evtGetSkin.Invoke(skin);
         Assert.Single(_completed);
         EventMission.evtGetSkin.Invoke(skin);
