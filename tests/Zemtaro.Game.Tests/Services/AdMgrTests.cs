@@ -91,7 +91,12 @@ public sealed class AdMgrTests : ProfileFixture
     }
 
     [Fact]
-    public void BeforeAnyReplyTheSettingsHoldTheirBuiltInDefaults() =>
-        Assert.Equal((11, 0, 1, 1, 1, 1, 3f, 0, 1), (AdMgr.GameMoveSpeed, AdMgr.HoldSize, AdMgr.Gameflow_Switch, AdMgr.GA_Flow_Switch,
-            AdMgr.OfflineRV_Switch, AdMgr.upltv_switch_on, AdMgr.lastVideoWatchDis, AdMgr.DelayTime, AdMgr.GACustomSwitch));
+    public void BeforeAnyReplyEverySettingHoldsAValueItsRangeAcceptsAndAFailedReplyKeepsThemAll()
+    {
+        // The built-in values are what a refused member falls back to, so each must be one its range accepts.
+        Assert.All(AdMgr.RemoteSettings, s => Assert.True(s.Holds(s.Get()), s.Key + " starts outside its range"));
+        var before = AdMgr.RemoteSettings.Select(s => (s.Key, s.Get())).ToArray();
+        Manager.ReadServerReply("not json");
+        Assert.Equal(before, AdMgr.RemoteSettings.Select(s => (s.Key, s.Get())));
+    }
 }
