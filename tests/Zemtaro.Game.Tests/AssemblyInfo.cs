@@ -1,3 +1,3 @@
 // The game's singletons (scene, grid, entity store, profile, event hubs) are process-wide, and a round
-// under test touches all of them at once; collections of such tests must not run side by side.
+// under test touches all of them at once; so no two tests of this assembly run side by side.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]

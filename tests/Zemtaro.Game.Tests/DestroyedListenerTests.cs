@@ -5,7 +5,6 @@ using Zemtaro.Game.Hud;
 using Zemtaro.Game.Menus;
 using Zemtaro.Game.Profile;
 using Zemtaro.Game.Round;
-using Zemtaro.Game.Tests.Map;
 using Zemtaro.Game.Views;
 
 namespace Zemtaro.Game.Tests;
@@ -14,7 +13,6 @@ namespace Zemtaro.Game.Tests;
 /// A behaviour destroyed in mid-round leaves no listener on the round's groups or the event hubs, and takes
 /// away only its own: the listeners of the whole game are counted before and after.
 /// </summary>
-[Collection(GridSingletons.Name)]
 public sealed class DestroyedListenerTests
 {
     public static TheoryData<string, GameModel> Listeners() => new()

@@ -1,11 +1,9 @@
 using System.Runtime.CompilerServices;
 using Zemtaro.Engine;
 using Zemtaro.Fixtures;
-using Zemtaro.Game.Tests.Map;
 
 namespace Zemtaro.Game.Tests;
 
-[Collection(GridSingletons.Name)]
 public class GameStaticsTests
 {
     [Fact]

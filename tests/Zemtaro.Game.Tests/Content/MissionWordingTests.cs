@@ -5,7 +5,6 @@ using Zemtaro.Game.Profile;
 
 namespace Zemtaro.Game.Tests.Content;
 
-[Collection(Tests.Profile.ProfileSingletons.Name)]
 public class MissionWordingTests : Menus.MenuFixture
 {
     // Languages whose nouns take the number's form: a count right before its noun reads wrong for 1 ("Open 1 eggs").

@@ -6,7 +6,6 @@ using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Economy;
 
-[Collection(ProfileSingletons.Name)]
 public sealed class CoinShopTests : ProfileFixture
 {
     private readonly IStore _previous = IAPCtrl.Store;

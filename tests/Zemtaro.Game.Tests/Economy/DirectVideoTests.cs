@@ -7,7 +7,6 @@ namespace Zemtaro.Game.Tests.Economy;
 /// The egg, free-gift and coin-shop videos go to the host at once: no confirmation prompt even when one is
 /// due, no loading overlay when no video is ready.
 /// </summary>
-[Collection(ProfileSingletons.Name)]
 public sealed class DirectVideoTests : EconomyScreenFixture
 {
     public DirectVideoTests()

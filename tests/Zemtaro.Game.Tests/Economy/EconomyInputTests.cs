@@ -10,7 +10,6 @@ using Zemtaro.Game.Profile;
 namespace Zemtaro.Game.Tests.Economy;
 
 /// <summary>The economy's screens by keyboard, wheel and drag, and across window resizes.</summary>
-[Collection(ProfileSingletons.Name)]
 public sealed class EconomyInputTests : EconomyScreenFixture
 {
     private const string Pages = "ShopUI/Panel/Pages/";

@@ -5,7 +5,6 @@ using Zemtaro.Game.Profile;
 
 namespace Zemtaro.Game.Tests.Economy;
 
-[Collection(ProfileSingletons.Name)]
 public sealed class EggTests : ProfileFixture
 {
     public EggTests() => MyinfoData.Use(EconomyTables.Make());

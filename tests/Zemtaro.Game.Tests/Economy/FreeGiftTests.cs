@@ -6,7 +6,6 @@ using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Economy;
 
-[Collection(ProfileSingletons.Name)]
 public sealed class FreeGiftTests : ProfileFixture
 {
     public FreeGiftTests() => MyinfoData.Use(EconomyTables.Make());

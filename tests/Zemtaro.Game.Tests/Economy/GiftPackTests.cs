@@ -8,7 +8,6 @@ using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Economy;
 
-[Collection(ProfileSingletons.Name)]
 public sealed class GiftPackTests : ProfileFixture
 {
     public GiftPackTests() => MyinfoData.Use(EconomyTables.Make());

@@ -13,7 +13,6 @@ namespace Zemtaro.Game.Tests.Economy;
 /// then with SIGKILL at random moments. Each reload must be the state after a whole number of steps,
 /// worked out again in memory, and agree with the child's own log of the steps it ended.
 /// </summary>
-[Collection(ProfileSingletons.Name)]
 public sealed class MoneyKillTests : IDisposable
 {
     /// <summary>The kinds and the event within one step of each at which the child kills itself.</summary>

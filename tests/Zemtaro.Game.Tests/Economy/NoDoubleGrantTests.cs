@@ -10,7 +10,6 @@ namespace Zemtaro.Game.Tests.Economy;
 /// Every claim of the economy grants once: whether the host or the store answers twice, Enter is pressed
 /// twice in one frame, or the button is pressed again before the first answer turned its state.
 /// </summary>
-[Collection(ProfileSingletons.Name)]
 public sealed class NoDoubleGrantTests : EconomyScreenFixture
 {
     public NoDoubleGrantTests() => AdMgr.Settings.Gift_Time = 600;

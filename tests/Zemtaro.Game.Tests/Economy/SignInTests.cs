@@ -6,7 +6,6 @@ using Zemtaro.Game.Profile;
 
 namespace Zemtaro.Game.Tests.Economy;
 
-[Collection(ProfileSingletons.Name)]
 public sealed class SignInTests : ProfileFixture
 {
     public SignInTests() => MyinfoData.Use(EconomyTables.Make());
@@ -82,7 +81,6 @@ public sealed class SignInTests : ProfileFixture
     }
 }
 
-[Collection(ProfileSingletons.Name)]
 public sealed class VipSignTests : ProfileFixture
 {
     private readonly CultureInfo _culture = CultureInfo.CurrentCulture;

@@ -6,7 +6,6 @@ using Zemtaro.Game.Profile;
 namespace Zemtaro.Game.Tests.Economy;
 
 /// <summary>The skin shop's trail effects and the operations nothing in the game starts.</summary>
-[Collection(ProfileSingletons.Name)]
 public sealed class SkinShopOperationsTests : ProfileFixture
 {
     public SkinShopOperationsTests()

@@ -7,7 +7,6 @@ using Zemtaro.Game.Views;
 
 namespace Zemtaro.Game.Tests.Economy;
 
-[Collection(ProfileSingletons.Name)]
 public sealed class SkinShopTests : ProfileFixture
 {
     private const string HeadRows = "ShopUI/Panel/Pages/HeadSkin/Viewport/Content/";

@@ -4,7 +4,6 @@ using Zemtaro.Game.Entities;
 
 namespace Zemtaro.Game.Tests.Entities;
 
-[Collection(GridSingletons.Name)]
 public class EntityLinkTests
 {
     private readonly Scene _scene = new();

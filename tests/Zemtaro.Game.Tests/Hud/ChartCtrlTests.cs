@@ -8,7 +8,6 @@ using Zemtaro.Game.Views;
 
 namespace Zemtaro.Game.Tests.Hud;
 
-[Collection(ProfileSingletons.Name)]
 public sealed class ChartCtrlTests : HudFixture
 {
     private readonly List<int> _places = [];

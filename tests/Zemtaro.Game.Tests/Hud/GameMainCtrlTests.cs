@@ -8,7 +8,6 @@ using Zemtaro.Game.Views;
 
 namespace Zemtaro.Game.Tests.Hud;
 
-[Collection(ProfileSingletons.Name)]
 public sealed class GameMainCtrlTests : HudFixture
 {
     private readonly RecordingAudio _audio = new();

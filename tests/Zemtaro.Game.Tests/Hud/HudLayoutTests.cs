@@ -5,7 +5,6 @@ using Zemtaro.Game.Profile;
 
 namespace Zemtaro.Game.Tests.Hud;
 
-[Collection(ProfileSingletons.Name)]
 public sealed class HudLayoutTests : HudFixture
 {
     [Theory]

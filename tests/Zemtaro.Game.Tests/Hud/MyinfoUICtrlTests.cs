@@ -9,7 +9,6 @@ using Zemtaro.Game.Views;
 
 namespace Zemtaro.Game.Tests.Hud;
 
-[Collection(ProfileSingletons.Name)]
 public sealed class MyinfoUICtrlTests : HudFixture
 {
     private MyinfoUICtrl Info => Hud<MyinfoUICtrl>();

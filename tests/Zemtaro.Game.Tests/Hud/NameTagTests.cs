@@ -10,7 +10,6 @@ using Zemtaro.Game.Views;
 
 namespace Zemtaro.Game.Tests.Hud;
 
-[Collection(ProfileSingletons.Name)]
 public sealed class NamePanelTests : HudFixture
 {
     private NameCtrl Panel => Hud<NameCtrl>();
@@ -68,7 +67,6 @@ public sealed class NamePanelTests : HudFixture
     }
 }
 
-[Collection(ProfileSingletons.Name)]
 public sealed class NameTagTests() : HudFixture(height: 1440)
 {
     private NameUICtrl Tags => Hud<NameUICtrl>();

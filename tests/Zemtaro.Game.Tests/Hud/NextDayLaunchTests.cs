@@ -4,7 +4,6 @@ using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Hud;
 
-[Collection(ProfileSingletons.Name)]
 public sealed class NextDayLaunchTests : ProfileFixture
 {
     private int Reports => Infos.Count(l => l.Contains("DesktopPlatform AdjustEvent:" + AdjustConst.launch_nextday));

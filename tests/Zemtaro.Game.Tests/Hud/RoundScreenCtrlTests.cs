@@ -6,7 +6,6 @@ using Zemtaro.Game.Round;
 
 namespace Zemtaro.Game.Tests.Hud;
 
-[Collection(ProfileSingletons.Name)]
 public sealed class RoundScreenCtrlTests : ProfileFixture
 {
     private readonly List<GameStatusType> _raised = [];

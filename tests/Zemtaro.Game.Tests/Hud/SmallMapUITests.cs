@@ -14,7 +14,6 @@ using Zemtaro.Game.Views;
 
 namespace Zemtaro.Game.Tests.Hud;
 
-[Collection(ProfileSingletons.Name)]
 public sealed class SmallMapUITests : HudFixture
 {
     private readonly SmallMapUI _map;

@@ -4,7 +4,6 @@ using Zemtaro.Game.Profile;
 
 namespace Zemtaro.Game.Tests.Map;
 
-[Collection(GridSingletons.Name)]
 public sealed class ConfiguredMapTests : IDisposable
 {
     private readonly Action<string, bool> _previousSink = Log.Sink;

@@ -24,9 +24,3 @@ internal static class Grids
     }
 }
 
-/// <summary>Tests that swap process-wide state (singletons, the log sink) run alone.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class GridSingletons
-{
-    public const string Name = "Grid singletons";
-}

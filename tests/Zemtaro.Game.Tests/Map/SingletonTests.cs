@@ -5,7 +5,6 @@ using Zemtaro.Game.Round;
 
 namespace Zemtaro.Game.Tests.Map;
 
-[Collection(GridSingletons.Name)]
 public sealed class SingletonTests : IDisposable
 {
     private readonly Scene _scene = new();

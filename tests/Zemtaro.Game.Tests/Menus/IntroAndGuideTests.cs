@@ -10,7 +10,6 @@ using Zemtaro.Game.Views;
 namespace Zemtaro.Game.Tests.Menus;
 
 /// <summary>The welcome panel and the guide over launches of one profile: each launch a fresh scene on the same store.</summary>
-[Collection(ProfileSingletons.Name)]
 public class IntroAndGuideTests : MenuFixture
 {
     private const string Intro = "NewNoviceUI/Panel", Guide = "GuaidUI/Panel", AutoOpened = "GamePlay:Firsthomescreen:FirsthomescreenTime";

@@ -8,7 +8,6 @@ using Zemtaro.Game.Views;
 
 namespace Zemtaro.Game.Tests.Menus;
 
-[Collection(Zemtaro.Game.Tests.Profile.ProfileSingletons.Name)]
 public class MainMenuTests : MenuFixture
 {
     private const string Name = "MainMenuUI/Name";

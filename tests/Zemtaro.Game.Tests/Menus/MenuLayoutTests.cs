@@ -3,7 +3,6 @@ using Zemtaro.Game.Menus;
 
 namespace Zemtaro.Game.Tests.Menus;
 
-[Collection(Zemtaro.Game.Tests.Profile.ProfileSingletons.Name)]
 public class MenuLayoutTests : MenuFixture
 {
     // Each piece with what belongs to it: a slot's caption, the trial suit's bubble and badge.

@@ -9,7 +9,6 @@ using Zemtaro.Game.Views;
 
 namespace Zemtaro.Game.Tests.Menus;
 
-[Collection(Zemtaro.Game.Tests.Profile.ProfileSingletons.Name)]
 public class MissionEngineTests : MenuFixture
 {
     private readonly List<MissionRender> _completed = [];
@@ -330,7 +329,6 @@ public class MissionEngineTests : MenuFixture
     }
 }
 
-[Collection(Zemtaro.Game.Tests.Profile.ProfileSingletons.Name)]
 public class MissionPanelTests : MenuFixture
 {
     private const string Panel = "MainMenuUI/Mission";

@@ -9,7 +9,6 @@ using Zemtaro.Game.Views;
 namespace Zemtaro.Game.Tests.Menus;
 
 /// <summary>A profile that cannot be saved is said on screen once, over the menu, and in the log.</summary>
-[Collection(ProfileSingletons.Name)]
 public class StorageNoticeTests : MenuFixture
 {
     private const string Notice = "StorageNoticeUI/Panel";

@@ -12,7 +12,6 @@ namespace Zemtaro.Game.Tests.Menus;
 /// The tutorial overlay driven directly: nothing in the game makes tutorial heads, so the tests make the
 /// local tutorial head, a second tutorial head of the player's and a tutorial bot, and step them by hand.
 /// </summary>
-[Collection(ProfileSingletons.Name)]
 public class TutorialOverlayTests : MenuFixture
 {
     private readonly NoviceUICtrl _overlay;

@@ -7,7 +7,6 @@ namespace Zemtaro.Game.Tests.Profile;
 // The cell record shares its name with its folder\'s namespace, which would win the look-up here.
 using Map = global::Zemtaro.Game.Map.Map;
 
-[Collection(ConfigCollection.Name)]
 public sealed class ContentCheckTests
 {
     [Fact]

@@ -5,7 +5,6 @@ using Zemtaro.Game.Profile;
 namespace Zemtaro.Game.Tests.Profile;
 
 /// <summary>A desktop set to German or Swedish (decimal comma, Swedish minus sign U+2212) reads cells as authored.</summary>
-[Collection(ConfigCollection.Name)]
 public sealed class CultureTests
 {
     [Theory]

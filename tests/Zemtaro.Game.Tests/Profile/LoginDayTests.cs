@@ -4,7 +4,6 @@ using Zemtaro.Game.Profile;
 
 namespace Zemtaro.Game.Tests.Profile;
 
-[Collection(ProfileSingletons.Name)]
 public sealed class LoginDayTests : ProfileFixture
 {
     private static readonly DateTime Day1 = new(2024, 2, 27, 9, 0, 0, DateTimeKind.Local);

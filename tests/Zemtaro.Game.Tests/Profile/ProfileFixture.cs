@@ -5,13 +5,6 @@ using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Profile;
 
-/// <summary>Tests that swap the profile's singletons, the clock or the log sink run alone.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class ProfileSingletons
-{
-    public const string Name = "Profile singletons";
-}
-
 /// <summary>
 /// A fresh scene, an in-memory store, the fixture tables, a settable clock and captured log and
 /// analytics for each test; the process-wide state is put back before and after.

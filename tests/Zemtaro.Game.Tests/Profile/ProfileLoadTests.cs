@@ -4,7 +4,6 @@ using Zemtaro.Game.Profile;
 
 namespace Zemtaro.Game.Tests.Profile;
 
-[Collection(ProfileSingletons.Name)]
 public sealed class ProfileLoadTests : ProfileFixture
 {
     [Fact]

@@ -2,7 +2,6 @@ using Zemtaro.Game.Profile;
 
 namespace Zemtaro.Game.Tests.Profile;
 
-[Collection(ProfileSingletons.Name)]
 public sealed class ShippedContentTests : ProfileFixture
 {
     [Fact]

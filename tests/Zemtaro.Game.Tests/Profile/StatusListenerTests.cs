@@ -3,7 +3,6 @@ using Zemtaro.Game.Profile;
 
 namespace Zemtaro.Game.Tests.Profile;
 
-[Collection(ProfileSingletons.Name)]
 public sealed class StatusListenerTests : ProfileFixture
 {
     [Theory]

@@ -9,7 +9,6 @@ namespace Zemtaro.Game.Tests.Profile;
 using Map = global::Zemtaro.Game.Map.Map;
 
 /// <summary>The lookup rules on a small asset made for the purpose, held in place of the shipped one.</summary>
-[Collection(ConfigCollection.Name)]
 public sealed class TableLookupTests : IDisposable
 {
     private readonly VrellGameData _data = new()

@@ -4,7 +4,6 @@ using Zemtaro.Game.Map;
 
 namespace Zemtaro.Game.Tests.Round;
 
-[Collection(GridSingletons.Name)]
 public class BackgroundRoundTests : RoundFixture
 {
     /// <summary>

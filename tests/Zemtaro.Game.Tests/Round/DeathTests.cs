@@ -8,7 +8,6 @@ using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Round;
 
-[Collection(GridSingletons.Name)]
 public class DeathTests : RoundFixture
 {
     private void LayTrail(GameEntity head, int cells)

@@ -5,7 +5,6 @@ using Zemtaro.Game.Round;
 
 namespace Zemtaro.Game.Tests.Round;
 
-[Collection(GridSingletons.Name)]
 public class InitTimelineTests : RoundFixture
 {
     private static readonly string[] Order =

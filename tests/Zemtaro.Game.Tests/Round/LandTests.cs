@@ -6,7 +6,6 @@ using Zemtaro.Game.Round;
 
 namespace Zemtaro.Game.Tests.Round;
 
-[Collection(GridSingletons.Name)]
 public class LandTests : RoundFixture
 {
     private GameEntity Head(int id)

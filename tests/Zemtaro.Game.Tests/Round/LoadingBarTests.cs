@@ -5,7 +5,6 @@ using Zemtaro.Game.Menus;
 
 namespace Zemtaro.Game.Tests.Round;
 
-[Collection(GridSingletons.Name)]
 public class LoadingBarTests
 {
     [Fact]

@@ -9,7 +9,6 @@ using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Round;
 
-[Collection(GridSingletons.Name)]
 public class MovementTests : RoundFixture
 {
     [Fact]

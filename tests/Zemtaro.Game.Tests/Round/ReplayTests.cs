@@ -9,7 +9,6 @@ namespace Zemtaro.Game.Tests.Round;
 /// A seed replays a round bit for bit: the background round with the whole bot set, its digest taken
 /// every 100 frames for 3,000 frames, the same in this process (however many rounds ran before) and in a fresh one.
 /// </summary>
-[Collection(GridSingletons.Name)]
 public sealed class ReplayTests : IDisposable
 {
     private const int Frames = 3000, Every = 100;

@@ -7,7 +7,6 @@ namespace Zemtaro.Game.Tests.Round;
 /// Two hundred rounds of the whole game headless, each from the menu through a quick death and the result
 /// back to the menu: after the first few, a round leaves nothing behind, neither scene objects nor memory.
 /// </summary>
-[Collection(GridSingletons.Name)]
 public sealed class RoundMemoryTests
 {
     private const int WarmUpRounds = 20, Rounds = 200;

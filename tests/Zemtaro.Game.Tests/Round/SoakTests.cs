@@ -10,7 +10,6 @@ namespace Zemtaro.Game.Tests.Round;
 /// headless: the territory invariants hold after every frame, and after the first minute neither the
 /// living objects nor the pooled ones nor the memory keep growing.
 /// </summary>
-[Collection(GridSingletons.Name)]
 public class SoakTests
 {
     private const int Minute = 3600;

@@ -10,7 +10,6 @@ namespace Zemtaro.Game.Tests.Round;
 // The cell record shares its name with its folder\'s namespace, which would win the look-up here.
 using Map = global::Zemtaro.Game.Map.Map;
 
-[Collection(GridSingletons.Name)]
 public class SpawnTests : RoundFixture
 {
     /// <summary>Answers a chosen number to the first draw (the batch's VIP pick), then draws as usual.</summary>

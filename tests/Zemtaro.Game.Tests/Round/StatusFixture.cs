@@ -11,7 +11,6 @@ namespace Zemtaro.Game.Tests.Round;
 /// A running round with the local player in it, a wall clock that moves with the scene's frames,
 /// and recorded analytics, attribution, statuses and task reports.
 /// </summary>
-[Collection(GridSingletons.Name)]
 public abstract class StatusFixture : RoundFixture, IDisposable
 {
     private readonly Func<DateTime> _previousClock = WallClock.UtcNow;

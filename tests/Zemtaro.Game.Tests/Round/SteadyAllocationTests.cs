@@ -13,7 +13,6 @@ namespace Zemtaro.Game.Tests.Round;
 /// the comeback three frames later), and a prop effect's start and end, which move the head in and out of
 /// the effect's groups. Counted in bytes on the test's thread, not timed.
 /// </summary>
-[Collection(GridSingletons.Name)]
 public sealed class SteadyAllocationTests : IDisposable
 {
     private readonly HeadlessRound _round = new();

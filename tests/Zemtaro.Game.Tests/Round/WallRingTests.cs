@@ -7,7 +7,6 @@ namespace Zemtaro.Game.Tests.Round;
 // The cell record shares its name with its folder\'s namespace, which would win the look-up here.
 using Map = global::Zemtaro.Game.Map.Map;
 
-[Collection(GridSingletons.Name)]
 public class WallRingTests
 {
     // Map (cx, cy) = (51, 30) on a grid of 101 x 61 cells.

@@ -4,7 +4,6 @@ using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Services;
 
-[Collection(ProfileSingletons.Name)]
 public sealed class AdMgrTests : ProfileFixture
 {
     private AdMgr Manager { get; }

@@ -4,7 +4,6 @@ using Zemtaro.Game.Services;
 namespace Zemtaro.Game.Tests.Services;
 
 /// <summary>The ad-unit wrappers, driven by their events directly: nothing in the game raises them.</summary>
-[Collection(ProfileSingletons.Name)]
 public sealed class AdUnitTests : ServiceFixture
 {
     [Fact]

@@ -3,7 +3,6 @@ using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Services;
 
-[Collection(ProfileSingletons.Name)]
 public sealed class AnalyticsTests : ProfileFixture
 {
     private readonly RecordingPlatform _platform = new();

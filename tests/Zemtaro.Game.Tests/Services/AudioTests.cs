@@ -6,7 +6,6 @@ using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Services;
 
-[Collection(ProfileSingletons.Name)]
 public sealed class AudioTests : ProfileFixture
 {
     private readonly RecordingAudio _audio = new();

@@ -6,7 +6,6 @@ using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Services;
 
-[Collection(ProfileSingletons.Name)]
 public sealed class ConfigFuzzTests : ServiceFixture
 {
     private const string Sound = """{"conf":{"noadtime":1,"gift_time":"30","AdBreak_time":2.5,"holdSize":10,"lastVideoWatchDis":"1.5","OfflineRV_Switch":0,"gameModeSwitch":1,"moveSpeed":12,"delayTime":2,"AdsSureSwitch":1},"country":"US"}""";

@@ -7,7 +7,6 @@ using Zemtaro.Game.Services;
 namespace Zemtaro.Game.Tests.Services;
 
 /// <summary>The whole request road against a loopback server that answers with generated hostile replies.</summary>
-[Collection(ProfileSingletons.Name)]
 public sealed class ConfigServerFuzzTests : ServiceFixture
 {
     private const int Replies = 320;

@@ -8,7 +8,6 @@ using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Services;
 
-[Collection(ProfileSingletons.Name)]
 public sealed class FlowAnalyticsTests : ServiceFixture
 {
     private readonly LoopbackServer _server = new();

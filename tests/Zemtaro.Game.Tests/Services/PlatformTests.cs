@@ -3,7 +3,6 @@ using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Services;
 
-[Collection(ProfileSingletons.Name)]
 public sealed class PlatformTests : ServiceFixture
 {
     private static PlatformFactory Platform => PlatformFactory.Instance;

@@ -6,7 +6,6 @@ using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Services;
 
-[Collection(Zemtaro.Game.Tests.Profile.ProfileSingletons.Name)]
 public class ReachabilityTests : ServiceFixture
 {
     [Fact]

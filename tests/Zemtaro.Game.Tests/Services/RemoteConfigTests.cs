@@ -5,7 +5,6 @@ using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Services;
 
-[Collection(ProfileSingletons.Name)]
 public sealed class RemoteConfigTests : ServiceFixture
 {
     private readonly LoopbackServer _server = new();

@@ -9,7 +9,6 @@ using Zemtaro.Game.Views;
 namespace Zemtaro.Game.Tests.Services;
 
 /// <summary>The rewarded-video road through the real panels, on the scene's clock.</summary>
-[Collection(ProfileSingletons.Name)]
 public sealed class RewardFlowTests : ServiceFixture
 {
     private readonly UiDriver _ui;

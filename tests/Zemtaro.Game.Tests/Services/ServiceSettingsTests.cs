@@ -5,7 +5,6 @@ using Zemtaro.Game.Services;
 namespace Zemtaro.Game.Tests.Services;
 
 /// <summary>The deployment settings file, written into a content root of its own.</summary>
-[Collection(ConfigCollection.Name)]
 public sealed class ServiceSettingsTests : IDisposable
 {
     private readonly string _previousRoot = Resources.ContentRoot;

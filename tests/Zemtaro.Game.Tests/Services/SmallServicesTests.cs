@@ -7,7 +7,6 @@ using Zemtaro.Game.Services;
 namespace Zemtaro.Game.Tests.Services;
 
 /// <summary>Play timers, the store entry, the pacing record, the notices and the device entries.</summary>
-[Collection(ProfileSingletons.Name)]
 public sealed class SmallServicesTests : ServiceFixture
 {
     private GamePlayTimeCtrl Timers()

@@ -4,7 +4,6 @@ using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Services;
 
-[Collection(ProfileSingletons.Name)]
 public sealed class VibrationTests : ProfileFixture
 {
     [Theory]

@@ -8,7 +8,6 @@ namespace Zemtaro.Game.Tests.Views;
 // The cell record shares its name with its folder\'s namespace, which would win the look-up here.
 using Map = global::Zemtaro.Game.Map.Map;
 
-[Collection(Tests.Map.GridSingletons.Name)]
 public class MapCellViewTests
 {
     [Fact]

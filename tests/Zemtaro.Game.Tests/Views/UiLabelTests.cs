@@ -6,7 +6,6 @@ using Zemtaro.Game.Views;
 
 namespace Zemtaro.Game.Tests.Views;
 
-[Collection(ProfileSingletons.Name)]
 public sealed class UiLabelTests : ProfileFixture
 {
     [Theory]

@@ -19,7 +19,6 @@ namespace Zemtaro.Game.Tests.Hud.EndRound;
 /// the desktop host (ready, no confirmation switch unless a test sets one), the behaviour trail and the
 /// raised statuses recorded. Everything is driven on the scene's clock through the interface driver.
 /// </summary>
-[Collection(ProfileSingletons.Name)]
 public abstract class EndRoundFixture : ServiceFixture
 {
     private readonly Contexts _previousContexts = Contexts.sharedInstance;

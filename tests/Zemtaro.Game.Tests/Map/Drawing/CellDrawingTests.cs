@@ -8,7 +8,6 @@ using Zemtaro.Game.Round;
 
 namespace Zemtaro.Game.Tests.Map.Drawing;
 
-[Collection(GridSingletons.Name)]
 public class CellDrawingTests : RoundFixture
 {
     private const int Owner = 7;

@@ -16,7 +16,6 @@ using Map = global::Zemtaro.Game.Map.Map;
 /// which may be taken in any order, with boxes holding several owners' land and trails, which must be
 /// walked in order, and put land against the grid's edges.
 /// </summary>
-[Collection(GridSingletons.Name)]
 public class CaptureModelTests
 {
     private const int Maps = 800;

@@ -5,7 +5,6 @@ using Zemtaro.Game.Round;
 
 namespace Zemtaro.Game.Tests.Map.Territory;
 
-[Collection(GridSingletons.Name)]
 public class RecheckTests
 {
     [Fact]

@@ -11,7 +11,6 @@ namespace Zemtaro.Game.Tests.Map.Territory;
 /// on each other, and come back after a while. After every frame each head holds exactly the land
 /// its count says, its capture box covers that land, and the wall ring is as it was.
 /// </summary>
-[Collection(GridSingletons.Name)]
 public class ScriptedRoundTests
 {
     private const int Columns = 31, Rows = 25, Heads = 6, Frames = 3000, RespawnFrames = 20;

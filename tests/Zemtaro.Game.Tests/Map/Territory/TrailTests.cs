@@ -5,7 +5,6 @@ using Zemtaro.Game.Map;
 
 namespace Zemtaro.Game.Tests.Map.Territory;
 
-[Collection(GridSingletons.Name)]
 public class TrailTests
 {
     [Fact]

@@ -6,7 +6,6 @@ using Zemtaro.Game.Round;
 
 namespace Zemtaro.Game.Tests.Menus.Suits;
 
-[Collection(ProfileSingletons.Name)]
 public sealed class SkinCatalogueTests : ProfileFixture
 {
     private static readonly SkinCatalogue Shipped = new(RoundArt.FromContent(ShippedContent.Data));

@@ -8,7 +8,6 @@ using Zemtaro.Game.Round;
 
 namespace Zemtaro.Game.Tests.Menus.Suits;
 
-[Collection(ProfileSingletons.Name)]
 public sealed class SkinUnlockTests : HudFixture
 {
     private readonly SkinUnlockUICtrl _popup;

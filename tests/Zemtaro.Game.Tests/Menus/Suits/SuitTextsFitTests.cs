@@ -10,7 +10,6 @@ using Zemtaro.Game.Views;
 
 namespace Zemtaro.Game.Tests.Menus.Suits;
 
-[Collection(ProfileSingletons.Name)]
 public sealed class SuitTextsFitTests : HudFixture
 {
     public static TheoryData<Languege> Languages => [.. Enumerable.Range(1, 12).Select(n => (Languege)n)];

@@ -7,7 +7,6 @@ using Zemtaro.Game.Round;
 
 namespace Zemtaro.Game.Tests.Menus.Suits;
 
-[Collection(ProfileSingletons.Name)]
 public sealed class TaskProgressTests : HudFixture
 {
     private readonly List<int> _taskEvents = [];

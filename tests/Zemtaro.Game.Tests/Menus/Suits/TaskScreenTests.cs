@@ -11,7 +11,6 @@ using Zemtaro.Game.Views;
 
 namespace Zemtaro.Game.Tests.Menus.Suits;
 
-[Collection(ProfileSingletons.Name)]
 public sealed class TaskScreenTests : HudFixture
 {
     private readonly SnapCharMgr _screen;

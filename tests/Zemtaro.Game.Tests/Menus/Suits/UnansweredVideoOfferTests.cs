@@ -7,7 +7,6 @@ using Zemtaro.Game.Services;
 namespace Zemtaro.Game.Tests.Menus.Suits;
 
 /// <summary>The menu's video offers asked through the real prompt and loading overlay, left without an answer.</summary>
-[Collection(ProfileSingletons.Name)]
 public sealed class UnansweredVideoOfferTests : MenuOfferFixture
 {
     public UnansweredVideoOfferTests() : base(new DesktopPlatform())

@@ -6,7 +6,6 @@ using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Menus.Suits;
 
-[Collection(ProfileSingletons.Name)]
 public sealed class VideoOfferTests : MenuOfferFixture
 {
     private readonly PropertyPlatform _platform;

@@ -9,7 +9,6 @@ using Zemtaro.Game.Services;
 namespace Zemtaro.Game.Tests.Round.Bots;
 
 /// <summary>The rank after the local player's death, on five rank rows that rise at 3 kills or 300 cells and drop below 200 cells.</summary>
-[Collection(ConfigCollection.Name)]
 public sealed class AIRankTests : IDisposable
 {
     private readonly VrellGameData _data = new()

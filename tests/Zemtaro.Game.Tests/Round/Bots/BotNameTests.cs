@@ -4,7 +4,6 @@ using Zemtaro.Game.Profile;
 
 namespace Zemtaro.Game.Tests.Round.Bots;
 
-[Collection(GridSingletons.Name)]
 public class BotNameTests : RoundFixture
 {
     /// <summary>

@@ -10,7 +10,6 @@ namespace Zemtaro.Game.Tests.Round.Bots;
 // The cell record shares its name with its folder\'s namespace, which would win the look-up here.
 using Map = global::Zemtaro.Game.Map.Map;
 
-[Collection(GridSingletons.Name)]
 public class BotRoundTests : RoundFixture
 {
     private int LandOf(int id)

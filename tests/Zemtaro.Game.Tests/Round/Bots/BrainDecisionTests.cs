@@ -6,7 +6,6 @@ using Zemtaro.Game.Round;
 
 namespace Zemtaro.Game.Tests.Round.Bots;
 
-[Collection(GridSingletons.Name)]
 public class BrainDecisionTests
 {
     // Nine columns, the last left empty. Bot A's land is column 2; A stands on (2, 3) heading up unless the case moves it.

@@ -6,7 +6,6 @@ using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Round.Bots;
 
-[Collection(GridSingletons.Name)]
 public class BrainTimingTests
 {
     private const string Picture = "A. B. C. .. ..|.. .. .. .. ..|.. .. .. .. ..";

@@ -10,7 +10,6 @@ using Zemtaro.Game.Round;
 namespace Zemtaro.Game.Tests.Round.Gas;
 
 /// <summary>The gas systems in the round's system list over a built map, with heads placed by hand and no bots.</summary>
-[Collection(GridSingletons.Name)]
 public class GasZoneTests : RoundFixture
 {
     private readonly List<GameStatusType> _statuses = [];

@@ -7,7 +7,6 @@ using Zemtaro.Game.Round;
 
 namespace Zemtaro.Game.Tests.Round.Props;
 
-[Collection(GridSingletons.Name)]
 public class PropWaveTests : RoundFixture
 {
     private GameEntity[] Props => Game.GetGroup(GameMatcher.Prop).GetEntities();
