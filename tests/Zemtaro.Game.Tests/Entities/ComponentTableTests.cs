@@ -6,7 +6,9 @@ namespace Zemtaro.Game.Tests.Entities;
 
 public class ComponentTableTests
 {
-    // The kind names by index, as the game's data depends on them.
+    // The kind names by index, written out on purpose: an index is observable (a destroyed entity loses its
+    // kinds in index order, and the groups hear the removals in that order, as the test below shows), so a kind
+    // added or renamed, which moves the indices after it, must show here as a change someone reviews.
     private static readonly string[] Kinds =
     [
         "AIAction", "AIAngleType", "AI", "AIConfig", "AICurrentTick", "AIDied", "AIGoHomePoint", "AINewConfig", "AIRebuild",
@@ -61,6 +63,23 @@ public class ComponentTableTests
         var flagFields = entity.GetFields(BindingFlags.Public | BindingFlags.Static).Select(f => f.Name).ToArray();
         Assert.Equal(Flags.Select(i => char.ToLowerInvariant(GameComponentsLookup.componentTypes[i].Name[0])
             + GameComponentsLookup.componentTypes[i].Name[1..]), flagFields);
+    }
+
+    [Fact]
+    public void ADestroyedEntityLosesItsKindsInIndexOrderSoItsGroupsHearTheRemovalsInThatOrder()
+    {
+        var game = new Contexts().game;
+        var heard = new List<string>();
+        // Groups made, and kinds added, in orders of their own: only the indices decide.
+        foreach (var (kind, matcher) in new[] { ("Position", GameMatcher.Position), ("NoHealth", GameMatcher.NoHealth), ("HoldSize", GameMatcher.HoldSize), ("KillCount", GameMatcher.KillCount) })
+            game.GetGroup(matcher).OnEntityRemoved += (_, _, _, _) => heard.Add(kind);
+        var head = game.CreateEntity();
+        head.AddNoHealth(false);
+        head.AddPosition(default);
+        head.AddKillCount(0);
+        head.AddHoldSize(0);
+        head.Destroy();
+        Assert.Equal(["HoldSize", "KillCount", "NoHealth", "Position"], heard);
     }
 
     [Fact]
