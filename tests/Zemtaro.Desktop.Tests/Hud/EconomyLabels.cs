@@ -8,20 +8,9 @@ using Zemtaro.Game.Profile;
 namespace Zemtaro.Desktop.Tests.Hud;
 
 /// <summary>Every label of the economy's screens, in each of their states, fits its rect in each language with the real fonts.</summary>
-[Collection(RaylibWindowCollection.Name)]
-public sealed class EconomyLabelFitTests(RaylibWindowFixture window)
+internal static class EconomyLabels
 {
-    public static TheoryData<Languege, string> Cases => LabelFit.Cases;
-
-    [DrawingTheory]
-    [MemberData(nameof(Cases))]
-    public void EveryEconomyLabelFitsItsRect(Languege language, string shape)
-    {
-        var misfits = LabelFit.Run(window, language, shape, Misfits);
-        Assert.True(misfits.Count == 0, string.Join("\n", misfits));
-    }
-
-    private static List<string> Misfits(Scene scene)
+    public static List<string> Misfits(Scene scene)
     {
         EconomyScreens.Create(scene);
         scene.Step();

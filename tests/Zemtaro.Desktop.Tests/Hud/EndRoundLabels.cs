@@ -8,20 +8,9 @@ using Zemtaro.Game.Hud;
 namespace Zemtaro.Desktop.Tests.Hud;
 
 /// <summary>Every label of the end-of-round screens, with its longest text, fits its rect in each language with the real fonts.</summary>
-[Collection(RaylibWindowCollection.Name)]
-public sealed class EndRoundLabelFitTests(RaylibWindowFixture window)
+internal static class EndRoundLabels
 {
-    public static TheoryData<Languege, string> Cases => LabelFit.Cases;
-
-    [DrawingTheory]
-    [MemberData(nameof(Cases))]
-    public void EveryEndOfRoundLabelFitsItsRect(Languege language, string shape)
-    {
-        var misfits = LabelFit.Run(window, language, shape, scene => Misfits(language, scene));
-        Assert.True(misfits.Count == 0, string.Join("\n", misfits));
-    }
-
-    private static List<string> Misfits(Languege language, Scene scene)
+    public static List<string> Misfits(Languege language, Scene scene)
     {
         var revive = scene.Create("ReviveUI").AddComponent<ReviveUICtrl>();
         var result = scene.Create("GameOverUI").AddComponent<GameOverUICtrl>();

@@ -10,20 +10,9 @@ using Zemtaro.Game.Profile;
 namespace Zemtaro.Desktop.Tests.Hud;
 
 /// <summary>Every label of the in-round interface, filled with its longest text, fits its rect in each language with the real fonts.</summary>
-[Collection(RaylibWindowCollection.Name)]
-public sealed class HudLabelFitTests(RaylibWindowFixture window)
+internal static class HudLabels
 {
-    public static TheoryData<Languege, string> Cases => LabelFit.Cases;
-
-    [DrawingTheory]
-    [MemberData(nameof(Cases))]
-    public void EveryHudLabelFitsItsRect(Languege language, string shape)
-    {
-        var misfits = LabelFit.Run(window, language, shape, scene => Misfits(language, scene));
-        Assert.True(misfits.Count == 0, string.Join("\n", misfits));
-    }
-
-    private static List<string> Misfits(Languege language, Scene scene)
+    public static List<string> Misfits(Languege language, Scene scene)
     {
         GlobalPersistanceData.SetBestSizePercent_Endless(100);
         var main = InRoundHud.Create(scene);

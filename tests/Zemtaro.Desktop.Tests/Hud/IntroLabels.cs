@@ -8,22 +8,11 @@ using Zemtaro.Game.Views;
 namespace Zemtaro.Desktop.Tests.Hud;
 
 /// <summary>Every label of the welcome panel, of both guide pages and of the tutorial overlay fits its rect in each language with the real fonts.</summary>
-[Collection(RaylibWindowCollection.Name)]
-public sealed class IntroLabelFitTests(RaylibWindowFixture window)
+internal static class IntroLabels
 {
-    public static TheoryData<Languege, string> Cases => LabelFit.Cases;
-
     private static readonly string[] Screens = ["NewNoviceUI/", "GuaidUI/", "NoviceUI/"];
 
-    [DrawingTheory]
-    [MemberData(nameof(Cases))]
-    public void EveryIntroductionLabelFitsItsRect(Languege language, string shape)
-    {
-        var misfits = LabelFit.Run(window, language, shape, Misfits);
-        Assert.True(misfits.Count == 0, string.Join("\n", misfits));
-    }
-
-    private static List<string> Misfits(Scene scene)
+    public static List<string> Misfits(Scene scene)
     {
         scene.Create("FontMgr").AddComponent<FontMgr>();
         MenuScreens.Create(scene);

@@ -25,16 +25,11 @@ internal static class LabelFit
     };
 
     /// <summary>Every language in every window shape.</summary>
-    public static TheoryData<Languege, string> Cases
-    {
-        get
-        {
-            var cases = new TheoryData<Languege, string>();
-            foreach (var language in Enum.GetValues<Languege>().Where(l => l != Languege.None))
-                foreach (var shape in Shapes.Keys) cases.Add(language, shape);
-            return cases;
-        }
-    }
+    public static IEnumerable<(Languege Language, string Shape)> Cases =>
+        from language in Enum.GetValues<Languege>()
+        where language != Languege.None
+        from shape in Shapes.Keys
+        select (language, shape);
 
     /// <summary>
     /// Runs <paramref name="misfits"/> on the window's thread over a new scene in the window shape <paramref name="shape"/>

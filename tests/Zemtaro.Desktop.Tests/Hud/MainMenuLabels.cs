@@ -8,22 +8,11 @@ using Zemtaro.Game.Views;
 namespace Zemtaro.Desktop.Tests.Hud;
 
 /// <summary>Every label and button of the main menu, its settings column and the language panel fits its rect and the window, in each language and window shape.</summary>
-[Collection(RaylibWindowCollection.Name)]
-public sealed class MainMenuLabelFitTests(RaylibWindowFixture window)
+internal static class MainMenuLabels
 {
-    public static TheoryData<Languege, string> Cases => LabelFit.Cases;
-
     private static readonly string[] Screens = ["MainMenuUI/", "LanguageUI/"];
 
-    [DrawingTheory]
-    [MemberData(nameof(Cases))]
-    public void EveryMainMenuLabelFitsItsRectAndTheWindow(Languege language, string shape)
-    {
-        var misfits = LabelFit.Run(window, language, shape, Misfits);
-        Assert.True(misfits.Count == 0, string.Join("\n", misfits));
-    }
-
-    private static List<string> Misfits(Scene scene)
+    public static List<string> Misfits(Scene scene)
     {
         scene.Create("FontMgr").AddComponent<FontMgr>();
         MenuScreens.Create(scene);

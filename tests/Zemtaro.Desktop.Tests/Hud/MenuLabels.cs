@@ -15,20 +15,9 @@ namespace Zemtaro.Desktop.Tests.Hud;
 /// every label fits and keeps clear of its button's rounded ends, the controls caption stays clear of the choices
 /// under it, and the toast stays inside the window, clear of the ranking board and of the head at the window's centre.
 /// </summary>
-[Collection(RaylibWindowCollection.Name)]
-public sealed class MenuLabelFitTests(RaylibWindowFixture window)
+internal static class MenuLabels
 {
-    public static TheoryData<Languege, string> Cases => LabelFit.Cases;
-
-    [DrawingTheory]
-    [MemberData(nameof(Cases))]
-    public void TheSettingsTheNetworkPromptAndTheMissionToastFitTheirRectsAndTheWindow(Languege language, string shape)
-    {
-        var misfits = LabelFit.Run(window, language, shape, scene => Misfits(language, scene));
-        Assert.True(misfits.Count == 0, string.Join("\n", misfits));
-    }
-
-    private static List<string> Misfits(Languege language, Scene scene)
+    public static List<string> Misfits(Languege language, Scene scene)
     {
         var settings = scene.Create("SettingUI").AddComponent<SettingUICtrl>();
         var toast = scene.Create("MissionToast").AddComponent<MissionUICtrl_Game>();
