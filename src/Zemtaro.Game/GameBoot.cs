@@ -24,6 +24,8 @@ public static class GameBoot
         ServiceBoot.Start(scene);
         scene.Create("FontMgr").AddComponent<FontMgr>();
         scene.Create("GameCtrl").AddComponent<GameCtrl>();
+        // The local head's records are kept on the round's side, whichever screens bind to them.
+        LocalHeadTracker.Of(scene);
         if (!ServiceSettings.RemoteGameMode) AIActionCtrl.ForceBattlegrounds();
         scene.Create("MainCamera").AddComponent<CameraCtrl>();
         scene.Create("MapCellView").AddComponent<MapCellView>();

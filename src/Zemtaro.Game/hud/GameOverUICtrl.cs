@@ -1,3 +1,4 @@
+using R3;
 using System.Collections;
 using System.Numerics;
 using Zemtaro.Engine;
@@ -122,15 +123,12 @@ public sealed class GameOverUICtrl : EndRoundScreen
     {
         ctx = Contexts.sharedInstance;
         PlayerGroup = ctx.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.Rank));
-        var kills = ctx.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.KillCount));
-        var hold = ctx.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.HoldSize));
-        _watches.Added(kills, AddKillCount);
-        _watches.Updated(kills, UpdateKillCount);
-        _watches.Added(hold, AddHoldSize);
-        _watches.Updated(hold, UpdateHoldSize);
         _watches.Listen(GameEvent.evtGameCtrl, Init);
         KillCountText.Text = "0";
         SizePercentText.Text = "0%";
+        var head = LocalHeadTracker.Of(Scene);
+        _watches.Keep(head.Kills.Skip(1).Subscribe(kills => HudText.Set(KillCountText, Num.Text(kills))));
+        _watches.Keep(head.LivingShare.Skip(1).Subscribe(ShowShare));
     }
 
     protected override void OnDestroy()
@@ -316,28 +314,11 @@ public sealed class GameOverUICtrl : EndRoundScreen
         return null;
     }
 
-    private void AddKillCount(Group<GameEntity> group, GameEntity entity, int index, IComponent component)
+    /// <summary>The living share: kept for the bar and shown.</summary>
+    private void ShowShare(float share)
     {
-        if (HeadRules.IsLocal(entity)) HudText.Set(KillCountText, Num.Text(entity.killCount.value));
-    }
-
-    private void UpdateKillCount(Group<GameEntity> group, GameEntity entity, int index, IComponent previous, IComponent component)
-    {
-        if (!HeadRules.IsLocal(entity)) return;
-        HudText.Set(KillCountText, Num.Text(entity.killCount.value));
-        GlobalPersistanceData.SetBestKillCount(entity.killCount.value);
-    }
-
-    private void AddHoldSize(Group<GameEntity> group, GameEntity entity, int index, IComponent component)
-    {
-        if (!HeadRules.IsLocal(entity) || HeadRules.IsDead(entity)) return;
-        curarea = MapSetting.HeldPercent(entity.holdSize.size);
+        curarea = share;
         HudText.Set(SizePercentText, HudText.Percent(curarea));
-    }
-
-    private void UpdateHoldSize(Group<GameEntity> group, GameEntity entity, int index, IComponent previous, IComponent component)
-    {
-        if (HeadRules.IsLocal(entity) && !HeadRules.IsDead(entity)) HudText.Set(SizePercentText, HudText.Percent(MapSetting.HeldPercent(entity.holdSize.size)));
     }
 
     public static bool isIPad() => false;

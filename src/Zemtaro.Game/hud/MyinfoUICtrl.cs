@@ -49,14 +49,13 @@ public sealed class MyinfoUICtrl : Behaviour
     protected override void Start()
     {
         ctx = Contexts.sharedInstance;
-        var hold = ctx.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.HoldSize));
-        var kills = ctx.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.KillCount));
         var prop = ctx.game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.PropCountdown));
-        _watches.Added(hold, AddSizePercent);
-        _watches.Updated(hold, UpdateSizePercent);
-        _watches.Added(kills, AddKillCount);
-        _watches.Updated(kills, UpdateKillCount);
         _watches.Updated(prop, UpdatePropCountDown);
+        var head = LocalHeadTracker.Of(Scene);
+        var kills = head.Kills.Skip(1);
+        _watches.Keep(kills.Subscribe(k => MyKillCountText.Text = KillText(k)));
+        _watches.Keep(kills.Where(static k => k > 0).Subscribe(_ => ShowFeedBack("Kill")));
+        _watches.Keep(head.Share.Skip(1).Subscribe(ShowShare));
         var profile = GlobalPersistanceData.Instance;
         _watches.Keep(profile.firstPlayer.Subscribe(first => { if (first) Hide(); else Show(); }));
         _watches.Keep(profile.BestSizePercent_Endless.Subscribe(best => HudText.Set(bestRecordText, HudText.Of(BestTextId) + HudText.Percent(best))));
@@ -74,13 +73,10 @@ public sealed class MyinfoUICtrl : Behaviour
 
     public void Hide() => canvasGroup.SetShown(false);
 
-    private void AddSizePercent(Group<GameEntity> group, GameEntity entity, int index, IComponent component) { }
-
-    private void UpdateSizePercent(Group<GameEntity> group, GameEntity entity, int index, IComponent previous, IComponent component)
+    /// <summary>A new share: its text, a gain pop-up from the born land on, and the bar against the best.</summary>
+    private void ShowShare(float now)
     {
-        if (!HeadRules.IsLocal(entity)) return;
         var old = ShownShare;
-        var now = MapSetting.HeldPercent(entity.holdSize.size);
         ShownShare = now;
         mySizePerText.Text = HudText.Percent(now);
         var d = (float)Math.Round(now - old, 2);
@@ -89,20 +85,6 @@ public sealed class MyinfoUICtrl : Behaviour
         // A best of 0 would divide to infinity (or 0 / 0): the bar is full.
         var target = best > 0 ? MathF.Max(now / best, MinBar) : 1f;
         curProgress.DoFill(Math.Clamp(target, 0f, 1f), 0.2f);
-    }
-
-    private void AddKillCount(Group<GameEntity> group, GameEntity entity, int index, IComponent component)
-    {
-        if (!HeadRules.IsLocal(entity)) return;
-        MyKillCountText.Text = KillText(entity.killCount.value);
-        GlobalPersistanceData.SetBestKillCount(entity.killCount.value);
-    }
-
-    private void UpdateKillCount(Group<GameEntity> group, GameEntity entity, int index, IComponent previous, IComponent component)
-    {
-        if (!HeadRules.IsLocal(entity)) return;
-        MyKillCountText.Text = KillText(entity.killCount.value);
-        if (entity.killCount.value > 0) ShowFeedBack("Kill");
     }
 
     private void UpdatePropCountDown(Group<GameEntity> group, GameEntity entity, int index, IComponent previous, IComponent component)

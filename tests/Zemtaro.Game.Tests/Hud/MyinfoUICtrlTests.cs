@@ -53,18 +53,19 @@ public sealed class MyinfoUICtrlTests : HudFixture
     }
 
     [Theory]
-    [InlineData(10f, 154, 0.45f)] // 2 % of a best of 10 %
-    [InlineData(10f, 616, 0.8f)] // 8 %
-    [InlineData(0f, 154, 1f)] // no best yet: a full bar
-    [InlineData(10f, 0, 0.45f)] // the land cleared at death
-    public void TheBarMeasuresTheShareAgainstTheBestNeverBelowTheFloor(float best, int cells, float fill)
+    [InlineData(10f, 154, 0.45f, "10")] // 2 % of a best of 10 %
+    [InlineData(10f, 616, 0.8f, "10")] // 8 %
+    [InlineData(0f, 154, 1f, "2")] // no best yet: the share is the new best, a full bar
+    [InlineData(0f, 0, 1f, "0")] // no best and no land: 0 / 0 is a full bar too
+    [InlineData(10f, 0, 0.45f, "10")] // the land cleared at death
+    public void TheBarMeasuresTheShareAgainstTheBestNeverBelowTheFloor(float best, int cells, float fill, string shownBest)
     {
         GlobalPersistanceData.SetBestSizePercent_Endless(best);
         var me = Head(MyinfoData.ID, "Me", ai: false);
         me.ReplaceHoldSize(cells);
         Ui.Seconds(0.3f);
         Assert.Equal(fill, Info.curProgress.FillAmount, 3);
-        Assert.Equal(MyinfoData.getText(115, Profile.CurrentLanguage.Value) + best.ToString(CultureInfo.InvariantCulture) + "%", Info.bestRecordText.Text);
+        Assert.Equal(MyinfoData.getText(115, Profile.CurrentLanguage.Value) + shownBest + "%", Info.bestRecordText.Text);
     }
 
     [Theory]

@@ -1,13 +1,15 @@
+using R3;
 using Zemtaro.Engine;
 using Zemtaro.Engine.Entities;
 using Zemtaro.Game.Entities;
 using Zemtaro.Game.Profile;
+using Zemtaro.Game.Round;
 
 namespace Zemtaro.Game.Menus;
 
 /// <summary>
 /// The task suits: the progress engine, listening from the moment the object is made (before the menu's first
-/// frame, so the login days it raises count), the local head's kills and held share fed to it, and the
+/// frame, so the login days it raises count), the local head's kills and new best shares fed to it, and the
 /// task-suit screen.
 /// </summary>
 public sealed partial class SnapCharMgr : Behaviour
@@ -36,8 +38,8 @@ public sealed partial class SnapCharMgr : Behaviour
     protected override void Start()
     {
         var game = Contexts.sharedInstance.game;
-        _watches.Updated(game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.HoldSize)), UpdateSizePercent);
         _watches.Updated(game.GetGroup(GameMatcher.AllOf(GameMatcher.Player, GameMatcher.KillCount)), UpdateKillCount);
+        _watches.Keep(LocalHeadTracker.Of(Scene).NewBestShare.Subscribe(best => Engine.OnNewBestShare(best.Share, best.Kills)));
     }
 
     protected override void OnDestroy()
@@ -54,10 +56,5 @@ public sealed partial class SnapCharMgr : Behaviour
     public void UpdateKillCount(Group<GameEntity> group, GameEntity entity, int index, IComponent previous, IComponent component)
     {
         if (HeadRules.IsLocal(entity)) Engine.OnKills(entity.killCount.value);
-    }
-
-    public void UpdateSizePercent(Group<GameEntity> group, GameEntity entity, int index, IComponent previous, IComponent component)
-    {
-        if (HeadRules.IsLocal(entity)) Engine.OnHeldCells(entity.holdSize.size, entity.hasKillCount ? entity.killCount.value : 0);
     }
 }

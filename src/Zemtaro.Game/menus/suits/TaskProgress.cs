@@ -1,6 +1,5 @@
 using Zemtaro.Engine;
 using Zemtaro.Game.Entities;
-using Zemtaro.Game.Map;
 using Zemtaro.Game.Profile;
 using Zemtaro.Game.Round;
 using Zemtaro.Game.Services;
@@ -132,13 +131,10 @@ public sealed class TaskProgress
     /// <summary>The local head's kill count was replaced.</summary>
     public void OnKills(int kills) => TaskChange(TaskType.serieskill, kills);
 
-    /// <summary>The local head's held cells were replaced: a new best share is stored and counts for the two share tasks.</summary>
-    public void OnHeldCells(int cells, int kills)
+    /// <summary>The local head set a new best share (the round stores it): it counts for the two share tasks, the second only without a kill.</summary>
+    public void OnNewBestShare(float share, int kills)
     {
-        var share = (float)Math.Round((double)(cells / MapSetting.maxCount * 100f), 2, MidpointRounding.ToEven);
         var whole = ToolsUtil.float2Int(share);
-        if (share <= Profile.BestSizePercent_Endless.Value) return;
-        GlobalPersistanceData.SetBestSizePercent_Endless(share);
         TaskChange(TaskType.coverarea, whole);
         if (kills == 0) TaskChange(TaskType.covernokill, whole);
     }
