@@ -1,4 +1,3 @@
-using Zemtaro.Desktop.Tests.Text;
 using Zemtaro.Engine;
 using Zemtaro.Game;
 using Zemtaro.Game.Entities;

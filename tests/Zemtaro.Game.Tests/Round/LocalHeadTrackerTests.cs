@@ -1,6 +1,4 @@
 using R3;
-using Zemtaro.Game.Tests.Content;
-using Zemtaro.Game.Tests.Profile;
 using Zemtaro.Game.Entities;
 using Zemtaro.Game.Hud;
 using Zemtaro.Game.Menus;
@@ -9,35 +7,9 @@ using Zemtaro.Game.Round;
 
 namespace Zemtaro.Game.Tests.Round;
 
-public sealed class LocalHeadTrackerTests : ProfileFixture
+public sealed class LocalHeadTrackerTests : RoundStoreFixture
 {
-    private readonly Contexts _previousContexts = Contexts.sharedInstance;
-
-    public LocalHeadTrackerTests()
-    {
-        MyinfoData.Use(ShippedContent.Data);
-        Contexts.sharedInstance = new Contexts();
-        GlobalPersistanceData.setFirstPlayer(false);
-    }
-
-    protected override void TearDown()
-    {
-        foreach (var o in Scene.Objects.ToArray()) o.Destroy();
-        Scene.Step();
-        Contexts.sharedInstance = _previousContexts;
-    }
-
-    private static GameEntity Head(int id = MyinfoData.ID)
-    {
-        var head = Contexts.sharedInstance.game.CreateEntity();
-        head.isPlayer = true;
-        head.AddID(id);
-        head.AddNoHealth(false);
-        head.AddKillCount(0);
-        head.AddHoldSize(0);
-        head.AddRank(30);
-        return head;
-    }
+    private GameEntity Head(int id = MyinfoData.ID) => Head(id, "Me", ai: id != MyinfoData.ID);
 
     private void Build(string screens)
     {
