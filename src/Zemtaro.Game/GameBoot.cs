@@ -12,6 +12,10 @@ namespace Zemtaro.Game;
 public static class GameBoot
 {
     /// <summary>Makes the round controller (which builds the map when it starts), the views and the start-up screens. A missing map row throws with the reason.</summary>
+    /// <remarks>
+    /// A step updates by phase (input, round, views, interface), each behaviour's phase fixed by its type; the
+    /// order made here is the order within a phase, so the steering, made late, still polls before the round moves.
+    /// </remarks>
     public static void Start(Scene scene)
     {
         GameScene.Current = scene;

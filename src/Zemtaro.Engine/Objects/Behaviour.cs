@@ -9,7 +9,8 @@ namespace Zemtaro.Engine;
 /// enabled and on an object active in the hierarchy (after Awake has run).</item>
 /// <item><see cref="Start"/> once, at the start of the first step in which it is active and enabled,
 /// before any behaviour's Update of that step. A behaviour added during a step starts in the next step.</item>
-/// <item><see cref="Update"/> every step while active and enabled, behaviours in the order they were added.</item>
+/// <item><see cref="Update"/> every step while active and enabled, phase by phase (see <see cref="Phase"/>), and
+/// within a phase in the order the behaviours were added. Start runs in the same order.</item>
 /// <item>After all updates of a step the circle contacts are checked (see <see cref="Contacts"/>), then the
 /// resumable tasks advance (see <see cref="StartTask"/>).</item>
 /// <item><see cref="GameObject.Destroy"/> takes effect at the end of the step: the object gets no more
@@ -39,6 +40,9 @@ public abstract class Behaviour : Component
             Scene.RefreshEnabled(this);
         }
     }
+
+    /// <summary>The part of the step this behaviour runs in; read once, when it is added.</summary>
+    public virtual Phase Phase => Phase.Round;
 
     /// <summary>Enabled and on an object that is active in the hierarchy and not being destroyed.</summary>
     public bool IsActiveAndEnabled => _enabled && !GameObject.Destroyed && GameObject.ActiveInHierarchy;

@@ -1,14 +1,16 @@
 namespace Zemtaro.Engine;
 
 /// <summary>
-/// Holds the scene objects and steps them one fixed frame at a time: starts, updates, the tasks
-/// pass, then the destroys queued during the step (see <see cref="Behaviour"/> for the full order).
+/// Holds the scene objects and steps them one fixed frame at a time: starts, updates phase by phase,
+/// the tasks pass, then the destroys queued during the step (see <see cref="Behaviour"/> for the full order).
 /// Nothing here needs a window, so tests drive a scene step by step.
 /// </summary>
 public sealed class Scene
 {
     private readonly List<GameObject> _objects = [];
-    private readonly List<Behaviour> _behaviours = [];
+    // One list per phase, each in the order added: a step walks them in phase order.
+    private readonly List<Behaviour>[] _phases = [.. Enum.GetValues<Phase>().Select(static _ => new List<Behaviour>())];
+    private readonly int[] _counts = new int[Enum.GetValues<Phase>().Length];
     private readonly List<GameObject> _destroyQueue = [];
     private readonly Dictionary<string, ObjectPool> _pools = [];
 
@@ -132,13 +134,14 @@ public sealed class Scene
     {
         if (focused == Focused) return;
         Focused = focused;
-        var n = _behaviours.Count;
-        for (var i = 0; i < n; i++)
-        {
-            var b = _behaviours[i];
-            if (b.Awoken && !b.GameObject.Destroyed && b.GameObject.ActiveInHierarchy)
-                Call(b, focused ? Callback.FocusGained : Callback.FocusLost);
-        }
+        TakeCounts();
+        for (var p = 0; p < _phases.Length; p++)
+            for (var i = 0; i < _counts[p]; i++)
+            {
+                var b = _phases[p][i];
+                if (b.Awoken && !b.GameObject.Destroyed && b.GameObject.ActiveInHierarchy)
+                    Call(b, focused ? Callback.FocusGained : Callback.FocusLost);
+            }
     }
 
     /// <summary>
@@ -158,20 +161,25 @@ public sealed class Scene
         // The interface sees the pointer first, so updates already know whether it took it.
         Ui.LayOut();
         Ui.Route();
-        // Index loops over a count taken up front: what is added during a pass waits for the next step.
-        var n = _behaviours.Count;
-        for (var i = 0; i < n; i++)
+        // Starts walk counts taken up front and updates only started behaviours: what is added during a pass
+        // (to any phase) waits for the next step.
+        TakeCounts();
+        for (var p = 0; p < _phases.Length; p++)
+            for (var i = 0; i < _counts[p]; i++)
+            {
+                var b = _phases[p][i];
+                if (b.Started || !b.Awoken || !b.IsActiveAndEnabled) continue;
+                b.Started = true;
+                Call(b, Callback.Start);
+            }
+        for (var p = 0; p < _phases.Length; p++)
         {
-            var b = _behaviours[i];
-            if (b.Started || !b.Awoken || !b.IsActiveAndEnabled) continue;
-            b.Started = true;
-            Call(b, Callback.Start);
-        }
-        n = _behaviours.Count;
-        for (var i = 0; i < n; i++)
-        {
-            var b = _behaviours[i];
-            if (b.Started && b.IsActiveAndEnabled) Call(b, Callback.Update);
+            var list = _phases[p];
+            for (var i = 0; i < list.Count; i++)
+            {
+                var b = list[i];
+                if (b.Started && b.IsActiveAndEnabled) Call(b, Callback.Update);
+            }
         }
         Contacts.Step();
         Tasks.Advance();
@@ -188,8 +196,16 @@ public sealed class Scene
 
     internal void Register(Behaviour b)
     {
-        _behaviours.Add(b);
+        _phases[(int)b.Phase].Add(b);
         if (b.GameObject.ActiveInHierarchy) Wake(b);
+    }
+
+    /// <summary>Every behaviour in the order a step updates them: phase by phase, each phase in the order added.</summary>
+    public IEnumerable<Behaviour> UpdateOrder => _phases.SelectMany(static list => list);
+
+    private void TakeCounts()
+    {
+        for (var p = 0; p < _phases.Length; p++) _counts[p] = _phases[p].Count;
     }
 
     internal void QueueDestroy(GameObject o) => _destroyQueue.Add(o);
@@ -232,7 +248,7 @@ public sealed class Scene
         // OnDestroy may destroy more objects; they are torn down in this same pass.
         for (var i = 0; i < _destroyQueue.Count; i++) TearDown(_destroyQueue[i]);
         _destroyQueue.Clear();
-        _behaviours.RemoveAll(static b => b.GameObject.Destroyed);
+        foreach (var list in _phases) list.RemoveAll(static b => b.GameObject.Destroyed);
         _objects.RemoveAll(static o => o.Destroyed);
     }
 

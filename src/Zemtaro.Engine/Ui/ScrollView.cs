@@ -10,6 +10,8 @@ namespace Zemtaro.Engine.Ui;
 /// </summary>
 public sealed class ScrollView : Behaviour, IDragHandler
 {
+    public override Phase Phase => Phase.Interface;
+
     /// <summary>Velocity kept after one second of free flight.</summary>
     public const float Deceleration = 0.135f;
 

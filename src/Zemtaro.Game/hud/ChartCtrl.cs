@@ -15,6 +15,8 @@ namespace Zemtaro.Game.Hud;
 /// </summary>
 public sealed class ChartCtrl : Behaviour
 {
+    public override Phase Phase => Phase.Interface;
+
     public static ChartCtrl? Instance;
 
     /// <summary>The name cut keeps this many 16-bit text units.</summary>

@@ -17,6 +17,8 @@ namespace Zemtaro.Game.Hud;
 /// </summary>
 public sealed class GameMainCtrl : Behaviour
 {
+    public override Phase Phase => Phase.Interface;
+
     public static GameMainCtrl? instance;
 
     /// <summary>How long a streak banner stays, in seconds.</summary>

@@ -8,6 +8,8 @@ namespace Zemtaro.Game.Hud;
 /// <summary>Shrinks the info panel and the board together when a narrow window has no room for both side by side.</summary>
 public sealed class HudFit : Behaviour
 {
+    public override Phase Phase => Phase.Interface;
+
     public RectTransform Board = null!, Info = null!;
     private float _width = -1;
 

@@ -13,6 +13,8 @@ namespace Zemtaro.Game.Hud;
 /// </summary>
 public sealed class JoystickCtrl : Behaviour
 {
+    public override Phase Phase => Phase.Interface;
+
     /// <summary>Raised with whether to show; nothing raises it.</summary>
     public static readonly TypedEvent<bool> joyStickShow = new();
 

@@ -67,7 +67,15 @@ public sealed class JoystickMoveCtrl : Behaviour
         set => _myPlayer = value;
     }
 
+    /// <summary>Made after the controls, so it steers from what they polled this step, before the round moves.</summary>
+    public override Phase Phase => Phase.Input;
+
     protected override void Awake() => instance = this;
+
+    protected override void Update()
+    {
+        if (swipe) getInputPoint();
+    }
 
     protected override void Start()
     {
@@ -241,13 +249,12 @@ public sealed class JoystickMoveCtrl : Behaviour
         image1 = image2 = true;
     }
 
-    // Runs after the controls have polled, so the stick drawn is the one of this step.
+    // Draws after every update, over the screens, the stick the controls polled this step.
     private IEnumerator AfterControls()
     {
         while (true)
         {
             yield return null;
-            if (swipe) getInputPoint();
             if (joystick is { Held: true, Accepting: true } && alpha > 0 && myPlayer != null)
                 _picture.Draw(Scene.Draw, joystick, Scene.Screen, alpha);
         }

@@ -17,6 +17,8 @@ namespace Zemtaro.Game.Hud;
 /// </summary>
 public sealed class MyinfoUICtrl : Behaviour
 {
+    public override Phase Phase => Phase.Interface;
+
     public const float PopupSeconds = 1f, HintSeconds = 2f;
     private const int BestTextId = 115, SpeedTextId = 29, GiantTextId = 31;
     private const float MinBar = 0.45f;

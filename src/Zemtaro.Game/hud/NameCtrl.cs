@@ -12,6 +12,8 @@ namespace Zemtaro.Game.Hud;
 /// <summary>The local player's own name panel: the name, an arrow turning with the heading, and a crown for places 1 to 3.</summary>
 public sealed class NameCtrl : Behaviour
 {
+    public override Phase Phase => Phase.Interface;
+
     public Label text = null!;
     public CanvasGroup canvasGroup = null!;
     public RectTransform directionDir = null!;

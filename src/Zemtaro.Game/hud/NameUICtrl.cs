@@ -15,6 +15,8 @@ namespace Zemtaro.Game.Hud;
 /// </summary>
 public sealed class NameUICtrl : Behaviour
 {
+    public override Phase Phase => Phase.Interface;
+
     /// <summary>How far above the head's centre a tag stands, in world units.</summary>
     public const float TagHeight = 0.5f;
     public const float PlacementDelay = 0.1f;

@@ -20,6 +20,8 @@ namespace Zemtaro.Game.Hud;
 /// </summary>
 public sealed class SmallMapUI : Behaviour
 {
+    public override Phase Phase => Phase.Interface;
+
     public const float FeedSeconds = 2f;
     public const int KnockedOutText = 2402, OutText = 2403;
     public const string WarningSound = SoundNames.GasWarning;

@@ -6,6 +6,8 @@ namespace Zemtaro.Game.Menus;
 /// <summary>A screen whose root carries a canvas group, read and set through the group's three values.</summary>
 public abstract class GroupedScreen : Behaviour
 {
+    public override Phase Phase => Phase.Interface;
+
     protected CanvasGroup Group = null!;
 
     /// <summary>The screen's opacity.</summary>

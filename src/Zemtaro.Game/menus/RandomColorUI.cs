@@ -10,6 +10,8 @@ namespace Zemtaro.Game.Menus;
 /// </summary>
 public sealed class RandomColorUI : Behaviour
 {
+    public override Phase Phase => Phase.Interface;
+
     public const float ChangeSeconds = 0.8f, TweenSeconds = 0.5f;
 
     /// <summary>The image that changes; the one on this object when left empty.</summary>

@@ -13,6 +13,8 @@ namespace Zemtaro.Game.Services;
 /// </summary>
 public sealed partial class AdMgr : Behaviour
 {
+    public override Phase Phase => Phase.Input;
+
     public const string CountryPreference = "Qv_CountryCode";
     public const string InstallTimePreference = "QV_InstallTime";
     public const string AwakePreference = "Qv_Current_Awake";

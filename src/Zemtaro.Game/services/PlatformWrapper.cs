@@ -9,6 +9,8 @@ namespace Zemtaro.Game.Services;
 /// </summary>
 public sealed class PlatformWrapper : Behaviour
 {
+    public override Phase Phase => Phase.Input;
+
     public const string FinishRewardMessage = "PlatformCallback_FinishRewardAd";
     public const string FailedRewardMessage = "PlatformCallback_FailedRewardAd";
     public const string FinishInterMessage = "PlatformCallback_FinishInterAd";

@@ -10,6 +10,8 @@ namespace Zemtaro.Game.Services;
 /// </summary>
 public sealed class UIAudio : Behaviour
 {
+    public override Phase Phase => Phase.Interface;
+
     public Button? BTN;
     public Toggle? TOG;
     public string TapAudio = SoundNames.Tap;

@@ -19,6 +19,8 @@ using Map = global::Zemtaro.Game.Map.Map;
 /// </summary>
 public sealed class MapCellView : Behaviour
 {
+    public override Phase Phase => Phase.Views;
+
     public static readonly Rgba Surround = new(0x1E, 0x2A, 0x40);
     public static readonly Rgba Wall = new(0x50, 0x62, 0x86);
     public static readonly Rgba Gas = new(0x7A, 0xB8, 0x4E);

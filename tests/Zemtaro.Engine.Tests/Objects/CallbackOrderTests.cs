@@ -50,6 +50,30 @@ public class CallbackOrderTests
             "a.Awake a.OnEnable b.Awake b.OnEnable | a.Start b.Start a.Update b.Update"
         },
         {
+            "phases run in order, each in the order added, the starts as the updates",
+            (s, log) =>
+            {
+                Probe.On<InterfaceProbe>(s.Create("i"), "i", log); Probe.On(s.Create("r"), "r", log);
+                Probe.On<InputProbe>(s.Create("n"), "n", log); Probe.On<InterfaceProbe>(s.Create("j"), "j", log);
+                Probe.On<InputProbe>(s.Create("m"), "m", log); log.Clear(); s.Step();
+            },
+            "n.Start m.Start r.Start i.Start j.Start n.Update m.Update r.Update i.Update j.Update"
+        },
+        {
+            "added to an earlier phase during a later one's update: starts in the next step",
+            (s, log) =>
+            {
+                var made = false;
+                Probe.On<InterfaceProbe>(s.Create("i"), "i", log).OnUpdate = _ =>
+                {
+                    if (!made) Probe.On<InputProbe>(s.Create("n"), "n", log);
+                    made = true;
+                };
+                s.Step(); log.Add("|"); s.Step();
+            },
+            "i.Awake i.OnEnable i.Start i.Update n.Awake n.OnEnable | n.Start n.Update i.Update"
+        },
+        {
             "a parent's deactivation reaches active children, not children inactive themselves",
             (s, log) =>
             {

@@ -1,7 +1,7 @@
 namespace Zemtaro.Engine.Tests.Objects;
 
 /// <summary>A behaviour that writes each callback it receives as "tag.Callback" into a shared list.</summary>
-public sealed class Probe : Behaviour
+public class Probe : Behaviour
 {
     [ThreadStatic] private static (string tag, List<string> log)? _next;
 
@@ -11,10 +11,12 @@ public sealed class Probe : Behaviour
 
     public Probe() => (Tag, Log) = _next ?? ("?", []);
 
-    public static Probe On(GameObject o, string tag, List<string> log)
+    public static Probe On(GameObject o, string tag, List<string> log) => On<Probe>(o, tag, log);
+
+    public static T On<T>(GameObject o, string tag, List<string> log) where T : Probe, new()
     {
         _next = (tag, log); // Awake runs inside AddComponent, so the constructor must know its tag
-        try { return o.AddComponent<Probe>(); }
+        try { return o.AddComponent<T>(); }
         finally { _next = null; }
     }
 
@@ -27,4 +29,14 @@ public sealed class Probe : Behaviour
     protected override void OnDisable() => Write("OnDisable");
     protected override void OnDestroy() => Write("OnDestroy");
     protected override void OnApplicationFocus(bool focused) => Write(focused ? "FocusGained" : "FocusLost");
+}
+
+public sealed class InputProbe : Probe
+{
+    public override Phase Phase => Phase.Input;
+}
+
+public sealed class InterfaceProbe : Probe
+{
+    public override Phase Phase => Phase.Interface;
 }

@@ -19,6 +19,7 @@ public sealed class SteeringTests : IDisposable
     private readonly Contexts _previousContexts = Contexts.sharedInstance;
     private readonly Scene _scene = new();
     private readonly JoystickMoveCtrl _ctrl;
+    private readonly RoundReader _round;
     private GameEntity _head;
 
     public SteeringTests()
@@ -29,6 +30,8 @@ public sealed class SteeringTests : IDisposable
         GlobalPersistanceData.Forget();
         _scene.Screen.Resize(1080, 1920);
         _scene.Camera.Centre = Vector2.Zero;
+        // Made before the steering, as the game makes its round controller.
+        _round = _scene.Create("Round").AddComponent<RoundReader>();
         _ctrl = Steering.Create(_scene);
         _head = MakeLocalHead();
         _scene.Step();
@@ -124,6 +127,38 @@ public sealed class SteeringTests : IDisposable
         foreach (var k in keys) Input.SetKey(k, false);
         _scene.Step();
         Near(x, y, Heading);
+    }
+
+    /// <summary>Stands for the round's systems: what the heading request was when the round's update read it.</summary>
+    private sealed class RoundReader : Behaviour
+    {
+        public Vector3 Seen;
+
+        protected override void Update()
+        {
+            foreach (var head in Contexts.sharedInstance.game.GetEntities())
+                if (head.hasNextDirection) Seen = head.nextDirection.nextDirc;
+        }
+    }
+
+    // Each case readies the input for a step, then gives the new heading in the next one.
+    public static TheoryData<string, HandleModel, Action<InputState>, Action<InputState>, float, float> SameStep => new()
+    {
+        { "a key", HandleModel.LeftHand, static _ => { }, static i => i.SetKey(Key.Up, true), 0, 1 },
+        { "a stick drag", HandleModel.LeftHand, static i => i.SetPointer(new Vector2(300, 1500), true), static i => i.SetPointer(new Vector2(0, 1500), true), -1, 0 },
+        { "a swipe tap", HandleModel.Swipe, static _ => { }, static i => i.SetPointer(new Vector2(100, 960), true), -1, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(SameStep))]
+    public void TheRoundMovesOnAHeadingInTheStepItWasGiven(string input, HandleModel scheme, Action<InputState> ready, Action<InputState> give, float x, float y)
+    {
+        GlobalPersistanceData.SethandModel(scheme);
+        ready(Input);
+        _scene.Step();
+        give(Input);
+        _scene.Step();
+        Assert.True(Vector3.Distance(new Vector3(x, y, 0), _round.Seen) < 1e-4f, $"{input}: the round saw {_round.Seen}, expected ({x}, {y}, 0)");
     }
 
     [Fact]
@@ -241,23 +276,16 @@ public sealed class SteeringTests : IDisposable
         Near(0, -1, Heading);
     }
 
-    private sealed class Panel : Behaviour
-    {
-        protected override void Update()
-        {
-            if (Scene.Input.PointerPressed) Scene.Input.ClaimPointer();
-        }
-    }
-
     [Theory]
     [InlineData(HandleModel.LeftHand)]
     [InlineData(HandleModel.Swipe)]
     public void APressTheInterfaceTookNeverSteers(HandleModel scheme)
     {
-        // The panel is made after the steering, so its update runs later in the step.
         GlobalPersistanceData.SethandModel(scheme);
         GameEvent.evtGameCtrl.Invoke(GameStatusType.startGame);
-        _scene.Create("panel").AddComponent<Panel>();
+        // A panel over the whole screen takes every press when the step begins, before the controls poll.
+        var panel = Zemtaro.Engine.Ui.Widgets.Canvas(_scene, "panel", Zemtaro.Engine.Ui.UiLayer.Round);
+        Zemtaro.Engine.Ui.Widgets.Image(panel, "Back").Rect.Fill();
         _scene.Step();
         Drag(new Vector2(900, 300), 0, 200);
         Assert.Equal(Before, Heading);

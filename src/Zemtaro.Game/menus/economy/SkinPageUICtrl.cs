@@ -15,6 +15,8 @@ namespace Zemtaro.Game.Menus;
 /// </summary>
 public sealed class SkinPageUICtrl : Behaviour
 {
+    public override Phase Phase => Phase.Interface;
+
     public const int Columns = 3;
     public const float Spacing = 6;
 

@@ -11,6 +11,8 @@ namespace Zemtaro.Game.Menus;
 /// </summary>
 public sealed class GuidePicture : Behaviour
 {
+    public override Phase Phase => Phase.Interface;
+
     public const float LoopSeconds = 3f;
     private const int TrailDots = 24;
 

@@ -347,6 +347,8 @@ public sealed partial class MainMenuUICtrl
 /// <summary>Hears the statuses for the menu's offers, so the menu's own listener stays as it is.</summary>
 internal sealed class MenuOffersHook : Behaviour
 {
+    public override Phase Phase => Phase.Interface;
+
     private readonly Action<GameStatusType> _status;
 
     public MenuOffersHook() => _status = OnStatus;

@@ -15,6 +15,8 @@ namespace Zemtaro.Game.Menus;
 /// </summary>
 public sealed partial class MissionEngine : Behaviour
 {
+    public override Phase Phase => Phase.Interface;
+
     public const float RoundCountSeconds = 10;
 
     public static MissionEngine? Instance { get; internal set; }

@@ -16,6 +16,8 @@ namespace Zemtaro.Game.Menus;
 /// </summary>
 public sealed class MissionUICtrl_Menu : Behaviour
 {
+    public override Phase Phase => Phase.Interface;
+
     public const float SlideSeconds = 1.5f;
     public const int TitleText = 1114, SkipText = 1115;
 

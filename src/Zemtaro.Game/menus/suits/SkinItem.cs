@@ -14,6 +14,8 @@ namespace Zemtaro.Game.Menus;
 /// </summary>
 public sealed class SkinItem : Behaviour, ISkinItem
 {
+    public override Phase Phase => Phase.Interface;
+
     public static readonly Rgba LockedTint = new(80, 80, 80);
     public const int FramesPerPicture = 3;
 

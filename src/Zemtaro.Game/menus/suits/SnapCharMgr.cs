@@ -14,6 +14,8 @@ namespace Zemtaro.Game.Menus;
 /// </summary>
 public sealed partial class SnapCharMgr : Behaviour
 {
+    public override Phase Phase => Phase.Interface;
+
     public static SnapCharMgr? Instance { get; private set; }
 
     public static void Forget() => Instance = null;

@@ -11,6 +11,8 @@ namespace Zemtaro.Game.Menus;
 /// </summary>
 public sealed class TrailSparks : Behaviour
 {
+    public override Phase Phase => Phase.Interface;
+
     public const int PoolSize = 12;
     public const float Life = 1.1f, Rate = 9f;
 

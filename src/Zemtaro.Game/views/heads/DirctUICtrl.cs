@@ -14,6 +14,8 @@ namespace Zemtaro.Game.Views;
 /// </summary>
 public sealed class DirctUICtrl : Behaviour
 {
+    public override Phase Phase => Phase.Views;
+
     /// <summary>How far ahead of the head the arrow sits, in world units.</summary>
     public const float Ahead = 0.4f;
 

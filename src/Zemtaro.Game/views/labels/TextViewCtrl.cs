@@ -8,6 +8,8 @@ namespace Zemtaro.Game.Views;
 /// </summary>
 public sealed class TextViewCtrl : Zemtaro.Engine.Behaviour
 {
+    public override Zemtaro.Engine.Phase Phase => Zemtaro.Engine.Phase.Interface;
+
     private static readonly List<TextViewCtrl> Live = [];
 
     /// <summary>Raised after every live label took the current language, for texts a screen composes itself.</summary>
