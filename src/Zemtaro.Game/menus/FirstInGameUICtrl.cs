@@ -84,7 +84,7 @@ public sealed class FirstInGameUICtrl : GroupedScreen
     {
         StartTask(Fade());
         interactable = blocksRaycasts = false;
-        MainMenuUICtrl.Instance?.ShowOffline();
+        MainMenuUICtrl.Instance?.Offers.ShowOffline();
     }
 
     public IEnumerator updateProgress()

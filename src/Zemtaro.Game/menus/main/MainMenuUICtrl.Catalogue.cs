@@ -23,9 +23,6 @@ public sealed partial class MainMenuUICtrl
     public List<Sprite> pathColorSprites => Catalogue.pathColorSprites;
     public List<Sprite> vipLand => Catalogue.vipLand;
 
-    /// <summary>The suit preview of the menu's video offer, whose effect the task screens turn off and on.</summary>
-    public SkinItem? videoSkinItem;
-
     public Sprite? GetHeadSkinSprite(int id) => Catalogue.Head(id);
 
     public Sprite? GetAreaSkinsprite(int id) => Catalogue.Area(id);

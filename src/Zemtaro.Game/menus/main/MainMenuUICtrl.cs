@@ -24,8 +24,8 @@ public sealed partial class MainMenuUICtrl : GroupedScreen
     /// <summary>The head stands below the middle, so the map's centre under the camera stays in view.</summary>
     public const float HeadY = 0.64f;
 
-    /// <summary>What the menu's skin video grants: set by the trial-suit offer.</summary>
-    public VideoDemoType demoType = VideoDemoType.Skin;
+    /// <summary>The rewarded-video offers on the menu and in its offline popup.</summary>
+    public MenuOffers Offers { get; private set; } = null!;
 
     public Canvas canvas = null!;
     public Button endlessBtn = null!, rankBtn = null!, mainBtn = null!;
@@ -69,7 +69,12 @@ public sealed partial class MainMenuUICtrl : GroupedScreen
         BuildHead();
         BuildPlay();
         BuildEntries();
-        BuildOffers();
+        Offers = new MenuOffers(this, _entries[(int)MenuEntry.TrialSuit]!, _entries[(int)MenuEntry.StartProp]!);
+        GameObject.AddComponent<MenuOffersHook>();
+        MenuEntries.Register(MenuEntry.TrialSuit, Offers.OnSkinDemoBtn);
+        MenuEntries.Register(MenuEntry.StartProp, Offers.OnPropVideoBtn);
+        OnEntryRegistered(MenuEntry.TrialSuit);
+        OnEntryRegistered(MenuEntry.StartProp);
         var mission = Widgets.Node(canvas, "Mission");
         mission.Place(Anchors.Top, new Vector2(0, 230), new Vector2(MissionUICtrl_Menu.Width, MissionUICtrl_Menu.Height));
         mission.GameObject.AddComponent<MissionUICtrl_Menu>();

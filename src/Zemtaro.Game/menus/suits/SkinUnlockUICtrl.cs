@@ -90,7 +90,7 @@ public sealed class SkinUnlockUICtrl : GroupedScreen
         if (queue == null || queue.Count == 0)
         {
             Hide();
-            MainMenuUICtrl.Instance?.videoSkinItem?.ResumePs();
+            MainMenuUICtrl.Instance?.Offers.videoSkinItem?.ResumePs();
             return;
         }
         curTaskid = queue[0];

@@ -451,7 +451,7 @@ public sealed partial class SnapCharMgr
     private void OnClose()
     {
         CloseHide();
-        MainMenuUICtrl.Instance?.videoSkinItem?.ResumePs();
+        MainMenuUICtrl.Instance?.Offers.videoSkinItem?.ResumePs();
     }
 
     /// <summary>The video button: the reward protocol keeps it disabled until the answer.</summary>

@@ -39,13 +39,13 @@ public sealed class UnansweredVideoOfferTests : MenuOfferFixture
         {
             GameHost.Stores.Preferences.SetInt("isFirstInstallLogin", 1);
             GameHost.Stores.Preferences.SetInt(AdMgr.OfflineRV_Switch_key, 1);
-            Menu.ShowOffline();
+            Menu.Offers.ShowOffline();
             Ui.Seconds(0.8f);
-            return Menu.offlineVideo;
+            return Menu.Offers.offlineVideo;
         }
         GameEvent.evtGameCtrl.Invoke(GameStatusType.gotoMainUI);
         Ui.Seconds(0.5f);
-        return offer == "trial" ? Menu.skinDemoBtn : Menu.propVideoBtn;
+        return offer == "trial" ? Menu.Offers.skinDemoBtn : Menu.Offers.propVideoBtn;
     }
 
     public static TheoryData<string> Offers => ["trial", "prop", "offline"];
@@ -75,10 +75,10 @@ public sealed class UnansweredVideoOfferTests : MenuOfferFixture
         AssertNothingGrantedAndUsable(button);
         if (offer != "prop") return;
         // The trial-suit panel follows the menu's draws again: a reopening puts the new offer's head on it.
-        Menu.videoHead.Sprite = null;
+        Menu.Offers.videoHead.Sprite = null;
         GameEvent.evtGameCtrl.Invoke(GameStatusType.gotoMainUI);
         Ui.Seconds(0.5f);
-        Assert.NotNull(Menu.videoHead.Sprite);
+        Assert.NotNull(Menu.Offers.videoHead.Sprite);
     }
 
     private List<int> _unlocked = [];
@@ -93,7 +93,7 @@ public sealed class UnansweredVideoOfferTests : MenuOfferFixture
         Statuses.Clear();
         Ui.Click(button.Transform.Path);
         Assert.False(button.Interactable);
-        Assert.Equal(offer == "prop", Menu.isWatchVideo);
+        Assert.Equal(offer == "prop", Menu.Offers.isWatchVideo);
         return button;
     }
 
@@ -105,7 +105,7 @@ public sealed class UnansweredVideoOfferTests : MenuOfferFixture
         Assert.Empty(GameCtrl.instance!.NewUnlockList);
         Assert.DoesNotContain(GameStatusType.startGame, Statuses);
         Assert.Equal((VideoDemoType.None, 0), (GameCtrl.curDemoType, GameCtrl.curPropIndex));
-        Assert.False(Menu.isWatchVideo);
+        Assert.False(Menu.Offers.isWatchVideo);
         Assert.True(button.Interactable);
         Assert.True(Ui.IsVisible(button.Transform.Path));
     }

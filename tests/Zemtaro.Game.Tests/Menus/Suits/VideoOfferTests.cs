@@ -34,13 +34,13 @@ public sealed class VideoOfferTests : MenuOfferFixture
     {
         if (firstLoginDone == 1) Preferences.SetInt("isFirstInstallLogin", 1);
         Preferences.SetInt(AdMgr.OfflineRV_Switch_key, offlineSwitch);
-        Menu.ShowOffline();
+        Menu.Offers.ShowOffline();
         Ui.Seconds(0.6f);
-        Assert.Equal(shown, Menu.offlineCg.Alpha > 0);
+        Assert.Equal(shown, Menu.Offers.offlineCg.Alpha > 0);
         Assert.Equal(1, Preferences.GetInt("isFirstInstallLogin"));
         if (shown)
         {
-            Assert.Equal(Menu.genVideoSkinId, StoredSkin);
+            Assert.Equal(Menu.Offers.genVideoSkinId, StoredSkin);
             Assert.True(Ui.IsVisible("OfflineUI/Panel/Video"));
         }
         Assert.Contains("openPanel {\"pos\":\"OfflineUI\"}", _platform.Properties);
@@ -53,33 +53,33 @@ public sealed class VideoOfferTests : MenuOfferFixture
         GlobalPersistanceData.SetCurSelSuit(0);
         Preferences.SetInt("isFirstInstallLogin", 1);
         Preferences.SetInt(AdMgr.OfflineRV_Switch_key, 1);
-        Menu.ShowOffline();
+        Menu.Offers.ShowOffline();
         Ui.Seconds(0.6f);
-        var offered = SuitIdOfRow(Menu.genVideoSkinId);
+        var offered = SuitIdOfRow(Menu.Offers.genVideoSkinId);
         Statuses.Clear();
-        Menu.CallBackOfflineVideo(true);
+        Menu.Offers.CallBackOfflineVideo(true);
         Assert.Equal([3, offered], Profile.UnlockTaskList);
         Assert.Equal(0, Profile.CurSelSuit.Value);
         Assert.Equal([offered], GameCtrl.instance!.NewUnlockList);
         Assert.DoesNotContain(GameStatusType.startGame, Statuses);
-        Assert.Equal(Menu.demoType, GameCtrl.curDemoType);
+        Assert.Equal(Menu.Offers.demoType, GameCtrl.curDemoType);
         Ui.Seconds(1.5f);
-        Assert.Equal(0, Menu.offlineCg.Alpha);
-        Assert.NotEqual(offered, SuitIdOfRow(Menu.genVideoSkinId));
-        Assert.Equal(Menu.genVideoSkinId, StoredSkin);
-        Assert.Equal(1, Menu.skindemoCg.Alpha);
+        Assert.Equal(0, Menu.Offers.offlineCg.Alpha);
+        Assert.NotEqual(offered, SuitIdOfRow(Menu.Offers.genVideoSkinId));
+        Assert.Equal(Menu.Offers.genVideoSkinId, StoredSkin);
+        Assert.Equal(1, Menu.Offers.skindemoCg.Alpha);
     }
 
     [Fact]
     public void AWatchedTrialVideoReportsTwiceThenUnlocksSelectsAndStartsARound()
     {
-        Menu.DrawTrialSuit();
-        var row = Menu.genVideoSkinId;
+        Menu.Offers.DrawTrialSuit();
+        var row = Menu.Offers.genVideoSkinId;
         var id = SuitIdOfRow(row);
         GameEvent.evtTaskCtrl.AddListener(Task);
         try
         {
-            Menu.CallBackDemoVideo(true);
+            Menu.Offers.CallBackDemoVideo(true);
         }
         finally
         {
@@ -99,29 +99,29 @@ public sealed class VideoOfferTests : MenuOfferFixture
     [Fact]
     public void TheStartPropVideoGrantsTheBiggerPropAndReportsMinusOneWithoutAStoredSuit()
     {
-        Menu.CallbackPropVideo(true);
+        Menu.Offers.CallbackPropVideo(true);
         Assert.Equal(VideoDemoType.Prop, GameCtrl.curDemoType);
         Assert.Equal(1, GameCtrl.curPropIndex);
         Assert.Equal(["gt_ad_show {\"pos\":\"MainUIBigStart\",\"skinid\":\"-1\"}"], Shows);
         Assert.Contains(GameStatusType.startGame, Statuses);
-        Assert.True(Menu.propVideoBtn.Interactable);
-        Assert.False(Menu.isWatchVideo);
+        Assert.True(Menu.Offers.propVideoBtn.Interactable);
+        Assert.False(Menu.Offers.isWatchVideo);
     }
 
     [Fact]
     public void WithEveryVideoSuitOwnedThePanelHidesAndALateAnswerIsIgnored()
     {
         foreach (var row in MyinfoData.gameData._VideoSuitConfigure) Profile.UnlockTask(Engine.Num.Int(row.id));
-        Menu.DrawTrialSuit();
-        Assert.Equal(-1, Menu.genVideoSkinId);
+        Menu.Offers.DrawTrialSuit();
+        Assert.Equal(-1, Menu.Offers.genVideoSkinId);
         Assert.Equal(-1, StoredSkin);
-        Menu.UpdateSkinDemoPanel();
-        Assert.Equal(0, Menu.skindemoCg.Alpha);
+        Menu.Offers.UpdateSkinDemoPanel();
+        Assert.Equal(0, Menu.Offers.skindemoCg.Alpha);
         Assert.Contains("ShouYe {\"shipinover\":\"Click\"}", _platform.Properties);
         Statuses.Clear();
-        Menu.CallBackDemoVideo(true);
+        Menu.Offers.CallBackDemoVideo(true);
         Assert.Empty(Shows);
         Assert.DoesNotContain(GameStatusType.startGame, Statuses);
-        Assert.True(Menu.skinDemoBtn.Interactable);
+        Assert.True(Menu.Offers.skinDemoBtn.Interactable);
     }
 }

@@ -9,10 +9,16 @@ using Zemtaro.Game.Views;
 
 namespace Zemtaro.Game.Menus;
 
-// The menu's rewarded-video offers: the trial suit, the start prop and the offline popup's suit.
-public sealed partial class MainMenuUICtrl
+/// <summary>
+/// The menu's rewarded-video offers: the trial suit, the start prop and the offline popup's suit. Keeps the
+/// suit on offer and whether a video is out; the menu owns it, and its tweens and animation belong to the menu.
+/// </summary>
+public sealed class MenuOffers
 {
     public const int TrialText = 2300, WatchText = 2301, WelcomeText = 2302, FreeSuitText = 2303;
+
+    /// <summary>The grant the trial-suit and offline videos hand the round; a setting, Skin unless changed.</summary>
+    public VideoDemoType demoType = VideoDemoType.Skin;
 
     /// <summary>Row of <c>VideoSuitConfigure</c> on offer; −1 when every video suit is owned.</summary>
     public int genVideoSkinId = -1;
@@ -23,13 +29,19 @@ public sealed partial class MainMenuUICtrl
     public Image videoHead = null!, offlineSkin = null!;
     public RectTransform offlinePanel = null!;
 
+    /// <summary>The suit preview of the trial offer, whose effect the task screens turn off and on.</summary>
+    public SkinItem? videoSkinItem;
+
+    private readonly MainMenuUICtrl _menu;
     private FrameTask? _offerAnimation;
     private Action? _showOfflineCg, _hideOffline, _showSkinDemo, _updateSkinDemoPanel;
 
-    private void BuildOffers()
+    /// <summary>Dresses the menu's trial-suit and start-prop slots and makes the offline popup.</summary>
+    public MenuOffers(MainMenuUICtrl menu, Button trialSlot, Button propSlot)
     {
-        skinDemoBtn = _entries[(int)MenuEntry.TrialSuit]!;
-        propVideoBtn = _entries[(int)MenuEntry.StartProp]!;
+        _menu = menu;
+        skinDemoBtn = trialSlot;
+        propVideoBtn = propSlot;
         skindemoCg = skinDemoBtn.GameObject.AddComponent<CanvasGroup>();
         videoHead = Widgets.Image(skinDemoBtn, "SuitHead");
         videoHead.RaycastTarget = false;
@@ -44,7 +56,7 @@ public sealed partial class MainMenuUICtrl
         bubble.RaycastTarget = false;
         // Starts at the slot's left edge (the slot stands left of Play) and ends above Play's top.
         bubble.Rect.Place(Anchors.TopLeft, new Vector2(0, -10), new Vector2(150, 32), new Vector2(0, 1));
-        bubble.Rect.DoScale(1.06f, 0.7f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetOwner(this);
+        bubble.Rect.DoScale(1.06f, 0.7f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetOwner(_menu);
         var tip = Widgets.Label(bubble, "Text", em: 16, colour: Rgba.White);
         tip.Rect.Fill(4);
         tip.Wrap = true;
@@ -53,16 +65,11 @@ public sealed partial class MainMenuUICtrl
         videoSkinItem = (SkinItem)SkinItem.HeadOn(videoHead);
         BuildOfflinePopup();
         HideSkinDemo();
-        GameObject.AddComponent<MenuOffersHook>();
-        MenuEntries.Register(MenuEntry.TrialSuit, OnSkinDemoBtn);
-        MenuEntries.Register(MenuEntry.StartProp, OnPropVideoBtn);
-        OnEntryRegistered(MenuEntry.TrialSuit);
-        OnEntryRegistered(MenuEntry.StartProp);
     }
 
     private void BuildOfflinePopup()
     {
-        var popup = Widgets.Canvas(Scene, "OfflineUI", UiLayer.Prompts);
+        var popup = Widgets.Canvas(_menu.Scene, "OfflineUI", UiLayer.Prompts);
         offlineCg = popup.GameObject.AddComponent<CanvasGroup>();
         offlineCg.SetShown(false);
         Widgets.Dim(popup, new Rgba(8, 12, 30, 200));
@@ -111,10 +118,10 @@ public sealed partial class MainMenuUICtrl
     }
 
     /// <summary>The menu opened: a new draw unless the offline popup shows, and the panel refreshed 0.1 s later.</summary>
-    internal void OffersOnMenuOpened()
+    internal void OnMenuOpened()
     {
         if (offlineCg.Alpha == 0) DrawTrialSuit();
-        Scene.Tweens.DelayedCall(0.1f, _updateSkinDemoPanel ??= UpdateSkinDemoPanel).SetOwner(this);
+        _menu.Scene.Tweens.DelayedCall(0.1f, _updateSkinDemoPanel ??= UpdateSkinDemoPanel).SetOwner(_menu);
     }
 
     public void HideSkinDemo()
@@ -127,7 +134,7 @@ public sealed partial class MainMenuUICtrl
     {
         skindemoCg.SetShown(true);
         videoSkinItem?.ResumePs();
-        UnlockedSerialDaysTask();
+        _menu.UnlockedSerialDaysTask();
     }
 
     public void UpdateSkinDemoPanel()
@@ -160,12 +167,12 @@ public sealed partial class MainMenuUICtrl
         var h = Num.Int(suits[s].head);
         if (suits[s].isdynamic == "0")
         {
-            image.Sprite = GetHeadSkinSprite(h)?.Name;
+            image.Sprite = _menu.GetHeadSkinSprite(h)?.Name;
             return;
         }
         StopOfferAnimation();
         isvideodynamic = true;
-        if (h >= 1 && h <= 5 && Catalogue.VipHead(h + 4) is { Count: > 0 } frames) _offerAnimation = StartTask(OfferAnimation(image, frames));
+        if (h >= 1 && h <= 5 && MainMenuUICtrl.Catalogue.VipHead(h + 4) is { Count: > 0 } frames) _offerAnimation = _menu.StartTask(OfferAnimation(image, frames));
     }
 
     private System.Collections.IEnumerator OfferAnimation(Image image, List<Sprite> frames)
@@ -182,11 +189,11 @@ public sealed partial class MainMenuUICtrl
     private void StopOfferAnimation()
     {
         isvideodynamic = false;
-        StopTask(_offerAnimation);
+        _menu.StopTask(_offerAnimation);
         _offerAnimation = null;
     }
 
-    private void OnSkinDemoBtn()
+    internal void OnSkinDemoBtn()
     {
         PlatformFactory.Instance.TAEventPropertie("MainUI", new Dictionary<string, string> { ["pos"] = "SkinStart" });
         FlowAnalytics.Instance?.GA_EVENT_GAME_FLOW("ay");
@@ -195,7 +202,7 @@ public sealed partial class MainMenuUICtrl
         if (loaded) GA_Ctrl.GA_EVENT("HomeScreen", "PifuJieSuo", "Dianji");
     }
 
-    private void OnPropVideoBtn()
+    internal void OnPropVideoBtn()
     {
         PlatformFactory.Instance.TAEventPropertie("MainUI", new Dictionary<string, string> { ["pos"] = "startskill" });
         var loaded = AdMgr.Instance is { IsRewardVideoAdLoaded: true };
@@ -242,7 +249,7 @@ public sealed partial class MainMenuUICtrl
                 SnapCharMgr.Instance?.TaskChange(TaskType.video, id);
                 var index = GlobalPersistanceData.Instance.UnlockTaskList.IndexOf(id);
                 Log.Info("index = " + Num.Text(index));
-                CurSelSuitChanged(index);
+                _menu.CurSelSuitChanged(index);
                 GlobalPersistanceData.SetCurSelSuit(index);
                 GA_Ctrl.GA_EVENT("HomeScreen", "PifuJieSuo", "Chenggong");
                 GameEvent.evtGameCtrl.Invoke(GameStatusType.startGame);
@@ -272,7 +279,7 @@ public sealed partial class MainMenuUICtrl
     }
 
     /// <summary>Opens the offline popup check half a second later (the start-up bar calls it as it fades).</summary>
-    public void ShowOffline() => Scene.Tweens.DelayedCall(0.5f, _showOfflineCg ??= ShowOfflineCg).SetOwner(this);
+    public void ShowOffline() => _menu.Scene.Tweens.DelayedCall(0.5f, _showOfflineCg ??= ShowOfflineCg).SetOwner(_menu);
 
     public void ShowOfflineCg()
     {
@@ -292,7 +299,7 @@ public sealed partial class MainMenuUICtrl
         }
         offlineCg.SetShown(true);
         offlineCg.GameObject.GetComponent<Canvas>()!.Show();
-        offlinePanel.DoScale(1, 0.35f).From(0.6f).SetEase(Ease.OutBack).SetOwner(this);
+        offlinePanel.DoScale(1, 0.35f).From(0.6f).SetEase(Ease.OutBack).SetOwner(_menu);
         ShowOfferHead(offlineSkin);
     }
 
@@ -326,8 +333,8 @@ public sealed partial class MainMenuUICtrl
     {
         StopOfferAnimation();
         offlineCg.Interactable = false;
-        offlinePanel.DoScale(0.8f, 0.3f).SetEase(Ease.InBack).SetOwner(this);
-        offlineCg.DoFade(0, 1f).SetOwner(this).OnComplete(_hideOffline ??= HideOffline);
+        offlinePanel.DoScale(0.8f, 0.3f).SetEase(Ease.InBack).SetOwner(_menu);
+        offlineCg.DoFade(0, 1f).SetOwner(_menu).OnComplete(_hideOffline ??= HideOffline);
     }
 
     public void HideOffline()
@@ -340,7 +347,7 @@ public sealed partial class MainMenuUICtrl
             return;
         }
         ShowOfferHead(videoHead);
-        skindemoCg.DoFade(1, 0.3f).SetOwner(this).OnComplete(_showSkinDemo ??= ShowSkinDemo);
+        skindemoCg.DoFade(1, 0.3f).SetOwner(_menu).OnComplete(_showSkinDemo ??= ShowSkinDemo);
     }
 }
 
@@ -359,6 +366,6 @@ internal sealed class MenuOffersHook : Behaviour
 
     private void OnStatus(GameStatusType status)
     {
-        if (status is GameStatusType.gotoMainUI or GameStatusType.firstGotoMainUI) MainMenuUICtrl.Instance?.OffersOnMenuOpened();
+        if (status is GameStatusType.gotoMainUI or GameStatusType.firstGotoMainUI) MainMenuUICtrl.Instance?.Offers.OnMenuOpened();
     }
 }
