@@ -1,4 +1,3 @@
-using System.Collections;
 using R3;
 using Zemtaro.Engine;
 using Zemtaro.Game.Entities;
@@ -6,11 +5,9 @@ using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Profile;
 
-// The round-status listener, the Endless live-time count and the housekeeping operations.
+// The round-status listener, the start and stop of the Endless live-time count, and the housekeeping operations.
 public sealed partial class GlobalPersistanceData
 {
-    private FrameTask? _endlessTime;
-
     /// <summary>Records the round status and whether the player is in a round or the menu.</summary>
     private void GameCtrlListener(GameStatusType status)
     {
@@ -43,28 +40,9 @@ public sealed partial class GlobalPersistanceData
     /// <summary>A new observable each time: readers read it when they need it, nothing subscribes.</summary>
     private void EnterPhase(GameOrMenu phase) => CurrentGameStatu = new ReactiveProperty<GameOrMenu>(phase);
 
-    /// <summary>Starts the live-time count from 0; a count already running starts over.</summary>
-    public void StartEndlessTime()
-    {
-        StopTask(_endlessTime);
-        IsEndlessTimeStart = true;
-        _endlessTime = StartTask(EndlessTime());
-    }
+    public void StartEndlessTime() => EndlessCount.Start();
 
-    public void StopEndlessTime() => IsEndlessTimeStart = false;
-
-    private IEnumerator EndlessTime()
-    {
-        var elapsed = 0f;
-        EndlessLiveTime = 0;
-        while (true)
-        {
-            elapsed += Scene.Clock.Delta;
-            EndlessLiveTime = (int)(elapsed / 60f);
-            if (!IsEndlessTimeStart) yield break;
-            yield return null;
-        }
-    }
+    public void StopEndlessTime() => EndlessCount.Stop();
 
     /// <summary>Deletes "firstPlayer" from the store; the value in memory stays.</summary>
     public void clearFirstPlayer() => _save.Delete("firstPlayer");

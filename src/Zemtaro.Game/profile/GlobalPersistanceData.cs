@@ -17,8 +17,13 @@ public sealed partial class GlobalPersistanceData : Behaviour
 
     private SaveStore _save = null!;
 
-    public int EndlessLiveTime;
-    public bool IsEndlessTimeStart;
+    public GlobalPersistanceData() => EndlessCount = new EndlessLiveCount(this);
+
+    /// <summary>The Endless live-time count; run-time only, never saved.</summary>
+    public EndlessLiveCount EndlessCount { get; }
+
+    public int EndlessLiveTime => EndlessCount.Minutes;
+    public bool IsEndlessTimeStart => EndlessCount.Running;
 
     public ReactiveProperty<bool> firstPlayer { get; private set; } = null!;
     public ReactiveProperty<bool> AudioPlay { get; private set; } = null!;
