@@ -98,21 +98,29 @@ public sealed class AdsLoadingUICtrl : ServiceScreen
     {
         while (true)
         {
-            if (AdMgr.Instance is { IsRewardVideoAdLoaded: true } manager)
+            var manager = AdMgr.Instance;
+            if (manager is { IsRewardVideoAdLoaded: true })
             {
-                StopTask(_giveUp);
-                var gaveUp = _gaveUp;
-                _gaveUp = null;
-                void Pass(bool result) => callback?.Invoke(result);
-                Hide();
-                // A cancelled prompt answers nothing; the caller hears it as a give-up.
-                if (manager.IsPopAdsHint() && AdsHintUICtrl.Instance is { } prompt)
-                    prompt.Show(ok => { if (ok) manager.ShowReward(Pass, "adsloading"); else gaveUp?.Invoke(); });
-                else manager.ShowReward(Pass, "adsloading");
+                Play(manager, callback);
                 yield break;
             }
             yield return Wait.Seconds(PollSeconds);
         }
+    }
+
+    // Out of the polling iterator on purpose: built with SDK 10.0.401, the prompt's lambda there
+    // captured the matched manager as a hoisted local that read null once the poll had waited.
+    private void Play(AdMgr manager, Action<bool>? callback)
+    {
+        StopTask(_giveUp);
+        var gaveUp = _gaveUp;
+        _gaveUp = null;
+        void Pass(bool result) => callback?.Invoke(result);
+        Hide();
+        // A cancelled prompt answers nothing; the caller hears it as a give-up.
+        if (manager.IsPopAdsHint() && AdsHintUICtrl.Instance is { } prompt)
+            prompt.Show(ok => { if (ok) manager.ShowReward(Pass, "adsloading"); else gaveUp?.Invoke(); });
+        else manager.ShowReward(Pass, "adsloading");
     }
 
     private IEnumerator Spin()
