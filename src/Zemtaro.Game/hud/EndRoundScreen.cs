@@ -14,7 +14,6 @@ namespace Zemtaro.Game.Hud;
 public abstract class EndRoundScreen : ServiceScreen
 {
     public const float PopSeconds = 0.25f;
-    public static readonly Rgba Cream = new(255, 248, 236), Gold = new(255, 214, 90), Dark = new(60, 44, 30);
 
     protected override UiLayer Layer => UiLayer.Screens;
 
@@ -83,7 +82,7 @@ public abstract class EndRoundScreen : ServiceScreen
         label.Rect.Place(Anchors.Stretch, new Vector2((left - right) / 2, -3), new Vector2(-left - right, -ButtonLabelInset));
         label.ShrinkToFit = true;
         label.Wrap = true;
-        if (ink == null) label.Shadow = new Rgba(0, 0, 0, 90);
+        if (ink == null) label.Shadow = Palette.ButtonShadow;
         if (textId > 0) label.WithTextId(textId);
         return button;
     }

@@ -82,7 +82,7 @@ public sealed class GameOverUICtrl : EndRoundScreen
         area.RaycastTarget = false;
         area.Rect.Place(Anchors.Top, new Vector2(0, 60), new Vector2(320, 96));
         RoundWidgets.Picture(area, "Icon", UiSprites.Area, new Vector2(40, 40), Anchors.TopLeft, new Vector2(10, 8), Vector2.Zero);
-        Line(area, "Caption", 22, Dark, new Vector2(-20, 14), new Vector2(150, 32), TextAlign.Left).WithTextId(AreaText);
+        Line(area, "Caption", 22, Palette.Ink, new Vector2(-20, 14), new Vector2(150, 32), TextAlign.Left).WithTextId(AreaText);
         SizePercentText = Line(area, "Percent", 30, new Rgba(30, 140, 70), new Vector2(90, 10), new Vector2(130, 40), TextAlign.Right);
         var back = Widgets.Image(area, "Bar", UiSprites.BarBack);
         back.Type = ImageType.Sliced;
@@ -98,7 +98,7 @@ public sealed class GameOverUICtrl : EndRoundScreen
         kills.RaycastTarget = false;
         kills.Rect.Place(Anchors.Top, new Vector2(0, 166), new Vector2(320, 52));
         RoundWidgets.Picture(kills, "Icon", UiSprites.Skull, new Vector2(36, 36), Anchors.Left, new Vector2(10, 0), new Vector2(0, 0.5f));
-        var caption = Line(kills, "Caption", 22, Dark, Vector2.Zero, Vector2.Zero, TextAlign.Left);
+        var caption = Line(kills, "Caption", 22, Palette.Ink, Vector2.Zero, Vector2.Zero, TextAlign.Left);
         caption.Rect.Place(Anchors.Stretch, new Vector2(-20, 0), new Vector2(-140, -10));
         caption.WithTextId(KillsText);
         KillCountText = Line(kills, "Count", 30, new Rgba(200, 50, 60), Vector2.Zero, Vector2.Zero, TextAlign.Right);
@@ -111,7 +111,7 @@ public sealed class GameOverUICtrl : EndRoundScreen
         label.Size -= new Vector2(52, 0);
         label.Position -= new Vector2(26, 0);
         propIcon = RoundWidgets.Picture(skinDemoBtn, "Prop", UiSprites.Bolt, new Vector2(44, 44), Anchors.Right, new Vector2(-12, -3), new Vector2(1, 0.5f));
-        RestartBtn = Pressable(Panel, "Continue", UiSprites.ButtonYellow, ContinueText, RestartBtnClick, new Vector2(0, 346), new Vector2(240, 70), null, new Rgba(90, 50, 0));
+        RestartBtn = Pressable(Panel, "Continue", UiSprites.ButtonYellow, ContinueText, RestartBtnClick, new Vector2(0, 346), new Vector2(240, 70), null, Palette.OnYellow);
         restartText = RestartBtn.Rect.Transform.Find("Label")!.GameObject.Rect!;
         Canvas.BackButton = RestartBtn;
         Canvas.MainButton = RestartBtn;

@@ -102,7 +102,7 @@ public static class InRoundHud
         info.MyKillCountText.Text = "X0";
         info.MyKillCountText.ShrinkToFit = true;
 
-        info.bestRecordText = RoundWidgets.TextLabel(panel, "Best", 16, RoundWidgets.Gold, TextAlign.Left, shadow: true);
+        info.bestRecordText = RoundWidgets.TextLabel(panel, "Best", 16, Palette.Gold, TextAlign.Left, shadow: true);
         info.bestRecordText.Rect.Place(Anchors.TopLeft, new Vector2(102, 4), new Vector2(InfoWidth - 102, 28), Vector2.Zero);
         info.bestRecordText.ShrinkToFit = true;
 

@@ -64,7 +64,7 @@ public sealed class ReviveUICtrl : EndRoundScreen
     {
         instance = this;
         Title(TitleText);
-        _reviveLabel = Line(Panel, "Killer", 22, Dark, new Vector2(0, 58), new Vector2(320, 34));
+        _reviveLabel = Line(Panel, "Killer", 22, Palette.Ink, new Vector2(0, 58), new Vector2(320, 34));
         reviveText = _reviveLabel.WithTextId(KilledByText);
 
         var glow = RoundWidgets.Picture(Panel, "Glow", UiSprites.Glow, new Vector2(230, 230), Anchors.Top, new Vector2(0, 82));
@@ -86,10 +86,10 @@ public sealed class ReviveUICtrl : EndRoundScreen
         stats.RaycastTarget = false;
         stats.Rect.Place(Anchors.Top, new Vector2(0, 300), new Vector2(320, 46));
         RoundWidgets.Picture(stats, "KillIcon", UiSprites.Skull, new Vector2(30, 30), Anchors.Left, new Vector2(8, 0), new Vector2(0, 0.5f));
-        killText = Line(stats, "Kills", 20, Dark, Vector2.Zero, Vector2.Zero, TextAlign.Left);
+        killText = Line(stats, "Kills", 20, Palette.Ink, Vector2.Zero, Vector2.Zero, TextAlign.Left);
         killText.Rect.Place(Anchors.Stretch, new Vector2(-58, 0), new Vector2(-204, -8));
         RoundWidgets.Picture(stats, "AreaIcon", UiSprites.Area, new Vector2(30, 30), Anchors.Centre, new Vector2(8, 0), new Vector2(0, 0.5f));
-        areaText = Line(stats, "Area", 20, Dark, Vector2.Zero, Vector2.Zero, TextAlign.Left);
+        areaText = Line(stats, "Area", 20, Palette.Ink, Vector2.Zero, Vector2.Zero, TextAlign.Left);
         areaText.Rect.Place(Anchors.Stretch, new Vector2(102, 0), new Vector2(-204, -8));
 
         ReviveBtn = Pressable(Panel, "Revive", UiSprites.ButtonGreen, ReviveText, ReviveClicked, new Vector2(0, 360), new Vector2(270, 76), UiSprites.Video);

@@ -10,8 +10,6 @@ namespace Zemtaro.Game.Hud;
 public static class RoundWidgets
 {
     public const string LianShaName = "LianSha", HoldSizeUpName = "HoldSizeUp", SkinHintName = "skinunlockhint";
-    public static readonly Rgba Shadow = new(10, 14, 40, 200);
-    public static readonly Rgba Gold = new(255, 214, 90);
 
     /// <summary>The streak banner: a ribbon with a localised label "Text".</summary>
     public static GameObject LianShaBanner(RectTransform parent)
@@ -72,7 +70,7 @@ public static class RoundWidgets
         var label = Widgets.Label(parent, name, "", em, colour);
         label.Align = align;
         if (!shadow) return label;
-        label.Shadow = Shadow;
+        label.Shadow = Palette.MapShadow;
         label.ShadowOffset = new Vector2(0, 2);
         return label;
     }

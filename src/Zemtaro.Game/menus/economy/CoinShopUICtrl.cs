@@ -65,13 +65,13 @@ public sealed class CoinShopUICtrl : EconomyScreen
             _ => UiSprites.Coin,
         };
         RoundWidgets.Picture(cell, "Icon", icon, new Vector2(62, 62), Anchors.TopLeft, new Vector2(4, 2)).Alpha = 1;
-        var name = Widgets.Label(cell, "Name", em: 19, colour: Dark);
+        var name = Widgets.Label(cell, "Name", em: 19, colour: Palette.Ink);
         name.Rect.Place(Anchors.TopStretch, new Vector2(28, 10), new Vector2(-74, 48));
         name.Wrap = true;
         name.ShrinkToFit = true;
         name.WithTextId(NameIds[index]);
         var price = item.Price ?? "";
-        var button = Pressable(cell, "Buy", video ? UiSprites.ButtonGreen : UiSprites.ButtonYellow, video ? 1006 : 0, () => Buy(index), new Vector2(0, 66), new Vector2(160, 44), video ? UiSprites.Video : null, video ? null : Dark);
+        var button = Pressable(cell, "Buy", video ? UiSprites.ButtonGreen : UiSprites.ButtonYellow, video ? 1006 : 0, () => Buy(index), new Vector2(0, 66), new Vector2(160, 44), video ? UiSprites.Video : null, video ? null : Palette.Ink);
         button.GameObject.AddComponent<UIAudio>();
         if (!video) button.Transform.Find("Label")!.GameObject.GetComponent<Label>()!.Text = price;
         Buttons.Add(button);

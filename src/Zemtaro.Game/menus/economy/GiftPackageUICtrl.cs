@@ -47,13 +47,13 @@ public sealed class GiftPackageUICtrl : EconomyScreen
         amount.Place(Anchors.Top, new Vector2(0, 222), new Vector2(220, 50));
         iconImage = RoundWidgets.Picture(amount, "Coin", UiSprites.Coin, new Vector2(44, 44), Anchors.Left, new Vector2(10, 0), new Vector2(0, 0.5f));
         iconImage.Alpha = 1;
-        text = Widgets.Label(amount, "Text", em: 36, colour: Gold);
+        text = Widgets.Label(amount, "Text", em: 36, colour: Palette.Gold);
         text.Rect.Place(Anchors.Stretch, new Vector2(22, 0), new Vector2(-64, 0));
         text.ShrinkToFit = true;
         text.Shadow = new Rgba(90, 50, 0, 160);
-        _caption = Line(Panel, "Caption", 20, Dark, new Vector2(0, 280), new Vector2(320, 30));
+        _caption = Line(Panel, "Caption", 20, Palette.Ink, new Vector2(0, 280), new Vector2(320, 30));
         _caption.WithTextId(1900);
-        timeText = Line(Panel, "Wait", 20, Dark, new Vector2(0, 280), new Vector2(320, 30));
+        timeText = Line(Panel, "Wait", 20, Palette.Ink, new Vector2(0, 280), new Vector2(320, 30));
         timeText.WithTextId(1901);
         GetBtn = Pressable(Panel, "Get", UiSprites.ButtonGreen, 1004, OnGetClick, new Vector2(0, 330), new Vector2(240, 64), UiSprites.Video);
         GetBtn.GameObject.AddComponent<UIAudio>();

@@ -93,7 +93,7 @@ public sealed class ShopUICtrl : EconomyScreen
             var label = Widgets.Label(tab, "Label", em: 22, colour: Rgba.White);
             label.Rect.Fill(6);
             label.ShrinkToFit = true;
-            label.Shadow = new Rgba(0, 0, 0, 90);
+            label.Shadow = Palette.ButtonShadow;
             label.WithTextId(kind.TabTextId);
             var toggle = tab.GameObject.AddComponent<Toggle>();
             PlaceTab(toggle, i);

@@ -55,7 +55,7 @@ public sealed class SignAwardCtrl : EconomyScreen
         cell.Back.Type = ImageType.Sliced;
         cell.Back.RaycastTarget = false;
         cell.Back.Rect.Place(Anchors.Top, position, size);
-        cell.Day = RoundWidgets.TextLabel(cell.Back, "Caption", 17, Dark, TextAlign.Centre);
+        cell.Day = RoundWidgets.TextLabel(cell.Back, "Caption", 17, Palette.Ink, TextAlign.Centre);
         cell.Day.Rect.Place(Anchors.TopStretch, new Vector2(0, 3), new Vector2(-8, 26));
         cell.Day.ShrinkToFit = true;
         cell.Day.WithTextId(2101 + i);

@@ -65,7 +65,7 @@ public sealed class SkinRowUI
         _label = Widgets.Label(Button, "Label", em: 20, colour: Rgba.White);
         _label.Rect.Place(Anchors.Stretch, Vector2.Zero, new Vector2(-10, -8));
         _label.ShrinkToFit = true;
-        _label.Shadow = new Rgba(0, 0, 0, 90);
+        _label.Shadow = Palette.ButtonShadow;
         _text = _label.WithTextId(SkinRowLook.UseTextId);
     }
 

@@ -36,10 +36,10 @@ public sealed class VipSignUI : EconomyScreen
         Title(2200);
         CloseButton(Hide);
         CoinPill(new Vector2(0, 52));
-        var line = Line(Panel, "Perk", 20, Dark, new Vector2(0, 93), new Vector2(340, 30));
+        var line = Line(Panel, "Perk", 20, Palette.Ink, new Vector2(0, 93), new Vector2(340, 30));
         line.WithTextId(2202);
         for (var i = 0; i < Suits; i++) BuildSuit(i);
-        getBtn = Pressable(Panel, "Get", UiSprites.ButtonYellow, 69, OnGetClick, new Vector2(0, 508), new Vector2(260, 64), UiSprites.Coin, Dark);
+        getBtn = Pressable(Panel, "Get", UiSprites.ButtonYellow, 69, OnGetClick, new Vector2(0, 508), new Vector2(260, 64), UiSprites.Coin, Palette.Ink);
         getBtn.GameObject.AddComponent<UIAudio>();
         _getText = getBtn.Transform.Find("Label")!.GameObject.GetComponent<TextViewCtrl>()!;
         Canvas.MainButton = getBtn;

@@ -41,7 +41,7 @@ public sealed class GuaidUICtrl : MenuPanel
         _picture = frame.GameObject.AddComponent<GuidePicture>();
         for (var i = 0; i < 2; i++)
         {
-            var line = Widgets.Label(Panel, "Line" + Num.Text(i), em: 22, colour: Ink);
+            var line = Widgets.Label(Panel, "Line" + Num.Text(i), em: 22, colour: Palette.Ink);
             line.Rect.Place(Anchors.Top, new Vector2(0, 306 + i * 62), new Vector2(340, 58));
             line.Wrap = true;
             line.ShrinkToFit = true;

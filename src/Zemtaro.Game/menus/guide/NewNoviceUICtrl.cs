@@ -53,7 +53,7 @@ public sealed class NewNoviceUICtrl : ServiceScreen
         var picture = Widgets.Image(row, "Icon", icon, tint);
         picture.Rect.Place(Anchors.Left, new Vector2(8, 0), new Vector2(42, 42));
         picture.RaycastTarget = false;
-        var label = Widgets.Label(row, "Text", em: 20, colour: Ink);
+        var label = Widgets.Label(row, "Text", em: 20, colour: Palette.Ink);
         label.Rect.Place(Anchors.Left, new Vector2(58, 0), new Vector2(294, 58));
         label.Align = TextAlign.Left;
         label.Wrap = true;

@@ -91,7 +91,7 @@ public sealed class NoviceUICtrl : GroupedScreen
         var label = Widgets.Label(button, "Label" + Num.Text(textId), em: 26, colour: Rgba.White);
         label.Rect.Place(Anchors.Centre, offset, size);
         label.ShrinkToFit = true;
-        label.Shadow = new Rgba(0, 0, 0, 140);
+        label.Shadow = Palette.BackdropShadow;
         return label.WithTextId(textId);
     }
 

@@ -77,12 +77,12 @@ public sealed partial class MainMenuUICtrl
         caption.Rect.Place(Anchors.TopLeft, new Vector2(28, 74), new Vector2(140, 26));
         caption.Align = TextAlign.Left;
         caption.ShrinkToFit = true;
-        caption.Shadow = new Rgba(0, 0, 0, 140);
+        caption.Shadow = Palette.BackdropShadow;
         caption.WithTextId(BestAreaTextId);
-        BestSizeEndlessText = Widgets.Label(canvas, "Best", em: 22, colour: new Rgba(255, 226, 90));
+        BestSizeEndlessText = Widgets.Label(canvas, "Best", em: 22, colour: Palette.Status);
         BestSizeEndlessText.Rect.Place(Anchors.TopLeft, new Vector2(160, 74), new Vector2(96, 26));
         BestSizeEndlessText.Align = TextAlign.Right;
-        BestSizeEndlessText.Shadow = new Rgba(0, 0, 0, 140);
+        BestSizeEndlessText.Shadow = Palette.BackdropShadow;
         var bar = Widgets.Image(canvas, "RecordBar", UiSprites.BarBack);
         bar.Type = ImageType.Sliced;
         bar.RaycastTarget = false;

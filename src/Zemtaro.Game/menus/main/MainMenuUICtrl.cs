@@ -88,7 +88,7 @@ public sealed partial class MainMenuUICtrl : GroupedScreen
         ((Image)endlessBtn.Target!).Type = ImageType.Sliced;
         endlessBtn.Rect.Place(Anchors.Bottom, new Vector2(0, -BottomRowFromFoot), new Vector2(PlayWidth, 72), new Vector2(0.5f));
         canvas.MainButton = endlessBtn;
-        var label = Widgets.Label(endlessBtn, "Label", em: 34, colour: new Rgba(90, 50, 0));
+        var label = Widgets.Label(endlessBtn, "Label", em: 34, colour: Palette.OnYellow);
         label.Rect.Fill(8);
         label.ShrinkToFit = true;
         label.Shadow = new Rgba(255, 255, 255, 120);

@@ -72,7 +72,7 @@ public sealed class MenuOffers
         var popup = Widgets.Canvas(_menu.Scene, "OfflineUI", UiLayer.Prompts);
         offlineCg = popup.GameObject.AddComponent<CanvasGroup>();
         offlineCg.SetShown(false);
-        Widgets.Dim(popup, new Rgba(8, 12, 30, 200));
+        Widgets.Dim(popup, Palette.NightDim);
         offlinePanel = Widgets.Node(popup, "Panel");
         offlinePanel.Place(Anchors.Centre, Vector2.Zero, new Vector2(360, 470));
         SuitPopupPanel.Dress(offlinePanel, 320, WelcomeText);
@@ -98,7 +98,7 @@ public sealed class MenuOffers
         watch.Rect.Place(Anchors.Stretch, new Vector2(26, 0), new Vector2(-76, -12));
         watch.Wrap = true;
         watch.ShrinkToFit = true;
-        watch.Shadow = new Rgba(0, 0, 0, 110);
+        watch.Shadow = Palette.MainButtonShadow;
         watch.WithTextId(WatchText);
         offlineClose = Widgets.Button(offlinePanel, "Close", UiSprites.RoundRed, OnOfflineClose);
         offlineClose.Rect.Place(Anchors.TopRight, new Vector2(14, -14), new Vector2(56, 56));

@@ -63,7 +63,7 @@ public sealed class MissionUICtrl_Game : GroupedScreen
         describeText.Align = TextAlign.Left;
         statuCg = Widgets.Node(body, "Statu").GameObject.AddComponent<CanvasGroup>();
         statuCg.Rect.Place(Anchors.BottomStretch, new Vector2(20, -6), new Vector2(-72, 26));
-        statuText = Widgets.Label(statuCg.Rect, "Text", em: 20, colour: new Rgba(255, 226, 90));
+        statuText = Widgets.Label(statuCg.Rect, "Text", em: 20, colour: Palette.Status);
         statuText.Rect.Fill();
         statuText.Align = TextAlign.Left;
         var hexagon = Widgets.Image(root, "Badge", UiSprites.RoundGreen);

@@ -60,7 +60,7 @@ public sealed class MissionUICtrl_Menu : Behaviour
         describeText.Wrap = true;
         describeText.ShrinkToFit = true;
         describeText.Align = TextAlign.Left;
-        statuText = Widgets.Label(root, "Statu", em: 17, colour: new Rgba(255, 226, 90));
+        statuText = Widgets.Label(root, "Statu", em: 17, colour: Palette.Status);
         statuText.Rect.Place(Anchors.BottomLeft, new Vector2(12, -8), new Vector2(66, 24));
         statuText.ShrinkToFit = true;
         statuText.Align = TextAlign.Left;

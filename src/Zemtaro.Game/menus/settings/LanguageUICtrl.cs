@@ -48,7 +48,7 @@ public sealed class LanguageUICtrl : MenuPanel
             toggle.OnSprite = UiSprites.TabOn;
             toggle.OffSprite = UiSprites.TabOff;
             back.GameObject.AddComponent<UIAudio>();
-            var name = Widgets.Label(back, "Name", MyinfoData.getText(NameTextBase + i + 1, language), 24, Ink);
+            var name = Widgets.Label(back, "Name", MyinfoData.getText(NameTextBase + i + 1, language), 24, Palette.Ink);
             name.Rect.Fill(10);
             name.ShrinkToFit = true;
             name.Language = LanguageTags.Of(language);

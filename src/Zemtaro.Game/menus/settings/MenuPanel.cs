@@ -52,7 +52,7 @@ public abstract class MenuPanel : ServiceScreen
         var row = Widgets.Image(Panel, name, UiSprites.PanelInset);
         row.Type = ImageType.Sliced;
         row.Rect.Place(Anchors.Top, new Vector2(0, y), new Vector2(PanelSize.X - 48, 64));
-        var caption = Widgets.Label(row, "Caption", em: 24, colour: Ink);
+        var caption = Widgets.Label(row, "Caption", em: 24, colour: Palette.Ink);
         caption.Rect.Place(Anchors.Left, new Vector2(16, 0), new Vector2(PanelSize.X * 0.4f, 44));
         caption.Align = TextAlign.Left;
         caption.ShrinkToFit = true;

@@ -53,7 +53,7 @@ public sealed class SettingUICtrl : MenuPanel
         var label = Widgets.Label(button, "Label", em: 22, colour: Rgba.White);
         label.Rect.FillPill(button.Rect.Size.Y, 8);
         label.ShrinkToFit = true;
-        label.Shadow = new Rgba(0, 0, 0, 90);
+        label.Shadow = Palette.ButtonShadow;
         label.WithTextId(textId);
         mark = Widgets.Image(button, "Sel", UiSprites.Tick);
         mark.Rect.Place(Anchors.TopRight, new Vector2(8, -8), new Vector2(30, 30));
@@ -74,7 +74,7 @@ public sealed class SettingUICtrl : MenuPanel
         button.PressScale = 0.93f;
         button.OnClick(onClick);
         button.GameObject.AddComponent<UIAudio>();
-        var label = Widgets.Label(row, "State", em: 20, colour: Ink);
+        var label = Widgets.Label(row, "State", em: 20, colour: Palette.Ink);
         label.Rect.Place(Anchors.Right, new Vector2(-106, 0), new Vector2(90, 40));
         label.Align = TextAlign.Right;
         label.Wrap = label.ShrinkToFit = true;

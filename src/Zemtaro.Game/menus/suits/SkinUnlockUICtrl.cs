@@ -40,7 +40,7 @@ public sealed class SkinUnlockUICtrl : GroupedScreen
         canvas = Widgets.CanvasOn(GameObject, UiLayer.Prompts);
         Group = GameObject.AddComponent<CanvasGroup>();
         Group.SetShown(false);
-        Widgets.Dim(canvas, new Rgba(8, 12, 30, 200));
+        Widgets.Dim(canvas, Palette.NightDim);
         bgTf = Widgets.Node(canvas, "Panel");
         bgTf.Place(Anchors.Centre, endPos, new Vector2(380, 520));
         var rays = Widgets.Image(bgTf, "Rays", UiSprites.Rays, new Rgba(255, 230, 140, 120));
@@ -57,7 +57,7 @@ public sealed class SkinUnlockUICtrl : GroupedScreen
         var label = Widgets.Label(okBtn, "Label", em: 30, colour: Rgba.White);
         label.Rect.Fill(10);
         label.ShrinkToFit = true;
-        label.Shadow = new Rgba(0, 0, 0, 110);
+        label.Shadow = Palette.MainButtonShadow;
         label.WithTextId(OkText);
         canvas.MainButton = okBtn;
         GameEvent.evtGameCtrl.AddListener(_status);

@@ -56,7 +56,7 @@ public sealed partial class SnapCharMgr
         var title = Widgets.Label(header, "Title", em: 34, colour: Rgba.White);
         title.Rect.Fill(10);
         title.ShrinkToFit = true;
-        title.Shadow = new Rgba(0, 0, 0, 120);
+        title.Shadow = Palette.TitleShadow;
         title.WithTextId(TitleText);
 
         closeBtn = Widgets.Button(canvas, "Close", UiSprites.RoundRed, OnClose);
@@ -88,7 +88,7 @@ public sealed partial class SnapCharMgr
         descriptText = Widgets.Label(canvas, "Description", em: 28, colour: new Rgba(255, 236, 170));
         descriptText.Rect.Place(Anchors.At(0.5f, 0.76f), Vector2.Zero, new Vector2(DescriptionWidth, 56));
         descriptText.ShrinkToFit = true;
-        descriptText.Shadow = new Rgba(0, 0, 0, 140);
+        descriptText.Shadow = Palette.BackdropShadow;
 
         progressPanel = Widgets.Node(canvas, "Progress");
         progressPanel.Place(Anchors.At(0.5f, 0.84f), Vector2.Zero, new Vector2(340, 70));
@@ -138,7 +138,7 @@ public sealed partial class SnapCharMgr
             label.Rect.Size = new Vector2(-62, -20);
         }
         label.ShrinkToFit = true;
-        label.Shadow = new Rgba(0, 0, 0, 110);
+        label.Shadow = Palette.MainButtonShadow;
         label.WithTextId(textId);
         button.GameObject.SetActive(false);
         return button;

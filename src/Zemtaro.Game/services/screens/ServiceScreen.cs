@@ -13,9 +13,6 @@ namespace Zemtaro.Game.Services;
 /// </summary>
 public abstract class ServiceScreen : GroupedScreen
 {
-    public static readonly Rgba Ink = new(60, 44, 30);
-    public static readonly Rgba DimColour = new(0, 0, 0, 150);
-
     protected Canvas Canvas { get; private set; } = null!;
 
     protected RectTransform Panel { get; private set; } = null!;
@@ -25,7 +22,7 @@ public abstract class ServiceScreen : GroupedScreen
         Canvas = Widgets.CanvasOn(GameObject, Layer);
         Group = GameObject.AddComponent<CanvasGroup>();
         Group.SetShown(false);
-        Widgets.Dim(Canvas, DimColour);
+        Widgets.Dim(Canvas, Palette.Dim);
         var panel = Widgets.Image(Canvas, "Panel", UiSprites.Panel);
         panel.Type = ImageType.Sliced;
         panel.Rect.Place(Anchors.Centre, Vector2.Zero, PanelSize);
@@ -62,14 +59,14 @@ public abstract class ServiceScreen : GroupedScreen
         title.Rect.Fill(10);
         // A long title takes two lines before it shrinks small.
         title.Wrap = title.ShrinkToFit = true;
-        title.Shadow = new Rgba(0, 0, 0, 120);
+        title.Shadow = Palette.TitleShadow;
         return title.WithTextId(textId);
     }
 
     /// <summary>A line of text by text id, placed in the panel.</summary>
     protected TextViewCtrl Text(string name, int textId, Vector2 position, Vector2 size, float em = 26)
     {
-        var label = Widgets.Label(Panel, name, em: em, colour: Ink);
+        var label = Widgets.Label(Panel, name, em: em, colour: Palette.Ink);
         label.Rect.Place(Anchors.Top, position, size);
         label.Wrap = true;
         label.ShrinkToFit = true;
@@ -86,7 +83,7 @@ public abstract class ServiceScreen : GroupedScreen
         var label = Widgets.Label(button, "Label", em: 26, colour: Rgba.White);
         label.Rect.FillPill(size.Y, 6);
         label.ShrinkToFit = true;
-        label.Shadow = new Rgba(0, 0, 0, 90);
+        label.Shadow = Palette.ButtonShadow;
         label.WithTextId(textId);
         return button;
     }
