@@ -74,7 +74,7 @@ public abstract class EndRoundScreen : ServiceScreen
         var left = right;
         if (icon != null)
         {
-            var picture = RoundWidgets.Picture(button, "Icon", icon, new Vector2(size.Y - 20, size.Y - 20), Anchors.Left, new Vector2(12, -3), new Vector2(0, 0.5f));
+            var picture = RoundWidgets.Picture(button, "Icon", icon, new Vector2(size.Y - 20, size.Y - 20), Anchors.Left, new Vector2(12, -3), Pivots.Left);
             picture.Alpha = 1;
             left = size.Y - 1;
         }

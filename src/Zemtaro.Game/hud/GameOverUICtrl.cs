@@ -97,7 +97,7 @@ public sealed class GameOverUICtrl : EndRoundScreen
         kills.Type = ImageType.Sliced;
         kills.RaycastTarget = false;
         kills.Rect.Place(Anchors.Top, new Vector2(0, 166), new Vector2(320, 52));
-        RoundWidgets.Picture(kills, "Icon", UiSprites.Skull, new Vector2(36, 36), Anchors.Left, new Vector2(10, 0), new Vector2(0, 0.5f));
+        RoundWidgets.Picture(kills, "Icon", UiSprites.Skull, new Vector2(36, 36), Anchors.Left, new Vector2(10, 0), Pivots.Left);
         var caption = Line(kills, "Caption", 22, Palette.Ink, Vector2.Zero, Vector2.Zero, TextAlign.Left);
         caption.Rect.Place(Anchors.Stretch, new Vector2(-20, 0), new Vector2(-140, -10));
         caption.WithTextId(KillsText);
@@ -110,7 +110,7 @@ public sealed class GameOverUICtrl : EndRoundScreen
         var label = skinDemoBtn.Rect.Transform.Find("Label")!.GameObject.Rect!;
         label.Size -= new Vector2(52, 0);
         label.Position -= new Vector2(26, 0);
-        propIcon = RoundWidgets.Picture(skinDemoBtn, "Prop", UiSprites.Bolt, new Vector2(44, 44), Anchors.Right, new Vector2(-12, -3), new Vector2(1, 0.5f));
+        propIcon = RoundWidgets.Picture(skinDemoBtn, "Prop", UiSprites.Bolt, new Vector2(44, 44), Anchors.Right, new Vector2(-12, -3), Pivots.Right);
         RestartBtn = Pressable(Panel, "Continue", UiSprites.ButtonYellow, ContinueText, RestartBtnClick, new Vector2(0, 346), new Vector2(240, 70), null, Palette.OnYellow);
         restartText = RestartBtn.Rect.Transform.Find("Label")!.GameObject.Rect!;
         Canvas.BackButton = RestartBtn;

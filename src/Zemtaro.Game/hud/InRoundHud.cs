@@ -62,7 +62,7 @@ public static class InRoundHud
 
     private static ChartItemCtrl Row(RectTransform board, string name, float y, string? back, string place)
     {
-        var rect = Widgets.Node(board, name).Place(Anchors.TopStretch, new Vector2(0, y), new Vector2(0, RowHeight), new Vector2(0.5f, 0));
+        var rect = Widgets.Node(board, name).Place(Anchors.TopStretch, new Vector2(0, y), new Vector2(0, RowHeight), Pivots.Top);
         var row = rect.GameObject.AddComponent<ChartItemCtrl>();
         row.Rect = rect;
         row.canvasGroup = rect.GameObject.AddComponent<CanvasGroup>();
@@ -74,17 +74,17 @@ public static class InRoundHud
         row.InfoImage = RoundWidgets.Picture(rect, "Body", null, new Vector2(-64, 24), Anchors.Stretch, new Vector2(28, 0));
         row.InfoImage.Type = ImageType.Sliced;
         row.RankText = RoundWidgets.TextLabel(rect, "Rank", 18, Rgba.White, TextAlign.Centre, shadow: true);
-        row.RankText.Rect.Place(Anchors.Left, new Vector2(2, 0), new Vector2(24, 30), new Vector2(0, 0.5f));
+        row.RankText.Rect.Place(Anchors.Left, new Vector2(2, 0), new Vector2(24, 30), Pivots.Left);
         row.RankText.Text = place;
         row.RankText.ShrinkToFit = true;
-        row.RankImage = RoundWidgets.Picture(rect, "Head", null, new Vector2(32, 32), Anchors.Left, new Vector2(26, 0), new Vector2(0, 0.5f));
+        row.RankImage = RoundWidgets.Picture(rect, "Head", null, new Vector2(32, 32), Anchors.Left, new Vector2(26, 0), Pivots.Left);
         // The row's pictures take the presses on them, as a finger on a panel is not a steer.
         row.InfoImage.RaycastTarget = row.RankImage.RaycastTarget = true;
         row.NameText = RoundWidgets.TextLabel(rect, "Name", 17, Rgba.White, TextAlign.Left, shadow: true);
-        row.NameText.Rect.Place(Anchors.Stretch, new Vector2(62, 0), new Vector2(-134, -4), new Vector2(0, 0.5f));
+        row.NameText.Rect.Place(Anchors.Stretch, new Vector2(62, 0), new Vector2(-134, -4), Pivots.Left);
         row.NameText.ShrinkToFit = true;
         row.SizeText = RoundWidgets.TextLabel(rect, "Size", 17, Rgba.White, TextAlign.Right, shadow: true);
-        row.SizeText.Rect.Place(Anchors.Right, new Vector2(-8, 0), new Vector2(64, 30), new Vector2(1, 0.5f));
+        row.SizeText.Rect.Place(Anchors.Right, new Vector2(-8, 0), new Vector2(64, 30), Pivots.Right);
         row.SizeText.ShrinkToFit = true;
         rect.GameObject.SetActive(false);
         return row;
@@ -98,7 +98,7 @@ public static class InRoundHud
 
         var kills = Pill(panel, "Kills", new Vector2(0, 0), new Vector2(96, 36), UiSprites.Skull);
         info.MyKillCountText = RoundWidgets.TextLabel(kills, "Text", 22, Rgba.White, TextAlign.Left);
-        info.MyKillCountText.Rect.Place(Anchors.Stretch, new Vector2(40, 0), new Vector2(-46, 0), new Vector2(0, 0.5f));
+        info.MyKillCountText.Rect.Place(Anchors.Stretch, new Vector2(40, 0), new Vector2(-46, 0), Pivots.Left);
         info.MyKillCountText.Text = "X0";
         info.MyKillCountText.ShrinkToFit = true;
 
@@ -108,10 +108,10 @@ public static class InRoundHud
 
         var size = Pill(panel, "Size", new Vector2(0, 42), new Vector2(InfoWidth, 36), UiSprites.Area);
         info.mySizePerText = RoundWidgets.TextLabel(size, "Text", 20, Rgba.White, TextAlign.Left);
-        info.mySizePerText.Rect.Place(Anchors.Left, new Vector2(40, 0), new Vector2(74, 30), new Vector2(0, 0.5f));
+        info.mySizePerText.Rect.Place(Anchors.Left, new Vector2(40, 0), new Vector2(74, 30), Pivots.Left);
         info.mySizePerText.Text = "0%";
         info.mySizePerText.ShrinkToFit = true;
-        var bar = RoundWidgets.Picture(size, "Bar", UiSprites.BarBack, new Vector2(90, 18), Anchors.Right, new Vector2(-10, 0), new Vector2(1, 0.5f));
+        var bar = RoundWidgets.Picture(size, "Bar", UiSprites.BarBack, new Vector2(90, 18), Anchors.Right, new Vector2(-10, 0), Pivots.Right);
         bar.Type = ImageType.Sliced;
         info.curProgress = RoundWidgets.Picture(bar, "Fill", UiSprites.BarGreen, Vector2.Zero, Anchors.Stretch, Vector2.Zero);
         info.curProgress.Type = ImageType.Filled;
@@ -121,9 +121,9 @@ public static class InRoundHud
         info.propprogressGo = prop.GameObject;
         info.propIcon = prop.Transform.Find("Icon")!.GameObject.GetComponent<Image>()!;
         info.propText = RoundWidgets.TextLabel(prop, "Text", 16, Rgba.White, TextAlign.Left);
-        info.propText.Rect.Place(Anchors.Left, new Vector2(38, 0), new Vector2(112, 28), new Vector2(0, 0.5f));
+        info.propText.Rect.Place(Anchors.Left, new Vector2(38, 0), new Vector2(112, 28), Pivots.Left);
         info.propText.ShrinkToFit = true;
-        var propBar = RoundWidgets.Picture(prop, "Bar", UiSprites.BarBack, new Vector2(56, 16), Anchors.Right, new Vector2(-8, 0), new Vector2(1, 0.5f));
+        var propBar = RoundWidgets.Picture(prop, "Bar", UiSprites.BarBack, new Vector2(56, 16), Anchors.Right, new Vector2(-8, 0), Pivots.Right);
         propBar.Type = ImageType.Sliced;
         info.propprogressImg = RoundWidgets.Picture(propBar, "Fill", UiSprites.BarYellow, Vector2.Zero, Anchors.Stretch, Vector2.Zero);
         info.propprogressImg.Type = ImageType.Filled;
@@ -140,7 +140,7 @@ public static class InRoundHud
         var pill = RoundWidgets.Picture(parent, name, UiSprites.Pill, size, Anchors.TopLeft, at, Vector2.Zero);
         pill.Type = ImageType.Sliced;
         pill.RaycastTarget = true;
-        RoundWidgets.Picture(pill, "Icon", icon, new Vector2(size.Y + 2, size.Y + 2), Anchors.Left, new Vector2(2, 0), new Vector2(0, 0.5f));
+        RoundWidgets.Picture(pill, "Icon", icon, new Vector2(size.Y + 2, size.Y + 2), Anchors.Left, new Vector2(2, 0), Pivots.Left);
         return pill.Rect;
     }
 
@@ -152,7 +152,7 @@ public static class InRoundHud
         var back = RoundWidgets.Picture(panel, "Back", UiSprites.Pill, Vector2.Zero, Anchors.Stretch, Vector2.Zero);
         back.Type = ImageType.Sliced;
         back.RaycastTarget = true;
-        name.rankImage = RoundWidgets.Picture(panel, "Crown", null, new Vector2(46, 46), Anchors.Left, new Vector2(6, -4), new Vector2(0, 0.5f));
+        name.rankImage = RoundWidgets.Picture(panel, "Crown", null, new Vector2(46, 46), Anchors.Left, new Vector2(6, -4), Pivots.Left);
         name.text = RoundWidgets.TextLabel(panel, "Text", 24, Rgba.White, TextAlign.Centre);
         name.text.Rect.Place(Anchors.Stretch, Vector2.Zero, new Vector2(-112, -6));
         name.text.ShrinkToFit = true;
@@ -174,7 +174,7 @@ public static class InRoundHud
         for (var k = 0; k < 6; k++)
         {
             // Plain, not sliced: a bar lies along its edge, and only a plain image turns.
-            var bar = RoundWidgets.Picture(ui.gas, "Bar" + Num.Text(k), UiSprites.MinimapGas, new Vector2(90, 6), Anchors.TopLeft, Vector2.Zero, new Vector2(0, 0.5f));
+            var bar = RoundWidgets.Picture(ui.gas, "Bar" + Num.Text(k), UiSprites.MinimapGas, new Vector2(90, 6), Anchors.TopLeft, Vector2.Zero, Pivots.Left);
             // Each bar runs from its vertex to the next one, round the hexagon.
             var from = SmallMapUI.Vertices[k];
             var to = SmallMapUI.Vertices[(k + 1) % 6];
@@ -191,7 +191,7 @@ public static class InRoundHud
 
         var count = RoundWidgets.Picture(overlay, "PlayerCount", UiSprites.Pill, new Vector2(110, 44), Anchors.BottomLeft, new Vector2(14, -86), new Vector2(0, 1));
         count.Type = ImageType.Sliced;
-        RoundWidgets.Picture(count, "Icon", UiSprites.Skull, new Vector2(40, 40), Anchors.Left, new Vector2(4, 0), new Vector2(0, 0.5f));
+        RoundWidgets.Picture(count, "Icon", UiSprites.Skull, new Vector2(40, 40), Anchors.Left, new Vector2(4, 0), Pivots.Left);
         ui.playercount = RoundWidgets.TextLabel(count, "Text", 22, Rgba.White, TextAlign.Centre);
         ui.playercount.Rect.Place(Anchors.Stretch, new Vector2(20, 0), new Vector2(-50, -4));
 
@@ -202,7 +202,7 @@ public static class InRoundHud
         ui.warning_Chinese.GameObject.SetActive(false);
 
         // Under the head, above the minimap: over the head it hid the player's own name tag and met the streak banner.
-        var feed = RoundWidgets.Picture(overlay, "KillMessage", UiSprites.Pill, new Vector2(380, 40), Anchors.Top, new Vector2(0, 412), new Vector2(0.5f, 0));
+        var feed = RoundWidgets.Picture(overlay, "KillMessage", UiSprites.Pill, new Vector2(380, 40), Anchors.Top, new Vector2(0, 412), Pivots.Top);
         feed.Type = ImageType.Sliced;
         ui.killMessage = feed.GameObject.AddComponent<CanvasGroup>();
         ui.killmessageText = RoundWidgets.TextLabel(feed, "Text", 20, Rgba.White, TextAlign.Centre);

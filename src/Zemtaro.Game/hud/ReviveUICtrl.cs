@@ -85,10 +85,10 @@ public sealed class ReviveUICtrl : EndRoundScreen
         stats.Type = ImageType.Sliced;
         stats.RaycastTarget = false;
         stats.Rect.Place(Anchors.Top, new Vector2(0, 300), new Vector2(320, 46));
-        RoundWidgets.Picture(stats, "KillIcon", UiSprites.Skull, new Vector2(30, 30), Anchors.Left, new Vector2(8, 0), new Vector2(0, 0.5f));
+        RoundWidgets.Picture(stats, "KillIcon", UiSprites.Skull, new Vector2(30, 30), Anchors.Left, new Vector2(8, 0), Pivots.Left);
         killText = Line(stats, "Kills", 20, Palette.Ink, Vector2.Zero, Vector2.Zero, TextAlign.Left);
         killText.Rect.Place(Anchors.Stretch, new Vector2(-58, 0), new Vector2(-204, -8));
-        RoundWidgets.Picture(stats, "AreaIcon", UiSprites.Area, new Vector2(30, 30), Anchors.Centre, new Vector2(8, 0), new Vector2(0, 0.5f));
+        RoundWidgets.Picture(stats, "AreaIcon", UiSprites.Area, new Vector2(30, 30), Anchors.Centre, new Vector2(8, 0), Pivots.Left);
         areaText = Line(stats, "Area", 20, Palette.Ink, Vector2.Zero, Vector2.Zero, TextAlign.Left);
         areaText.Rect.Place(Anchors.Stretch, new Vector2(102, 0), new Vector2(-204, -8));
 

@@ -39,7 +39,7 @@ public static class RoundWidgets
         var popup = Widgets.Image(parent, HoldSizeUpName, UiSprites.Popup);
         popup.Type = ImageType.Sliced;
         popup.RaycastTarget = false;
-        popup.Rect.Place(Anchors.TopLeft, Vector2.Zero, new Vector2(150, 44), new Vector2(0, 0.5f));
+        popup.Rect.Place(Anchors.TopLeft, Vector2.Zero, new Vector2(150, 44), Pivots.Left);
         var text = TextLabel(popup, "Text", 24, Rgba.White, TextAlign.Centre);
         text.Rect.Fill(8);
         text.ShrinkToFit = true;

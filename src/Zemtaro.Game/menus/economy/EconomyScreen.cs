@@ -75,7 +75,7 @@ public abstract class EconomyScreen : EndRoundScreen
         pill.Type = ImageType.Sliced;
         pill.RaycastTarget = false;
         pill.Rect.Place(Anchors.Top, position, new Vector2(150, 40));
-        RoundWidgets.Picture(pill, "Icon", UiSprites.Coin, new Vector2(34, 34), Anchors.Left, new Vector2(4, 0), new Vector2(0, 0.5f));
+        RoundWidgets.Picture(pill, "Icon", UiSprites.Coin, new Vector2(34, 34), Anchors.Left, new Vector2(4, 0), Pivots.Left);
         var text = Widgets.Label(pill, "Count", em: 24, colour: Palette.Gold);
         text.Rect.Place(Anchors.Stretch, new Vector2(18, 0), new Vector2(-46, -6));
         text.ShrinkToFit = true;

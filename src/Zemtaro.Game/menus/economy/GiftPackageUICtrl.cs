@@ -40,12 +40,12 @@ public sealed class GiftPackageUICtrl : EconomyScreen
     {
         Title(2001);
         CloseButton(Hide);
-        var box = RoundWidgets.Picture(Panel, "Box", UiSprites.GiftBox(0), new Vector2(150, 150), Anchors.Top, new Vector2(0, 64), new Vector2(0.5f, 0));
+        var box = RoundWidgets.Picture(Panel, "Box", UiSprites.GiftBox(0), new Vector2(150, 150), Anchors.Top, new Vector2(0, 64), Pivots.Top);
         box.Alpha = 1;
         box.Rect.DoScale(1.06f, 0.8f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine).SetOwner(this);
         var amount = Widgets.Node(Panel, "Amount");
         amount.Place(Anchors.Top, new Vector2(0, 222), new Vector2(220, 50));
-        iconImage = RoundWidgets.Picture(amount, "Coin", UiSprites.Coin, new Vector2(44, 44), Anchors.Left, new Vector2(10, 0), new Vector2(0, 0.5f));
+        iconImage = RoundWidgets.Picture(amount, "Coin", UiSprites.Coin, new Vector2(44, 44), Anchors.Left, new Vector2(10, 0), Pivots.Left);
         iconImage.Alpha = 1;
         text = Widgets.Label(amount, "Text", em: 36, colour: Palette.Gold);
         text.Rect.Place(Anchors.Stretch, new Vector2(22, 0), new Vector2(-64, 0));

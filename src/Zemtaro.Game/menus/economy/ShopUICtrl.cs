@@ -70,8 +70,8 @@ public sealed class ShopUICtrl : EconomyScreen
         box.Type = ImageType.Sliced;
         box.RaycastTarget = false;
         box.Rect.Place(Anchors.Top, new Vector2(0, 84), new Vector2(356, 128));
-        _area = RoundWidgets.Picture(box, "Area", null, new Vector2(120, 120), Anchors.Left, new Vector2(8, 0), new Vector2(0, 0.5f));
-        _pathColour = RoundWidgets.Picture(box, "PathColor", null, new Vector2(200, 30), Anchors.Right, new Vector2(-12, 0), new Vector2(1, 0.5f));
+        _area = RoundWidgets.Picture(box, "Area", null, new Vector2(120, 120), Anchors.Left, new Vector2(8, 0), Pivots.Left);
+        _pathColour = RoundWidgets.Picture(box, "PathColor", null, new Vector2(200, 30), Anchors.Right, new Vector2(-12, 0), Pivots.Right);
         pathEffect = TrailSparks.Create(box, "PathEffect", PreviewSeed);
         pathEffect.GameObject.Rect!.Place(Anchors.Centre, new Vector2(20, 0), new Vector2(96, 96));
         _head = RoundWidgets.Picture(box, "Head", null, new Vector2(96, 96), Anchors.Centre, new Vector2(20, 0));

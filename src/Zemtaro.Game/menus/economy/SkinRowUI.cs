@@ -43,7 +43,7 @@ public sealed class SkinRowUI
         cell.Type = ImageType.Sliced;
         cell.Rect.Place(Anchors.TopLeft, Vector2.Zero, Size);
         Root = cell.GameObject;
-        Picture = RoundWidgets.Picture(cell, "Picture", null, new Vector2(76, 76), Anchors.Top, new Vector2(0, 10), new Vector2(0.5f, 0));
+        Picture = RoundWidgets.Picture(cell, "Picture", null, new Vector2(76, 76), Anchors.Top, new Vector2(0, 10), Pivots.Top);
         Picture.Alpha = 1;
         // Seeded by the row, so a page shows the same sparks at every opening.
         if (effect)
@@ -60,7 +60,7 @@ public sealed class SkinRowUI
         _background = (Image)Button.Target!;
         _background.Type = ImageType.Sliced;
         Button.Rect.Place(Anchors.Bottom, new Vector2(0, -6), new Vector2(98, 40));
-        _coin = RoundWidgets.Picture(Button, "Coin", UiSprites.Coin, new Vector2(24, 24), Anchors.Left, new Vector2(6, 0), new Vector2(0, 0.5f));
+        _coin = RoundWidgets.Picture(Button, "Coin", UiSprites.Coin, new Vector2(24, 24), Anchors.Left, new Vector2(6, 0), Pivots.Left);
         _coin.Alpha = 1;
         _label = Widgets.Label(Button, "Label", em: 20, colour: Rgba.White);
         _label.Rect.Place(Anchors.Stretch, Vector2.Zero, new Vector2(-10, -8));

@@ -56,7 +56,7 @@ public sealed class VipSignUI : EconomyScreen
         for (var f = 0; Resources.Find("sprites/vipHead" + Num.Text(i + 1) + "_" + Num.Text(f) + ".png") != null; f++)
             _frames[i].Add("vipHead" + Num.Text(i + 1) + "_" + Num.Text(f));
         if (_frames[i].Count == 0) _frames[i].Add(UiSprites.BoardVipHead(i));
-        _heads[i] = RoundWidgets.Picture(cell, "Head", _frames[i][0], new Vector2(100, 100), Anchors.Top, new Vector2(0, 14), new Vector2(0.5f, 0));
+        _heads[i] = RoundWidgets.Picture(cell, "Head", _frames[i][0], new Vector2(100, 100), Anchors.Top, new Vector2(0, 14), Pivots.Top);
         _heads[i].Alpha = 1;
         var index = i;
         var button = Pressable(cell, "Choose", StatusSprites[0], 78, () => UpdateSubSelStatu(index, true), new Vector2(0, 124), new Vector2(140, 44));
