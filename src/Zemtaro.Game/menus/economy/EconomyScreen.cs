@@ -57,13 +57,8 @@ public abstract class EconomyScreen : EndRoundScreen
     /// <summary>The round close button on the panel's top right corner, pressed by Escape.</summary>
     protected Button CloseButton(Action onClick)
     {
-        var close = Widgets.Button(Panel, "Close", UiSprites.RoundRed, onClick);
-        close.GameObject.AddComponent<UIAudio>();
+        var close = Controls.Close(Panel, onClick);
         close.PressScale = 0.88f;
-        close.Rect.Place(Anchors.TopRight, new Vector2(14, -14), new Vector2(52, 52));
-        var cross = Widgets.Image(close, "Icon", UiSprites.Close);
-        cross.RaycastTarget = false;
-        cross.Rect.Fill(12);
         Canvas.BackButton = close;
         return close;
     }

@@ -31,11 +31,6 @@ public static class EconomyScreens
     public static GameObject? RedDot(MenuEntry entry)
     {
         if (MainMenuUICtrl.Instance?.Transform.Find(entry.ToString()) is not { } button) return null;
-        var dot = Widgets.Image(button.GameObject.Rect!, "RedDot", UiSprites.RoundRed);
-        dot.RaycastTarget = false;
-        dot.Rect.Place(Anchors.TopRight, new Vector2(4, -4), new Vector2(22, 22));
-        dot.Rect.DoScale(1.2f, 0.5f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetOwner(button.GameObject);
-        dot.GameObject.SetActive(false);
-        return dot.GameObject;
+        return Controls.RedDot(button.GameObject.Rect!, button.GameObject).GameObject;
     }
 }

@@ -58,7 +58,7 @@ public sealed class NoviceUICtrl : GroupedScreen
         {
             var step = i;
             var (_, name, text, _, turn) = Steps[i];
-            var button = RoundButton(canvas, name, UiSprites.RoundYellow, () => OnStepButton(step), Anchors.At(0.5f, 0.72f), Vector2.Zero, new Vector2(120, 120));
+            var button = Controls.Glossy(canvas, name, UiSprites.RoundYellow, () => OnStepButton(step), Anchors.At(0.5f, 0.72f), Vector2.Zero, new Vector2(120, 120));
             ((Image)button.Target!).Type = ImageType.Simple;
             var arrow = Widgets.Image(button, "Arrow", UiSprites.Arrow);
             arrow.Rect.Place(Anchors.Centre, Vector2.Zero, new Vector2(80, 80));
@@ -69,20 +69,11 @@ public sealed class NoviceUICtrl : GroupedScreen
         }
         (rightBtn, downBtn, gohomeBtn, killBtn) = (_buttons[0], _buttons[1], _buttons[2], _buttons[3]);
         (rightImg, downImg, gohomeImg, killImg) = (_images[0], _images[1], _images[2], _images[3]);
-        skipBtn = RoundButton(canvas, "Skip", UiSprites.ButtonGrey, () => OnSkip(skipBtn), Anchors.TopRight, new Vector2(-16, 16), new Vector2(190, 54));
+        skipBtn = Controls.Glossy(canvas, "Skip", UiSprites.ButtonGrey, () => OnSkip(skipBtn), Anchors.TopRight, new Vector2(-16, 16), new Vector2(190, 54));
         Caption(skipBtn, SkipText, Vector2.Zero, new Vector2(178, 44));
-        continuebtn = RoundButton(canvas, "Continue", UiSprites.ButtonGreen, () => OnSkip(continuebtn), Anchors.At(0.5f, 0.72f), Vector2.Zero, new Vector2(240, 68));
+        continuebtn = Controls.Glossy(canvas, "Continue", UiSprites.ButtonGreen, () => OnSkip(continuebtn), Anchors.At(0.5f, 0.72f), Vector2.Zero, new Vector2(240, 68));
         Caption(continuebtn, ContinueText, Vector2.Zero, new Vector2(228, 56));
         Caption(continuebtn, DoneText, new Vector2(0, -70), new Vector2(320, 56)).GameObject.GetComponent<Label>()!.Em = 40;
-    }
-
-    private static Button RoundButton(RectTransform parent, string name, string sprite, Action onClick, Anchors anchors, Vector2 position, Vector2 size)
-    {
-        var button = Widgets.Button(parent, name, sprite, onClick);
-        button.GameObject.AddComponent<UIAudio>();
-        ((Image)button.Target!).Type = ImageType.Sliced;
-        button.Rect.Place(anchors, position, size);
-        return button;
     }
 
     /// <summary>A shadowed white caption by text id, centred on its button and moved by <paramref name="offset"/>.</summary>

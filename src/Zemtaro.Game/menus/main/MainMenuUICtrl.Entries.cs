@@ -34,11 +34,7 @@ public sealed partial class MainMenuUICtrl
         var onHead = Widgets.Button(canvas, nameof(MenuEntry.Tasks), colour: Rgba.Clear, onClick: () => OnTasks(false));
         onHead.Rect.Place(Anchors.At(0.5f, HeadY), Vector2.Zero, new Vector2(140, 140));
         _entries[(int)MenuEntry.Tasks] = onHead;
-        redDot = Widgets.Image(TaskBtn2, "RedDot", UiSprites.RoundRed);
-        redDot.Rect.Place(Anchors.TopRight, new Vector2(4, -4), new Vector2(22, 22));
-        redDot.RaycastTarget = false;
-        redDot.Rect.DoScale(1.2f, 0.5f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetOwner(this);
-        redDot.GameObject.SetActive(false);
+        redDot = Controls.RedDot(TaskBtn2, this);
         for (var i = 0; i < _entries.Length; i++)
             if (_entries[i] != null)
                 OnEntryRegistered((MenuEntry)i);

@@ -83,10 +83,7 @@ public sealed partial class MainMenuUICtrl : GroupedScreen
 
     private void BuildPlay()
     {
-        endlessBtn = Widgets.Button(canvas, "Play", UiSprites.ButtonYellow, OnPlay);
-        endlessBtn.GameObject.AddComponent<UIAudio>();
-        ((Image)endlessBtn.Target!).Type = ImageType.Sliced;
-        endlessBtn.Rect.Place(Anchors.Bottom, new Vector2(0, -BottomRowFromFoot), new Vector2(PlayWidth, 72), new Vector2(0.5f));
+        endlessBtn = Controls.Glossy(canvas, "Play", UiSprites.ButtonYellow, OnPlay, Anchors.Bottom, new Vector2(0, -BottomRowFromFoot), new Vector2(PlayWidth, 72), new Vector2(0.5f));
         canvas.MainButton = endlessBtn;
         var label = Widgets.Label(endlessBtn, "Label", em: 34, colour: Palette.OnYellow);
         label.Rect.Fill(8);

@@ -87,10 +87,7 @@ public sealed class MenuOffers
         offlineSkin = Widgets.Image(offlinePanel, "Head");
         offlineSkin.RaycastTarget = false;
         offlineSkin.Rect.Place(Anchors.Centre, new Vector2(0, 10), new Vector2(150, 150));
-        offlineVideo = Widgets.Button(offlinePanel, "Video", UiSprites.ButtonPurple, OnOfflineVideoBtn);
-        ((Image)offlineVideo.Target!).Type = ImageType.Sliced;
-        offlineVideo.Rect.Place(Anchors.Bottom, new Vector2(0, -26), new Vector2(300, 76));
-        offlineVideo.GameObject.AddComponent<UIAudio>();
+        offlineVideo = Controls.Glossy(offlinePanel, "Video", UiSprites.ButtonPurple, OnOfflineVideoBtn, Anchors.Bottom, new Vector2(0, -26), new Vector2(300, 76));
         var icon = Widgets.Image(offlineVideo, "Icon", UiSprites.Video);
         icon.RaycastTarget = false;
         icon.Rect.Place(Anchors.Left, new Vector2(14, 0), new Vector2(44, 44));
@@ -100,12 +97,7 @@ public sealed class MenuOffers
         watch.ShrinkToFit = true;
         watch.Shadow = Palette.MainButtonShadow;
         watch.WithTextId(WatchText);
-        offlineClose = Widgets.Button(offlinePanel, "Close", UiSprites.RoundRed, OnOfflineClose);
-        offlineClose.Rect.Place(Anchors.TopRight, new Vector2(14, -14), new Vector2(56, 56));
-        offlineClose.GameObject.AddComponent<UIAudio>();
-        var cross = Widgets.Image(offlineClose, "Icon", UiSprites.Close);
-        cross.RaycastTarget = false;
-        cross.Rect.Fill(12);
+        offlineClose = Controls.Close(offlinePanel, OnOfflineClose, 56);
         popup.MainButton = offlineVideo;
         popup.BackButton = offlineClose;
     }

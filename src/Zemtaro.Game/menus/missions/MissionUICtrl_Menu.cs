@@ -64,10 +64,7 @@ public sealed class MissionUICtrl_Menu : Behaviour
         statuText.Rect.Place(Anchors.BottomLeft, new Vector2(12, -8), new Vector2(66, 24));
         statuText.ShrinkToFit = true;
         statuText.Align = TextAlign.Left;
-        skipBtn = Widgets.Button(root, "Skip", UiSprites.ButtonPurple, OnSkip);
-        ((Image)skipBtn.Target!).Type = ImageType.Sliced;
-        skipBtn.GameObject.AddComponent<UIAudio>();
-        skipBtn.Rect.Place(Anchors.BottomRight, new Vector2(-6, -4), new Vector2(116, 32));
+        skipBtn = Controls.Glossy(root, "Skip", UiSprites.ButtonPurple, OnSkip, Anchors.BottomRight, new Vector2(-6, -4), new Vector2(116, 32));
         skipCg = skipBtn.GameObject.AddComponent<CanvasGroup>();
         var icon = Widgets.Image(skipBtn, "Icon", UiSprites.Video);
         icon.Rect.Place(Anchors.Left, new Vector2(4, 0), new Vector2(24, 24));

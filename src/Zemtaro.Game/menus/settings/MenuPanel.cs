@@ -18,12 +18,7 @@ public abstract class MenuPanel : ServiceScreen
     protected override void Build()
     {
         Header(TitleTextId);
-        CloseBtn = Widgets.Button(Panel, "Close", UiSprites.RoundRed, Hide);
-        CloseBtn.GameObject.AddComponent<UIAudio>();
-        CloseBtn.Rect.Place(Anchors.TopRight, new Vector2(14, -14), new Vector2(52, 52));
-        var cross = Widgets.Image(CloseBtn, "Icon", UiSprites.Close);
-        cross.Rect.Fill(12);
-        cross.RaycastTarget = false;
+        CloseBtn = Controls.Close(Panel, Hide);
         Canvas.BackButton = CloseBtn;
         BuildBody();
     }

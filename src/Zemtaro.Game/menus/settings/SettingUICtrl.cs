@@ -46,15 +46,8 @@ public sealed class SettingUICtrl : MenuPanel
 
     private static Button Choice(RectTransform row, string name, int textId, float x, Action onClick, out Image mark)
     {
-        var button = Widgets.Button(row, name, UiSprites.ButtonBlue, onClick);
-        button.GameObject.AddComponent<UIAudio>();
-        ((Image)button.Target!).Type = ImageType.Sliced;
-        button.Rect.Place(Anchors.Bottom, new Vector2(x, -10), new Vector2(136, 50));
-        var label = Widgets.Label(button, "Label", em: 22, colour: Rgba.White);
-        label.Rect.FillPill(button.Rect.Size.Y, 8);
-        label.ShrinkToFit = true;
-        label.Shadow = Palette.ButtonShadow;
-        label.WithTextId(textId);
+        var button = Controls.Glossy(row, name, UiSprites.ButtonBlue, onClick, Anchors.Bottom, new Vector2(x, -10), new Vector2(136, 50));
+        Controls.Caption(button, 22, Palette.ButtonShadow, textId).Rect.FillPill(button.Rect.Size.Y, 8);
         mark = Widgets.Image(button, "Sel", UiSprites.Tick);
         mark.Rect.Place(Anchors.TopRight, new Vector2(8, -8), new Vector2(30, 30));
         mark.RaycastTarget = false;

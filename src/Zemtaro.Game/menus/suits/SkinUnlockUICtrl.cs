@@ -50,15 +50,8 @@ public sealed class SkinUnlockUICtrl : GroupedScreen
         SuitPopupPanel.Dress(bgTf, 340, TitleText);
         skinItem = SkinItem.Create(bgTf, "Item", 977, 250);
         skinItem.GameObject.Rect!.Position = new Vector2(0, -10);
-        okBtn = Widgets.Button(bgTf, "Ok", UiSprites.ButtonGreen, OnOk);
-        ((Image)okBtn.Target!).Type = ImageType.Sliced;
-        okBtn.Rect.Place(Anchors.Bottom, new Vector2(0, -28), new Vector2(220, 72));
-        okBtn.GameObject.AddComponent<UIAudio>();
-        var label = Widgets.Label(okBtn, "Label", em: 30, colour: Rgba.White);
-        label.Rect.Fill(10);
-        label.ShrinkToFit = true;
-        label.Shadow = Palette.MainButtonShadow;
-        label.WithTextId(OkText);
+        okBtn = Controls.Glossy(bgTf, "Ok", UiSprites.ButtonGreen, OnOk, Anchors.Bottom, new Vector2(0, -28), new Vector2(220, 72));
+        Controls.Caption(okBtn, 30, Palette.MainButtonShadow, OkText).Rect.Fill(10);
         canvas.MainButton = okBtn;
         GameEvent.evtGameCtrl.AddListener(_status);
     }

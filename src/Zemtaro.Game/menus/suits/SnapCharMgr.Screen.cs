@@ -122,11 +122,8 @@ public sealed partial class SnapCharMgr
 
     private Button MainButton(string name, string sprite, int textId, Action onClick, string? icon)
     {
-        var button = Widgets.Button(canvas, name, sprite, onClick);
-        ((Image)button.Target!).Type = ImageType.Sliced;
-        button.Rect.Place(Anchors.At(0.5f, 0.93f), Vector2.Zero, new Vector2(260, 76));
-        button.GameObject.AddComponent<UIAudio>();
-        var label = Widgets.Label(button, "Label", em: 30, colour: Rgba.White);
+        var button = Controls.Glossy(canvas, name, sprite, onClick, Anchors.At(0.5f, 0.93f), Vector2.Zero, new Vector2(260, 76));
+        var label = Controls.Caption(button, 30, Palette.MainButtonShadow, textId);
         label.Rect.Fill(10);
         if (icon != null)
         {
@@ -137,9 +134,6 @@ public sealed partial class SnapCharMgr
             label.Rect.Position = new Vector2(26, 0);
             label.Rect.Size = new Vector2(-62, -20);
         }
-        label.ShrinkToFit = true;
-        label.Shadow = Palette.MainButtonShadow;
-        label.WithTextId(textId);
         button.GameObject.SetActive(false);
         return button;
     }
