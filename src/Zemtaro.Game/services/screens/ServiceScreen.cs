@@ -76,15 +76,8 @@ public abstract class ServiceScreen : GroupedScreen
     /// <summary>A button with a label by text id.</summary>
     protected Button Button(string name, string sprite, int textId, Action onClick, Vector2 position, Vector2 size)
     {
-        var button = Widgets.Button(Panel, name, sprite, onClick);
-        button.GameObject.AddComponent<UIAudio>();
-        ((Image)button.Target!).Type = ImageType.Sliced;
-        button.Rect.Place(Anchors.Bottom, position, size);
-        var label = Widgets.Label(button, "Label", em: 26, colour: Rgba.White);
-        label.Rect.FillPill(size.Y, 6);
-        label.ShrinkToFit = true;
-        label.Shadow = Palette.ButtonShadow;
-        label.WithTextId(textId);
+        var button = Controls.Glossy(Panel, name, sprite, onClick, Anchors.Bottom, position, size);
+        Controls.Caption(button, 26, Palette.ButtonShadow, textId).Rect.FillPill(size.Y, 6);
         return button;
     }
 }
