@@ -66,9 +66,7 @@ public abstract class EndRoundScreen : ServiceScreen
     /// <summary>A glossy button from the panel's top centre, with an optional icon on its left and a label by text id.</summary>
     protected Button Pressable(Component parent, string name, string sprite, int textId, Action onClick, Vector2 position, Vector2 size, string? icon = null, Rgba? ink = null)
     {
-        var button = Widgets.Button(parent, name, sprite, onClick);
-        ((Image)button.Target!).Type = ImageType.Sliced;
-        button.Rect.Place(Anchors.Top, position, size);
+        var button = Controls.Glossy(parent, name, sprite, onClick, Anchors.Top, position, size, tap: false);
         // The text keeps clear of the pill's rounded ends, where a long line would run into the rim.
         var right = RectTransform.PillInset(size.Y, 11);
         var left = right;
