@@ -39,7 +39,7 @@ public static class InRoundHud
 
     private static ChartCtrl Board(RectTransform root)
     {
-        var board = Widgets.Node(root, "Chart").Place(Anchors.TopRight, new Vector2(-Margin, Margin), new Vector2(BoardWidth, BoardHeight), new Vector2(1, 0));
+        var board = Widgets.Node(root, "Chart").Place(Anchors.TopRight, new Vector2(-Margin, Margin), new Vector2(BoardWidth, BoardHeight), Pivots.TopRight);
         var chart = board.GameObject.AddComponent<ChartCtrl>();
         chart.canvasGroup = board.GameObject.AddComponent<CanvasGroup>();
         for (var i = 0; i < BoardRows; i++)
@@ -170,7 +170,7 @@ public static class InRoundHud
         // Above the own name panel at the bottom: the minimap on the right, the countdown and the living count on the left.
         var map = RoundWidgets.Picture(overlay, "Map", UiSprites.Minimap, new Vector2(180, 156), Anchors.BottomRight, new Vector2(-14, -86), new Vector2(1, 1));
         ui.smallmap = map.Rect;
-        ui.gas = Widgets.Node(map, "Gas").Place(Anchors.BottomLeft, Vector2.Zero, Vector2.Zero, new Vector2(0, 1));
+        ui.gas = Widgets.Node(map, "Gas").Place(Anchors.BottomLeft, Vector2.Zero, Vector2.Zero, Pivots.BottomLeft);
         for (var k = 0; k < 6; k++)
         {
             // Plain, not sliced: a bar lies along its edge, and only a plain image turns.
@@ -183,13 +183,13 @@ public static class InRoundHud
         }
         ui.smallmapplayer = RoundWidgets.Picture(map, "Player", UiSprites.MinimapDot, new Vector2(14, 14), Anchors.Centre, Vector2.Zero).Rect;
 
-        var countdown = RoundWidgets.Picture(overlay, "Countdown", UiSprites.CountdownWait, new Vector2(120, 44), Anchors.BottomLeft, new Vector2(14, -140), new Vector2(0, 1));
+        var countdown = RoundWidgets.Picture(overlay, "Countdown", UiSprites.CountdownWait, new Vector2(120, 44), Anchors.BottomLeft, new Vector2(14, -140), Pivots.BottomLeft);
         countdown.Type = ImageType.Sliced;
         ui.countdownImage = countdown;
         ui.countdownText = RoundWidgets.TextLabel(countdown, "Text", 22, Rgba.White, TextAlign.Centre);
         ui.countdownText.Rect.Place(Anchors.Stretch, new Vector2(20, 0), new Vector2(-50, -4));
 
-        var count = RoundWidgets.Picture(overlay, "PlayerCount", UiSprites.Pill, new Vector2(110, 44), Anchors.BottomLeft, new Vector2(14, -86), new Vector2(0, 1));
+        var count = RoundWidgets.Picture(overlay, "PlayerCount", UiSprites.Pill, new Vector2(110, 44), Anchors.BottomLeft, new Vector2(14, -86), Pivots.BottomLeft);
         count.Type = ImageType.Sliced;
         RoundWidgets.Picture(count, "Icon", UiSprites.Skull, new Vector2(40, 40), Anchors.Left, new Vector2(4, 0), Pivots.Left);
         ui.playercount = RoundWidgets.TextLabel(count, "Text", 22, Rgba.White, TextAlign.Centre);

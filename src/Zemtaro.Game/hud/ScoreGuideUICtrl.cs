@@ -49,7 +49,7 @@ public sealed class ScoreGuideUICtrl : EndRoundScreen
             starBtns[i] = button;
         }
         closeBtn = Widgets.Button(Panel, "Close", UiSprites.Close, () => OnButton(0));
-        closeBtn.Rect.Place(Anchors.TopRight, new Vector2(-10, 14), new Vector2(44, 44), new Vector2(1, 0));
+        closeBtn.Rect.Place(Anchors.TopRight, new Vector2(-10, 14), new Vector2(44, 44), Pivots.TopRight);
         Canvas.BackButton = closeBtn;
     }
 

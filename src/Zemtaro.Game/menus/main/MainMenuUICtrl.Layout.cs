@@ -34,10 +34,10 @@ public sealed partial class MainMenuUICtrl
     private static (Anchors, Vector2, Vector2) Column(bool left, int row) =>
         left
             ? (Anchors.TopLeft, new Vector2(Margin, ColumnTop + row * RowStep), Vector2.Zero)
-            : (Anchors.TopRight, new Vector2(-Margin, ColumnTop + row * RowStep), new Vector2(1, 0));
+            : (Anchors.TopRight, new Vector2(-Margin, ColumnTop + row * RowStep), Pivots.TopRight);
 
     private static (Anchors, Vector2, Vector2) BesidePlay(int side) =>
-        (Anchors.Bottom, new Vector2(side * BesidePlayOffset, -BottomRowFromFoot), new Vector2(0.5f));
+        (Anchors.Bottom, new Vector2(side * BesidePlayOffset, -BottomRowFromFoot), Pivots.Centre);
 
     /// <summary>
     /// The widgets that shrink with a canvas narrower than <see cref="FitWidth"/>: each one's position and scale

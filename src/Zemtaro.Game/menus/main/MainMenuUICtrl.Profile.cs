@@ -91,7 +91,7 @@ public sealed partial class MainMenuUICtrl
         var marker = Widgets.Image(bar, "Marker", UiSprites.Star);
         marker.RaycastTarget = false;
         marker.Rect.Place(Anchors.Left, new Vector2(90, 0), new Vector2(26, 26));
-        marker.Rect.Pivot = new Vector2(0.5f, 0.5f);
+        marker.Rect.Pivot = Pivots.Centre;
         progrossTF = marker.Rect;
         progressPos = progrossTF.Position;
     }

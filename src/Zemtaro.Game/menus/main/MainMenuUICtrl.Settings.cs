@@ -53,7 +53,7 @@ public sealed partial class MainMenuUICtrl
         SettingBtn.GameObject.AddComponent<UIAudio>();
         // Pivot in the middle, so the gear turns in place.
         SettingBtn.Rect.Place(Anchors.TopRight, new Vector2(-54, 52), new Vector2(72, 72));
-        SettingBtn.Rect.Pivot = new Vector2(0.5f, 0.5f);
+        SettingBtn.Rect.Pivot = Pivots.Centre;
         var gear = Widgets.Image(SettingBtn, "Icon", UiSprites.Gear);
         gear.Rect.Fill(12);
         gear.RaycastTarget = false;

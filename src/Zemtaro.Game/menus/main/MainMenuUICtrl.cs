@@ -83,7 +83,7 @@ public sealed partial class MainMenuUICtrl : GroupedScreen
 
     private void BuildPlay()
     {
-        endlessBtn = Controls.Glossy(canvas, "Play", UiSprites.ButtonYellow, OnPlay, Anchors.Bottom, new Vector2(0, -BottomRowFromFoot), new Vector2(PlayWidth, 72), new Vector2(0.5f));
+        endlessBtn = Controls.Glossy(canvas, "Play", UiSprites.ButtonYellow, OnPlay, Anchors.Bottom, new Vector2(0, -BottomRowFromFoot), new Vector2(PlayWidth, 72), Pivots.Centre);
         canvas.MainButton = endlessBtn;
         var label = Widgets.Label(endlessBtn, "Label", em: 34, colour: Palette.OnYellow);
         label.Rect.Fill(8);
@@ -100,7 +100,7 @@ public sealed partial class MainMenuUICtrl : GroupedScreen
         glow.Rect.Place(Anchors.At(0.5f, HeadY), Vector2.Zero, new Vector2(170, 170));
         glow.RaycastTarget = false;
         curSkinHeadImage = Widgets.Image(canvas, "Head", UiSprites.Knob);
-        curSkinHeadImage.Rect.Pivot = new Vector2(0.5f, 0.5f);
+        curSkinHeadImage.Rect.Pivot = Pivots.Centre;
         curSkinHeadImage.Rect.Place(Anchors.At(0.5f, HeadY), Vector2.Zero, new Vector2(120, 120));
         curSkinHeadImage.RaycastTarget = false;
     }

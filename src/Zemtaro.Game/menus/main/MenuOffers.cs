@@ -55,7 +55,7 @@ public sealed class MenuOffers
         bubble.Type = ImageType.Sliced;
         bubble.RaycastTarget = false;
         // Starts at the slot's left edge (the slot stands left of Play) and ends above Play's top.
-        bubble.Rect.Place(Anchors.TopLeft, new Vector2(0, -10), new Vector2(150, 32), new Vector2(0, 1));
+        bubble.Rect.Place(Anchors.TopLeft, new Vector2(0, -10), new Vector2(150, 32), Pivots.BottomLeft);
         bubble.Rect.DoScale(1.06f, 0.7f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetOwner(_menu);
         var tip = Widgets.Label(bubble, "Text", em: 16, colour: Rgba.White);
         tip.Rect.Fill(4);

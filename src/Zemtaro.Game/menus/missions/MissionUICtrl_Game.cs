@@ -68,7 +68,7 @@ public sealed class MissionUICtrl_Game : GroupedScreen
         statuText.Align = TextAlign.Left;
         var hexagon = Widgets.Image(root, "Badge", UiSprites.RoundGreen);
         hexagon.Rect.Place(Anchors.Left, new Vector2(-10, 0), new Vector2(84, 84));
-        hexagon.Rect.Pivot = new Vector2(0.5f, 0.5f);
+        hexagon.Rect.Pivot = Pivots.Centre;
         hexagonImage = hexagon.Rect;
         gougouCg = Widgets.Node(hexagon, "Tick").GameObject.AddComponent<CanvasGroup>();
         gougouCg.Rect.Fill(16);

@@ -281,7 +281,7 @@ public sealed partial class SnapCharMgr
         choosePanel.Pivot = Vector2.Zero;
         choosePanel.Size = new Vector2(width + singleTaskWidth * (elements.Count - 1), scrollRect.Rect.Size.Y);
         for (var i = 0; i < elements.Count; i++)
-            elements[i].Rect().Place(Anchors.Left, new Vector2(width / 2 + singleTaskWidth * i, 0), new Vector2(300, 300), new Vector2(0.5f));
+            elements[i].Rect().Place(Anchors.Left, new Vector2(width / 2 + singleTaskWidth * i, 0), new Vector2(300, 300), Pivots.Centre);
     }
 
     private void SetSelStatue()
