@@ -30,7 +30,7 @@ public sealed class CoinShopUICtrl : EconomyScreen
     {
         Title(2000);
         CloseButton(Hide);
-        CoinPill(new Vector2(0, 52));
+        CoinPill();
         var grid = Widgets.Node(Panel, "Items");
         grid.Place(Anchors.Stretch, new Vector2(0, 58), new Vector2(-24, -150));
         var layout = grid.GameObject.AddComponent<GridLayout>();

@@ -41,13 +41,16 @@ public sealed class EggAwardCtrl : EconomyScreen
 
     protected override Vector2 PanelSize => new(380, 600);
 
+    /// <summary>Where the video, buy and not-enough-coins buttons stand; one of them shows at a time.</summary>
+    private static readonly Vector2 ActionAt = new(0, 482), ActionSize = new(250, 64);
+
     private Random Draws => DrawRandom?.Invoke() ?? Scene.Random;
 
     protected override void Build()
     {
         Title(1700);
         CloseButton(Hide);
-        CoinPill(new Vector2(0, 52));
+        CoinPill();
         var stage = Widgets.Node(Panel, "Stage");
         stage.Place(Anchors.Top, new Vector2(0, 100), new Vector2(340, 300));
         Rays = RoundWidgets.Picture(stage, "Rays", UiSprites.Rays, new Vector2(320, 320), Anchors.Centre, Vector2.Zero);
@@ -68,12 +71,12 @@ public sealed class EggAwardCtrl : EconomyScreen
         _result.WithTextId(1704);
         var tip = Line(Panel, "Tip", 19, Palette.Ink, new Vector2(0, 442), new Vector2(330, 28));
         tip.WithTextId(1705);
-        videoBtn = Pressable(Panel, "Video", UiSprites.ButtonGreen, 1701, OnVideoBtnClick, new Vector2(0, 482), new Vector2(250, 64), UiSprites.Video);
+        videoBtn = Pressable(Panel, "Video", UiSprites.ButtonGreen, 1701, OnVideoBtnClick, ActionAt, ActionSize, UiSprites.Video);
         _hint = Line(Panel, "Hint", 18, Palette.Ink, new Vector2(0, 552), new Vector2(330, 26));
         _hint.WithTextId(1702);
-        GetBtn = Pressable(Panel, "Get", UiSprites.ButtonYellow, 0, OnGetBtnClick, new Vector2(0, 482), new Vector2(250, 64), UiSprites.Coin, Palette.Ink);
+        GetBtn = Pressable(Panel, "Get", UiSprites.ButtonYellow, 0, OnGetBtnClick, ActionAt, ActionSize, UiSprites.Coin, Palette.Ink);
         _price = GetBtn.Transform.Find("Label")!.GameObject.GetComponent<Label>()!;
-        coinLackBtn = Pressable(Panel, "CoinLack", UiSprites.ButtonGrey, 1009, static () => { }, new Vector2(0, 482), new Vector2(250, 64));
+        coinLackBtn = Pressable(Panel, "CoinLack", UiSprites.ButtonGrey, 1009, static () => { }, ActionAt, ActionSize);
         _lackText = coinLackBtn.Transform.Find("Label")!.GameObject.GetComponent<TextViewCtrl>()!;
         foreach (var b in (Button[])[videoBtn, GetBtn]) b.GameObject.AddComponent<UIAudio>();
         Canvas.MainButton = videoBtn;

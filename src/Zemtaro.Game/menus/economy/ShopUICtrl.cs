@@ -45,7 +45,7 @@ public sealed class ShopUICtrl : EconomyScreen
         Panel.Place(Anchors.Centre, new Vector2(0, 16), PanelSize);
         Title(1600);
         CloseButton(OnCloseBtnClick);
-        var pill = CoinPill(new Vector2(-92, 52));
+        var pill = CoinPill(UnderTheTitle with { X = -92 });
         var plus = Widgets.Button(pill, "More", UiSprites.RoundGreen, () => OpenCoinShop?.Invoke());
         plus.GameObject.AddComponent<UIAudio>();
         plus.Rect.Place(Anchors.Right, new Vector2(6, 0), new Vector2(36, 36));

@@ -35,7 +35,7 @@ public sealed class VipSignUI : EconomyScreen
     {
         Title(2200);
         CloseButton(Hide);
-        CoinPill(new Vector2(0, 52));
+        CoinPill();
         var line = Line(Panel, "Perk", 20, Palette.Ink, new Vector2(0, 93), new Vector2(340, 30));
         line.WithTextId(2202);
         for (var i = 0; i < Suits; i++) BuildSuit(i);
