@@ -26,6 +26,12 @@ public static class Palette
     /// <summary>The deep blue dim behind a celebration (a suit won, a reward to collect).</summary>
     public static readonly Rgba NightDim = new(8, 12, 30, 200);
 
+    /// <summary>The warm light of a glow or of rays behind a prize, at the opacity each picture wants.</summary>
+    public static readonly Rgba WarmGlow = new(255, 220, 120);
+
+    /// <summary>The dark plum under the coin count and over a day card already taken, at the opacity each wants.</summary>
+    public static readonly Rgba Plum = new(40, 30, 60);
+
     /// <summary>The drop shadow of texts over the map or bright bars.</summary>
     public static readonly Rgba MapShadow = new(10, 14, 40, 200);
 

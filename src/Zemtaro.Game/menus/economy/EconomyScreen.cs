@@ -72,7 +72,7 @@ public abstract class EconomyScreen : EndRoundScreen
     /// <summary>The coin pill at <paramref name="position"/> from the panel's top centre.</summary>
     protected RectTransform CoinPill(Vector2 position)
     {
-        var pill = Widgets.Image(Panel, "Coins", UiSprites.Pill, new Rgba(40, 30, 60, 200));
+        var pill = Widgets.Image(Panel, "Coins", UiSprites.Pill, Palette.Plum with { A = 200 });
         pill.Type = ImageType.Sliced;
         pill.RaycastTarget = false;
         pill.Rect.Place(Anchors.Top, position, new Vector2(150, 40));

@@ -55,7 +55,7 @@ public sealed class EggAwardCtrl : EconomyScreen
         stage.Place(Anchors.Top, new Vector2(0, 100), new Vector2(340, 300));
         Rays = RoundWidgets.Picture(stage, "Rays", UiSprites.Rays, new Vector2(320, 320), Anchors.Centre, Vector2.Zero);
         Rays.Alpha = 0.55f;
-        Rays.Colour = new Rgba(255, 220, 120, 140);
+        Rays.Colour = Palette.WarmGlow with { A = 140 };
         Rays.Rect.DoRotate(360, 12).SetLoops(-1).SetEase(Ease.Linear).SetOwner(this);
         EggImage = RoundWidgets.Picture(stage, "Egg", EconomySprites.Egg, new Vector2(175, 210), Anchors.Centre, new Vector2(0, 6));
         EggImage.Alpha = 1;

@@ -65,7 +65,7 @@ public sealed class SignAwardCtrl : EconomyScreen
         cell.describText.Rect.Place(Anchors.BottomStretch, new Vector2(0, -4), new Vector2(-8, 26));
         cell.describText.ShrinkToFit = true;
         cell.describView = cell.describText.WithTextId(0);
-        cell.Mask = Widgets.Image(cell.Back, "Mask", EconomySprites.DayCard, new Rgba(40, 30, 60, 80));
+        cell.Mask = Widgets.Image(cell.Back, "Mask", EconomySprites.DayCard, Palette.Plum with { A = 80 });
         cell.Mask.Type = ImageType.Sliced;
         cell.Mask.RaycastTarget = false;
         cell.Mask.Rect.Fill();

@@ -16,6 +16,9 @@ public sealed class GuidePicture : Behaviour
     public const float LoopSeconds = 3f;
     private const int TrailDots = 24;
 
+    /// <summary>The player's land, and the area it captures as it fades in.</summary>
+    private static readonly Rgba LandBlue = new(80, 170, 255);
+
     private readonly Image[] _trail = new Image[TrailDots];
     private Image _land = null!, _captured = null!, _head = null!, _rival = null!, _burst = null!;
     private int _page;
@@ -23,11 +26,11 @@ public sealed class GuidePicture : Behaviour
 
     protected override void Awake()
     {
-        _captured = Piece("Captured", UiSprites.White, new Rgba(80, 170, 255, 0), new Vector2(20, 0), new Vector2(155, 90));
-        _land = Piece("Land", UiSprites.White, new Rgba(80, 170, 255), new Vector2(-90, 0), new Vector2(70, 120));
+        _captured = Piece("Captured", UiSprites.White, LandBlue with { A = 0 }, new Vector2(20, 0), new Vector2(155, 90));
+        _land = Piece("Land", UiSprites.White, LandBlue, new Vector2(-90, 0), new Vector2(70, 120));
         for (var i = 0; i < TrailDots; i++) _trail[i] = Piece("Trail" + Num.Text(i), UiSprites.Knob, new Rgba(150, 210, 255), Vector2.Zero, new Vector2(12, 12));
         _rival = Piece("Rival", UiSprites.Knob, new Rgba(255, 110, 90), Vector2.Zero, new Vector2(34, 34));
-        _burst = Piece("Burst", UiSprites.Rays, new Rgba(255, 220, 120, 0), Vector2.Zero, new Vector2(90, 90));
+        _burst = Piece("Burst", UiSprites.Rays, Palette.WarmGlow with { A = 0 }, Vector2.Zero, new Vector2(90, 90));
         _head = Piece("Head", UiSprites.Knob, new Rgba(40, 120, 230), Vector2.Zero, new Vector2(34, 34));
     }
 
@@ -78,9 +81,9 @@ public sealed class GuidePicture : Behaviour
             _trail[i].GameObject.SetActive(at < run && run < 1);
             _trail[i].Rect.Position = LoopPoint(at);
         }
-        _captured.Colour = new Rgba(80, 170, 255, (byte)(run < 1 ? 0 : 200));
+        _captured.Colour = LandBlue with { A = (byte)(run < 1 ? 0 : 200) };
         _rival.GameObject.SetActive(false);
-        _burst.Colour = new Rgba(255, 220, 120, 0);
+        _burst.Colour = Palette.WarmGlow with { A = 0 };
     }
 
     private void DrawCut(float t)
@@ -93,11 +96,11 @@ public sealed class GuidePicture : Behaviour
             _trail[i].GameObject.SetActive(x < _head.Rect.Position.X - 10);
             _trail[i].Rect.Position = new Vector2(x, -40);
         }
-        _captured.Colour = new Rgba(80, 170, 255, 0);
+        _captured.Colour = LandBlue with { A = 0 };
         var cut = t >= 0.5f;
         _rival.GameObject.SetActive(!cut);
         _rival.Rect.Position = new Vector2(10, 70 - 220 * t);
-        _burst.Colour = new Rgba(255, 220, 120, (byte)(cut ? 255 * MathF.Max(0, 1 - (t - 0.5f) * 3) : 0));
+        _burst.Colour = Palette.WarmGlow with { A = (byte)(cut ? 255 * MathF.Max(0, 1 - (t - 0.5f) * 3) : 0) };
         _burst.Rect.Position = new Vector2(10, -40);
     }
 }

@@ -53,7 +53,7 @@ public sealed partial class MainMenuUICtrl
         caption.Rect.Place(Anchors.Bottom, new Vector2(0, CaptionDrop), new Vector2(CaptionWidth, 24));
         // A caption too long for its line takes two before it shrinks small.
         caption.Wrap = caption.ShrinkToFit = true;
-        caption.Shadow = new Rgba(0, 0, 0, 170);
+        caption.Shadow = Palette.Shade(170);
         caption.WithTextId(textId);
         _entries[(int)entry] = button;
         return button;

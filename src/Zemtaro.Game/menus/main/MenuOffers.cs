@@ -81,7 +81,7 @@ public sealed class MenuOffers
         body.Wrap = true;
         body.ShrinkToFit = true;
         body.WithTextId(FreeSuitText);
-        var glow = Widgets.Image(offlinePanel, "Glow", UiSprites.Glow, new Rgba(255, 220, 120, 200));
+        var glow = Widgets.Image(offlinePanel, "Glow", UiSprites.Glow, Palette.WarmGlow with { A = 200 });
         glow.RaycastTarget = false;
         glow.Rect.Place(Anchors.Centre, new Vector2(0, 10), new Vector2(220, 220));
         offlineSkin = Widgets.Image(offlinePanel, "Head");

@@ -105,7 +105,7 @@ public sealed partial class SnapCharMgr
         progressImage.Rect.Fill(4);
         progressText = Widgets.Label(back, "Text", em: 22, colour: Rgba.White);
         progressText.Rect.Fill(2);
-        progressText.Shadow = new Rgba(0, 0, 0, 160);
+        progressText.Shadow = Palette.Shade(160);
         progressPanel.GameObject.SetActive(false);
 
         selectBtn = MainButton("Select", UiSprites.ButtonGreen, SelectText, OnSelect, null);

@@ -18,7 +18,7 @@ public static class SuitPopupPanel
         var title = Widgets.Label(banner, "Title", em: 30, colour: Engine.Rgba.White);
         title.Rect.Fill(12);
         title.ShrinkToFit = true;
-        title.Shadow = new Engine.Rgba(0, 0, 0, 130);
+        title.Shadow = Palette.Shade(130);
         title.WithTextId(titleTextId);
     }
 }
