@@ -38,6 +38,14 @@ public static class Widgets
         return image;
     }
 
+    /// <summary>An image whose sprite is sliced: its corners keep their size however far the middle stretches (panels, pills, bars).</summary>
+    public static Image Sliced(Component parent, string name, string sprite, Rgba? colour = null)
+    {
+        var image = Image(parent, name, sprite, colour);
+        image.Type = ImageType.Sliced;
+        return image;
+    }
+
     public static Label Label(Component parent, string name, string text = "", float em = 24, Rgba? colour = null)
     {
         var label = parent.Scene.Create(name, parent.Transform).AddComponent<Label>();

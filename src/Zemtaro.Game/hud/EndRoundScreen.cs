@@ -39,8 +39,7 @@ public abstract class EndRoundScreen : ServiceScreen
     /// <summary>The ribbon over the panel's top edge with its title by text id.</summary>
     protected TextViewCtrl Title(int textId, float width = 330)
     {
-        var ribbon = Widgets.Image(Panel, "Header", UiSprites.Banner);
-        ribbon.Type = ImageType.Sliced;
+        var ribbon = Widgets.Sliced(Panel, "Header", UiSprites.Banner);
         ribbon.RaycastTarget = false;
         ribbon.Rect.Place(Anchors.Top, new Vector2(0, -34), new Vector2(width, 78));
         var label = RoundWidgets.TextLabel(ribbon, "Title", 34, Rgba.White, TextAlign.Centre);

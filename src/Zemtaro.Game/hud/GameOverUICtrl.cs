@@ -77,15 +77,13 @@ public sealed class GameOverUICtrl : EndRoundScreen
         Panel.Position = new Vector2(0, 40);
         Title(TitleText);
 
-        var area = Widgets.Image(Panel, "Area", UiSprites.PanelInset);
-        area.Type = ImageType.Sliced;
+        var area = Widgets.Sliced(Panel, "Area", UiSprites.PanelInset);
         area.RaycastTarget = false;
         area.Rect.Place(Anchors.Top, new Vector2(0, 60), new Vector2(320, 96));
         RoundWidgets.Picture(area, "Icon", UiSprites.Area, new Vector2(40, 40), Anchors.TopLeft, new Vector2(10, 8), Vector2.Zero);
         Line(area, "Caption", 22, Palette.Ink, new Vector2(-20, 14), new Vector2(150, 32), TextAlign.Left).WithTextId(AreaText);
         SizePercentText = Line(area, "Percent", 30, new Rgba(30, 140, 70), new Vector2(90, 10), new Vector2(130, 40), TextAlign.Right);
-        var back = Widgets.Image(area, "Bar", UiSprites.BarBack);
-        back.Type = ImageType.Sliced;
+        var back = Widgets.Sliced(area, "Bar", UiSprites.BarBack);
         back.RaycastTarget = false;
         back.Rect.Place(Anchors.Top, new Vector2(0, 56), new Vector2(296, 28));
         areaImage = RoundWidgets.Picture(back, "Fill", UiSprites.BarGreen, new Vector2(-6, -6), Anchors.Stretch, Vector2.Zero);
@@ -93,8 +91,7 @@ public sealed class GameOverUICtrl : EndRoundScreen
         areaImage.FillMethod = FillMethod.Horizontal;
         areaImage.FillAmount = 0;
 
-        var kills = Widgets.Image(Panel, "Kills", UiSprites.PanelInset);
-        kills.Type = ImageType.Sliced;
+        var kills = Widgets.Sliced(Panel, "Kills", UiSprites.PanelInset);
         kills.RaycastTarget = false;
         kills.Rect.Place(Anchors.Top, new Vector2(0, 166), new Vector2(320, 52));
         RoundWidgets.Picture(kills, "Icon", UiSprites.Skull, new Vector2(36, 36), Anchors.Left, new Vector2(10, 0), Pivots.Left);

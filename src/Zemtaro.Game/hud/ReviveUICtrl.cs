@@ -81,8 +81,7 @@ public sealed class ReviveUICtrl : EndRoundScreen
         HertTime.Shadow = new Rgba(120, 0, 20, 200);
         HertTime.ShadowOffset = new Vector2(0, 4);
 
-        var stats = Widgets.Image(Panel, "Stats", UiSprites.PanelInset);
-        stats.Type = ImageType.Sliced;
+        var stats = Widgets.Sliced(Panel, "Stats", UiSprites.PanelInset);
         stats.RaycastTarget = false;
         stats.Rect.Place(Anchors.Top, new Vector2(0, 300), new Vector2(320, 46));
         RoundWidgets.Picture(stats, "KillIcon", UiSprites.Skull, new Vector2(30, 30), Anchors.Left, new Vector2(8, 0), Pivots.Left);

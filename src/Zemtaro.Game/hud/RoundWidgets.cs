@@ -14,8 +14,7 @@ public static class RoundWidgets
     /// <summary>The streak banner: a ribbon with a localised label "Text".</summary>
     public static GameObject LianShaBanner(RectTransform parent)
     {
-        var banner = Widgets.Image(parent, LianShaName, UiSprites.Banner);
-        banner.Type = ImageType.Sliced;
+        var banner = Widgets.Sliced(parent, LianShaName, UiSprites.Banner);
         banner.RaycastTarget = false;
         banner.Rect.Place(Anchors.Centre, Vector2.Zero, new Vector2(380, 92));
         var text = TextLabel(banner, "Text", 38, Rgba.White, TextAlign.Centre);
@@ -36,8 +35,7 @@ public static class RoundWidgets
     /// <summary>The gain pop-up: a green pill with the label "Text".</summary>
     public static GameObject HoldSizeUp(RectTransform parent)
     {
-        var popup = Widgets.Image(parent, HoldSizeUpName, UiSprites.Popup);
-        popup.Type = ImageType.Sliced;
+        var popup = Widgets.Sliced(parent, HoldSizeUpName, UiSprites.Popup);
         popup.RaycastTarget = false;
         popup.Rect.Place(Anchors.TopLeft, Vector2.Zero, new Vector2(150, 44), Pivots.Left);
         var text = TextLabel(popup, "Text", 24, Rgba.White, TextAlign.Centre);
@@ -49,8 +47,7 @@ public static class RoundWidgets
     /// <summary>The suit hint: a small card with the suit's head picture at "item/head".</summary>
     public static GameObject SkinUnlockHint(RectTransform parent)
     {
-        var card = Widgets.Image(parent, SkinHintName, UiSprites.PanelBlue);
-        card.Type = ImageType.Sliced;
+        var card = Widgets.Sliced(parent, SkinHintName, UiSprites.PanelBlue);
         card.RaycastTarget = false;
         card.Rect.Place(Anchors.TopLeft, Vector2.Zero, new Vector2(120, 120), Vector2.Zero);
         var item = Widgets.Node(card, "item");
