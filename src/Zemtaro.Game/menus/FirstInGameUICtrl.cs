@@ -47,8 +47,7 @@ public sealed class FirstInGameUICtrl : GroupedScreen
         var title = Widgets.Label(content, "Title", GameInfo.Title, 64);
         title.Rect.Place(Anchors.At(0.5f, 0.35f), Vector2.Zero, new Vector2(380, 90));
         title.ShrinkToFit = true;
-        var bar = Widgets.Image(content, "Bar", UiSprites.BarBack);
-        bar.Type = ImageType.Sliced;
+        var bar = Widgets.Sliced(content, "Bar", UiSprites.BarBack);
         bar.Rect.Place(new Anchors(new Vector2(0.15f, 0.78f), new Vector2(0.85f, 0.78f)), Vector2.Zero, new Vector2(0, 22));
         _fill = Widgets.Image(bar, "Fill", UiSprites.BarYellow);
         // The fill is a sliced bar whose right edge follows the progress, so its rounded ends keep their shape.

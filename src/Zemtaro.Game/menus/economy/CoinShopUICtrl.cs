@@ -39,8 +39,7 @@ public sealed class CoinShopUICtrl : EconomyScreen
         layout.Spacing = 8;
         for (var i = 0; i < ItemNumbers.Length; i++) Items.Add(BuildItem(grid, i));
         Canvas.MainButton = Buttons[0]; // the free coins
-        var back = Widgets.Image(Panel, "Notice", UiSprites.Pill, new Rgba(30, 20, 40, 225));
-        back.Type = ImageType.Sliced;
+        var back = Widgets.Sliced(Panel, "Notice", UiSprites.Pill, new Rgba(30, 20, 40, 225));
         back.RaycastTarget = false;
         back.Rect.Place(Anchors.Top, new Vector2(0, 566), new Vector2(340, 46));
         _noticeGroup = back.GameObject.AddComponent<CanvasGroup>();
@@ -55,8 +54,7 @@ public sealed class CoinShopUICtrl : EconomyScreen
     {
         var item = new CoinShopItem(ItemNumbers[index]);
         var video = item.awardNum == CoinShopItem.VideoItem;
-        var cell = Widgets.Image(grid, "Item" + Num.Text(index), item.IsGift ? UiSprites.RowOwn : UiSprites.Row);
-        cell.Type = ImageType.Sliced;
+        var cell = Widgets.Sliced(grid, "Item" + Num.Text(index), item.IsGift ? UiSprites.RowOwn : UiSprites.Row);
         cell.RaycastTarget = false;
         var icon = item.awardNum switch
         {

@@ -72,8 +72,7 @@ public abstract class EconomyScreen : EndRoundScreen
     /// <summary>The coin pill at <paramref name="position"/> from the panel's top centre.</summary>
     protected RectTransform CoinPill(Vector2 position)
     {
-        var pill = Widgets.Image(Panel, "Coins", UiSprites.Pill, Palette.Plum with { A = 200 });
-        pill.Type = ImageType.Sliced;
+        var pill = Widgets.Sliced(Panel, "Coins", UiSprites.Pill, Palette.Plum with { A = 200 });
         pill.RaycastTarget = false;
         pill.Rect.Place(Anchors.Top, position, new Vector2(150, 40));
         RoundWidgets.Picture(pill, "Icon", UiSprites.Coin, new Vector2(34, 34), Anchors.Left, new Vector2(4, 0), Pivots.Left);

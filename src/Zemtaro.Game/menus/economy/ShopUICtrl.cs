@@ -66,8 +66,7 @@ public sealed class ShopUICtrl : EconomyScreen
 
     private void BuildPreview()
     {
-        var box = Widgets.Image(Panel, "Preview", UiSprites.PanelDark);
-        box.Type = ImageType.Sliced;
+        var box = Widgets.Sliced(Panel, "Preview", UiSprites.PanelDark);
         box.RaycastTarget = false;
         box.Rect.Place(Anchors.Top, new Vector2(0, 84), new Vector2(356, 128));
         _area = RoundWidgets.Picture(box, "Area", null, new Vector2(120, 120), Anchors.Left, new Vector2(8, 0), Pivots.Left);
@@ -88,8 +87,7 @@ public sealed class ShopUICtrl : EconomyScreen
         for (var i = 0; i < 3; i++)
         {
             var kind = SkinPageKind.All[i];
-            var tab = Widgets.Image(row, kind.Name + "Toggle", UiSprites.TabOff);
-            tab.Type = ImageType.Sliced;
+            var tab = Widgets.Sliced(row, kind.Name + "Toggle", UiSprites.TabOff);
             var label = Widgets.Label(tab, "Label", em: 22, colour: Rgba.White);
             label.Rect.Fill(6);
             label.ShrinkToFit = true;

@@ -51,8 +51,7 @@ public sealed class SignAwardCtrl : EconomyScreen
         var size = last ? new Vector2(352, 118) : new Vector2(112, 118);
         var position = last ? new Vector2(0, 76 + 2 * 126) : new Vector2((column - 1) * 120, 76 + row * 126);
         var cell = new SignItemCtrl();
-        cell.Back = Widgets.Image(Panel, "Day" + Num.Text(i + 1), last ? EconomySprites.DayCardBig : EconomySprites.DayCard);
-        cell.Back.Type = ImageType.Sliced;
+        cell.Back = Widgets.Sliced(Panel, "Day" + Num.Text(i + 1), last ? EconomySprites.DayCardBig : EconomySprites.DayCard);
         cell.Back.RaycastTarget = false;
         cell.Back.Rect.Place(Anchors.Top, position, size);
         cell.Day = RoundWidgets.TextLabel(cell.Back, "Caption", 17, Palette.Ink, TextAlign.Centre);
@@ -65,8 +64,7 @@ public sealed class SignAwardCtrl : EconomyScreen
         cell.describText.Rect.Place(Anchors.BottomStretch, new Vector2(0, -4), new Vector2(-8, 26));
         cell.describText.ShrinkToFit = true;
         cell.describView = cell.describText.WithTextId(0);
-        cell.Mask = Widgets.Image(cell.Back, "Mask", EconomySprites.DayCard, Palette.Plum with { A = 80 });
-        cell.Mask.Type = ImageType.Sliced;
+        cell.Mask = Widgets.Sliced(cell.Back, "Mask", EconomySprites.DayCard, Palette.Plum with { A = 80 });
         cell.Mask.RaycastTarget = false;
         cell.Mask.Rect.Fill();
         cell.GouGouImage = RoundWidgets.Picture(cell.Back, "Tick", UiSprites.Tick, new Vector2(56, 56), Anchors.Centre, Vector2.Zero);

@@ -36,8 +36,7 @@ public sealed class SkinPageUICtrl : Behaviour
     public void Build(RectTransform area)
     {
         _onClick = OnRowClick;
-        var viewport = Widgets.Image(area, "Viewport", UiSprites.PanelInset);
-        viewport.Type = ImageType.Sliced;
+        var viewport = Widgets.Sliced(area, "Viewport", UiSprites.PanelInset);
         viewport.Rect.Fill();
         viewport.GameObject.AddComponent<Mask>();
         _content = Widgets.Node(viewport, "Content");

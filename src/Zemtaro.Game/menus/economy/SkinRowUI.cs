@@ -39,8 +39,7 @@ public sealed class SkinRowUI
 
     public SkinRowUI(RectTransform parent, int index, Action<SkinRowUI> onClick, bool effect = false)
     {
-        var cell = Widgets.Image(parent, "Row" + Num.Text(index), UiSprites.Row);
-        cell.Type = ImageType.Sliced;
+        var cell = Widgets.Sliced(parent, "Row" + Num.Text(index), UiSprites.Row);
         cell.Rect.Place(Anchors.TopLeft, Vector2.Zero, Size);
         Root = cell.GameObject;
         Picture = RoundWidgets.Picture(cell, "Picture", null, new Vector2(76, 76), Anchors.Top, new Vector2(0, 10), Pivots.Top);

@@ -47,8 +47,7 @@ public sealed class VipSignUI : EconomyScreen
 
     private void BuildSuit(int i)
     {
-        var cell = Widgets.Image(Panel, "Suit" + Num.Text(i + 1), UiSprites.PanelDark);
-        cell.Type = ImageType.Sliced;
+        var cell = Widgets.Sliced(Panel, "Suit" + Num.Text(i + 1), UiSprites.PanelDark);
         cell.RaycastTarget = false;
         cell.Rect.Place(Anchors.Top, new Vector2((i % 2 == 0 ? -1 : 1) * 88, 124 + i / 2 * 188), new Vector2(168, 180));
         RoundWidgets.Picture(cell, "Mark", UiSprites.Vip, new Vector2(34, 34), Anchors.TopLeft, new Vector2(6, 6)).Alpha = 1;

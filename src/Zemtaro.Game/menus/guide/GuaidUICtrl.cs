@@ -35,8 +35,7 @@ public sealed class GuaidUICtrl : MenuPanel
     protected override void BuildBody()
     {
         Instance = this;
-        var frame = Widgets.Image(Panel, "Picture", UiSprites.PanelInset);
-        frame.Type = ImageType.Sliced;
+        var frame = Widgets.Sliced(Panel, "Picture", UiSprites.PanelInset);
         frame.Rect.Place(Anchors.Top, new Vector2(0, 66), new Vector2(340, 230));
         _picture = frame.GameObject.AddComponent<GuidePicture>();
         for (var i = 0; i < 2; i++)

@@ -47,8 +47,7 @@ public sealed class NewNoviceUICtrl : ServiceScreen
     private void PowerUpRow(int i)
     {
         var (text, icon, tint) = PowerUps[i];
-        var row = Widgets.Image(Panel, "PowerUp" + Num.Text(i), UiSprites.PanelInset);
-        row.Type = ImageType.Sliced;
+        var row = Widgets.Sliced(Panel, "PowerUp" + Num.Text(i), UiSprites.PanelInset);
         row.Rect.Place(Anchors.Top, new Vector2(0, RowTop + i * RowStep), new Vector2(360, 64));
         var picture = Widgets.Image(row, "Icon", icon, tint);
         picture.Rect.Place(Anchors.Left, new Vector2(8, 0), new Vector2(42, 42));

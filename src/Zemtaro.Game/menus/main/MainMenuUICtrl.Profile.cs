@@ -28,8 +28,7 @@ public sealed partial class MainMenuUICtrl
 
     private void BuildLogo()
     {
-        var plate = Widgets.Image(canvas, "Logo", UiSprites.Banner);
-        plate.Type = ImageType.Sliced;
+        var plate = Widgets.Sliced(canvas, "Logo", UiSprites.Banner);
         plate.RaycastTarget = false;
         // Below the record even at the ends of its sway; its width follows the screen's (see the layout).
         plate.Rect.Place(Anchors.Top, new Vector2(0, 138), new Vector2(LogoWide, 84));
@@ -45,8 +44,7 @@ public sealed partial class MainMenuUICtrl
 
     private void BuildName()
     {
-        var box = Widgets.Image(canvas, "Name", UiSprites.Input);
-        box.Type = ImageType.Sliced;
+        var box = Widgets.Sliced(canvas, "Name", UiSprites.Input);
         box.Rect.Place(Anchors.TopLeft, new Vector2(16, 16), new Vector2(250, 50));
         inputField = box.GameObject.AddComponent<InputField>();
         var text = Widgets.Label(box, "Text", em: 24, colour: new Rgba(50, 40, 30));
@@ -69,8 +67,7 @@ public sealed partial class MainMenuUICtrl
 
     private void BuildRecord()
     {
-        var plate = Widgets.Image(canvas, "RecordPlate", UiSprites.PanelDark, new Rgba(255, 255, 255, 200));
-        plate.Type = ImageType.Sliced;
+        var plate = Widgets.Sliced(canvas, "RecordPlate", UiSprites.PanelDark, new Rgba(255, 255, 255, 200));
         plate.RaycastTarget = false;
         plate.Rect.Place(Anchors.TopLeft, new Vector2(16, 70), new Vector2(250, 60));
         var caption = Widgets.Label(canvas, "BestCaption", em: 20, colour: Rgba.White);
@@ -83,8 +80,7 @@ public sealed partial class MainMenuUICtrl
         BestSizeEndlessText.Rect.Place(Anchors.TopLeft, new Vector2(160, 74), new Vector2(96, 26));
         BestSizeEndlessText.Align = TextAlign.Right;
         BestSizeEndlessText.Shadow = Palette.BackdropShadow;
-        var bar = Widgets.Image(canvas, "RecordBar", UiSprites.BarBack);
-        bar.Type = ImageType.Sliced;
+        var bar = Widgets.Sliced(canvas, "RecordBar", UiSprites.BarBack);
         bar.RaycastTarget = false;
         bar.Rect.Place(Anchors.TopLeft, new Vector2(40, 106), new Vector2(200, 14));
         // The bar spans the marker's whole run: −80 (up to 10 %) to +100 (100 %) about its 50 % place.

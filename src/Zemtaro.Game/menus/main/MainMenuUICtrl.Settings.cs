@@ -36,8 +36,7 @@ public sealed partial class MainMenuUICtrl
         // The panel slides inside a clip under the gear, so tucked in it is not drawn at all.
         var clip = _settingClip = Widgets.Node(canvas, "SettingClip");
         clip.GameObject.AddComponent<Mask>();
-        var panel = Widgets.Image(clip, "SettingPanel", UiSprites.PanelDark);
-        panel.Type = ImageType.Sliced;
+        var panel = Widgets.Sliced(clip, "SettingPanel", UiSprites.PanelDark);
         SettingPannel = panel.Rect;
         SoundBtn = PanelButton(0, "Sound", UiSprites.SoundOn, OnSound);
         _soundIcon = SoundBtn.Transform.Find("Icon")!.GameObject.GetComponent<Image>()!;

@@ -51,8 +51,7 @@ public sealed class MenuOffers
             badge.Place(Anchors.BottomRight, new Vector2(6, 6), new Vector2(30, 30));
             badge.Transform.SetAsLastSibling();
         }
-        var bubble = Widgets.Image(skinDemoBtn, "Bubble", UiSprites.Pill, new Rgba(255, 120, 150));
-        bubble.Type = ImageType.Sliced;
+        var bubble = Widgets.Sliced(skinDemoBtn, "Bubble", UiSprites.Pill, new Rgba(255, 120, 150));
         bubble.RaycastTarget = false;
         // Starts at the slot's left edge (the slot stands left of Play) and ends above Play's top.
         bubble.Rect.Place(Anchors.TopLeft, new Vector2(0, -10), new Vector2(150, 32), Pivots.BottomLeft);

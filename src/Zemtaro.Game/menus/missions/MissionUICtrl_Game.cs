@@ -50,8 +50,7 @@ public sealed class MissionUICtrl_Game : GroupedScreen
         _canvas = canvas.Rect;
         var root = _root = Widgets.Node(canvas, "Toast");
         root.Place(Anchors.Top, new Vector2(0, Top), new Vector2(bodyWidth, 84));
-        var body = Widgets.Image(root, "Body", UiSprites.PanelDark);
-        body.Type = ImageType.Sliced;
+        var body = Widgets.Sliced(root, "Body", UiSprites.PanelDark);
         body.Rect.Place(Anchors.Centre, Vector2.Zero, new Vector2(bodyWidth, 76));
         bodyRect = body.Rect;
         describeCg = Widgets.Node(body, "Describe").GameObject.AddComponent<CanvasGroup>();

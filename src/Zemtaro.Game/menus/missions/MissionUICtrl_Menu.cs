@@ -41,8 +41,7 @@ public sealed class MissionUICtrl_Menu : Behaviour
         Instance = this;
         var root = GameObject.Rect!;
         // Opaque: the menu's background round shows heads and name tags, which must not show through the text.
-        var back = Widgets.Image(root, "Back", UiSprites.PanelBlue);
-        back.Type = ImageType.Sliced;
+        var back = Widgets.Sliced(root, "Back", UiSprites.PanelBlue);
         back.Rect.Fill();
         back.RaycastTarget = false;
         var title = Widgets.Label(root, "Title", em: 16, colour: new Rgba(255, 210, 90));

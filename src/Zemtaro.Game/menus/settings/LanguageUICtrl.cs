@@ -41,8 +41,7 @@ public sealed class LanguageUICtrl : MenuPanel
         for (var i = 0; i < count; i++)
         {
             var language = (Languege)(i + 1);
-            var back = Widgets.Image(grid, language.ToString(), UiSprites.TabOff);
-            back.Type = ImageType.Sliced;
+            var back = Widgets.Sliced(grid, language.ToString(), UiSprites.TabOff);
             back.Rect.Place(Anchors.TopLeft, new Vector2(i % 2 * 184, i / 2 * 74), new Vector2(176, 64));
             var toggle = back.GameObject.AddComponent<Toggle>();
             toggle.OnSprite = UiSprites.TabOn;

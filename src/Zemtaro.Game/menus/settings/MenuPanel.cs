@@ -44,8 +44,7 @@ public abstract class MenuPanel : ServiceScreen
     /// <summary>A row: a caption on the left and room for its control on the right.</summary>
     protected RectTransform Row(string name, int textId, float y)
     {
-        var row = Widgets.Image(Panel, name, UiSprites.PanelInset);
-        row.Type = ImageType.Sliced;
+        var row = Widgets.Sliced(Panel, name, UiSprites.PanelInset);
         row.Rect.Place(Anchors.Top, new Vector2(0, y), new Vector2(PanelSize.X - 48, 64));
         var caption = Widgets.Label(row, "Caption", em: 24, colour: Palette.Ink);
         caption.Rect.Place(Anchors.Left, new Vector2(16, 0), new Vector2(PanelSize.X * 0.4f, 44));

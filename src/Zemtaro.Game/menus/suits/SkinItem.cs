@@ -36,8 +36,7 @@ public sealed class SkinItem : Behaviour, ISkinItem
     /// <summary>A full preview card under a parent: land, swatch, effects, head, lock and selection mark.</summary>
     public static SkinItem Create(Component parent, string name, int seed, float size = 300)
     {
-        var card = Widgets.Image(parent, name, UiSprites.Panel);
-        card.Type = ImageType.Sliced;
+        var card = Widgets.Sliced(parent, name, UiSprites.Panel);
         card.Rect.Place(Anchors.Centre, Vector2.Zero, new Vector2(size, size));
         var item = card.GameObject.AddComponent<SkinItem>();
         var landImage = Widgets.Image(card, "land");

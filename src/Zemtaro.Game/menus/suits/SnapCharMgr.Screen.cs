@@ -50,8 +50,7 @@ public sealed partial class SnapCharMgr
         glow.RaycastTarget = false;
         glow.Rect.Place(Anchors.At(0.5f, 0.45f), Vector2.Zero, new Vector2(760, 760));
 
-        var header = Widgets.Image(canvas, "Header", UiSprites.Header);
-        header.Type = ImageType.Sliced;
+        var header = Widgets.Sliced(canvas, "Header", UiSprites.Header);
         header.Rect.Place(Anchors.Top, new Vector2(0, 24), new Vector2(236, 64));
         var title = Widgets.Label(header, "Title", em: 34, colour: Rgba.White);
         title.Rect.Fill(10);
@@ -96,8 +95,7 @@ public sealed partial class SnapCharMgr
         progressTitle.Rect.Place(Anchors.TopStretch, Vector2.Zero, new Vector2(0, 28));
         progressTitle.ShrinkToFit = true;
         progressTitle.WithTextId(ProgressTitleText);
-        var back = Widgets.Image(progressPanel, "Back", UiSprites.BarBack);
-        back.Type = ImageType.Sliced;
+        var back = Widgets.Sliced(progressPanel, "Back", UiSprites.BarBack);
         back.Rect.Place(Anchors.BottomStretch, Vector2.Zero, new Vector2(0, 36));
         progressImage = Widgets.Image(back, "Fill", UiSprites.BarGreen);
         progressImage.Type = ImageType.Filled;

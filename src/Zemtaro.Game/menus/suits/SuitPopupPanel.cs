@@ -9,11 +9,9 @@ public static class SuitPopupPanel
 {
     public static void Dress(RectTransform panel, float bannerWidth, int titleTextId)
     {
-        var back = Widgets.Image(panel, "Back", UiSprites.Popup);
-        back.Type = ImageType.Sliced;
+        var back = Widgets.Sliced(panel, "Back", UiSprites.Popup);
         back.Rect.Fill();
-        var banner = Widgets.Image(panel, "Banner", UiSprites.Banner);
-        banner.Type = ImageType.Sliced;
+        var banner = Widgets.Sliced(panel, "Banner", UiSprites.Banner);
         banner.Rect.Place(Anchors.Top, new Vector2(0, -18), new Vector2(bannerWidth, 74));
         var title = Widgets.Label(banner, "Title", em: 30, colour: Engine.Rgba.White);
         title.Rect.Fill(12);
