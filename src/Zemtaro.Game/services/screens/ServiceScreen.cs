@@ -23,8 +23,7 @@ public abstract class ServiceScreen : GroupedScreen
         Group = GameObject.AddComponent<CanvasGroup>();
         Group.SetShown(false);
         Widgets.Dim(Canvas, Palette.Dim);
-        var panel = Widgets.Image(Canvas, "Panel", UiSprites.Panel);
-        panel.Type = ImageType.Sliced;
+        var panel = Widgets.Sliced(Canvas, "Panel", UiSprites.Panel);
         panel.Rect.Place(Anchors.Centre, Vector2.Zero, PanelSize);
         Panel = panel.Rect;
         Panel.FitMargin = PanelMargin;
@@ -52,8 +51,7 @@ public abstract class ServiceScreen : GroupedScreen
     /// <summary>The ribbon over the panel's top edge with its title by text id.</summary>
     protected TextViewCtrl Header(int textId)
     {
-        var header = Widgets.Image(Panel, "Header", UiSprites.Header);
-        header.Type = ImageType.Sliced;
+        var header = Widgets.Sliced(Panel, "Header", UiSprites.Header);
         header.Rect.Place(Anchors.Top, new Vector2(0, -18), new Vector2(PanelSize.X - 60, 60));
         var title = Widgets.Label(header, "Title", em: 30, colour: Rgba.White);
         title.Rect.Fill(10);
