@@ -31,10 +31,10 @@ public static class Controls
         return button;
     }
 
-    /// <summary>A white caption on a button by text id that shrinks to fit, with a drop shadow; the caller places it.</summary>
-    public static Label Caption(Button button, float em, Rgba shadow, int textId, string name = "Label")
+    /// <summary>A white caption on a button or a tab by text id that shrinks to fit, with a drop shadow; the caller places it.</summary>
+    public static Label Caption(Component parent, float em, Rgba shadow, int textId, string name = "Label")
     {
-        var label = Widgets.Label(button, name, em: em, colour: Rgba.White);
+        var label = Widgets.Label(parent, name, em: em, colour: Rgba.White);
         label.ShrinkToFit = true;
         label.Shadow = shadow;
         label.WithTextId(textId);

@@ -88,11 +88,7 @@ public sealed class ShopUICtrl : EconomyScreen
         {
             var kind = SkinPageKind.All[i];
             var tab = Widgets.Sliced(row, kind.Name + "Toggle", UiSprites.TabOff);
-            var label = Widgets.Label(tab, "Label", em: 22, colour: Rgba.White);
-            label.Rect.Fill(6);
-            label.ShrinkToFit = true;
-            label.Shadow = Palette.ButtonShadow;
-            label.WithTextId(kind.TabTextId);
+            Controls.Caption(tab, 22, Palette.ButtonShadow, kind.TabTextId).Rect.Fill(6);
             var toggle = tab.GameObject.AddComponent<Toggle>();
             PlaceTab(toggle, i);
             toggle.OnSprite = UiSprites.TabOn;

@@ -90,12 +90,9 @@ public sealed class MenuOffers
         var icon = Widgets.Image(offlineVideo, "Icon", UiSprites.Video);
         icon.RaycastTarget = false;
         icon.Rect.Place(Anchors.Left, new Vector2(14, 0), new Vector2(44, 44));
-        var watch = Widgets.Label(offlineVideo, "Label", em: 24, colour: Rgba.White);
+        var watch = Controls.Caption(offlineVideo, 24, Palette.MainButtonShadow, WatchText);
         watch.Rect.Place(Anchors.Stretch, new Vector2(26, 0), new Vector2(-76, -12));
         watch.Wrap = true;
-        watch.ShrinkToFit = true;
-        watch.Shadow = Palette.MainButtonShadow;
-        watch.WithTextId(WatchText);
         offlineClose = Controls.Close(offlinePanel, OnOfflineClose, 56);
         popup.MainButton = offlineVideo;
         popup.BackButton = offlineClose;
