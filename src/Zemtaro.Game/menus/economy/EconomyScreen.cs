@@ -63,11 +63,11 @@ public abstract class EconomyScreen : EndRoundScreen
         return close;
     }
 
-    /// <summary>The coin pill under the title: a coin and the count, following every change of the coins.</summary>
-    protected RectTransform CoinPill() => CoinPill(UnderTheTitle);
-
     /// <summary>The coin pill's place in the middle under the title ribbon.</summary>
     protected static readonly Vector2 UnderTheTitle = new(0, 52);
+
+    /// <summary>The coin pill under the title: a coin and the count, following every change of the coins.</summary>
+    protected RectTransform CoinPill() => CoinPill(UnderTheTitle);
 
     /// <summary>The coin pill at <paramref name="position"/> from the panel's top centre.</summary>
     protected RectTransform CoinPill(Vector2 position)
