@@ -31,7 +31,7 @@ public static class Controls
         return button;
     }
 
-    /// <summary>A white caption on a button or a tab by text id that shrinks to fit, with a drop shadow; the caller places it.</summary>
+    /// <summary>A white caption on a button, a tab or a ribbon by text id that shrinks to fit, with a drop shadow; the caller places it.</summary>
     public static Label Caption(Component parent, float em, Rgba shadow, int textId, string name = "Label")
     {
         var label = Widgets.Label(parent, name, em: em, colour: Rgba.White);

@@ -52,11 +52,7 @@ public sealed partial class SnapCharMgr
 
         var header = Widgets.Sliced(canvas, "Header", UiSprites.Header);
         header.Rect.Place(Anchors.Top, new Vector2(0, 24), new Vector2(236, 64));
-        var title = Widgets.Label(header, "Title", em: 34, colour: Rgba.White);
-        title.Rect.Fill(10);
-        title.ShrinkToFit = true;
-        title.Shadow = Palette.TitleShadow;
-        title.WithTextId(TitleText);
+        Controls.Caption(header, 34, Palette.TitleShadow, TitleText, "Title").Rect.Fill(10);
 
         closeBtn = Widgets.Button(canvas, "Close", UiSprites.RoundRed, OnClose);
         closeBtn.Rect.Place(Anchors.TopLeft, new Vector2(14, 24), new Vector2(64, 64));

@@ -13,10 +13,6 @@ public static class SuitPopupPanel
         back.Rect.Fill();
         var banner = Widgets.Sliced(panel, "Banner", UiSprites.Banner);
         banner.Rect.Place(Anchors.Top, new Vector2(0, -18), new Vector2(bannerWidth, 74));
-        var title = Widgets.Label(banner, "Title", em: 30, colour: Engine.Rgba.White);
-        title.Rect.Fill(12);
-        title.ShrinkToFit = true;
-        title.Shadow = Palette.Shade(130);
-        title.WithTextId(titleTextId);
+        Controls.Caption(banner, 30, Palette.Shade(130), titleTextId, "Title").Rect.Fill(12);
     }
 }

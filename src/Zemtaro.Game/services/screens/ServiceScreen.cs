@@ -49,16 +49,15 @@ public abstract class ServiceScreen : GroupedScreen
     public bool IsOpen => Group.Alpha > 0;
 
     /// <summary>The ribbon over the panel's top edge with its title by text id.</summary>
-    protected TextViewCtrl Header(int textId)
+    protected Label Header(int textId)
     {
         var header = Widgets.Sliced(Panel, "Header", UiSprites.Header);
         header.Rect.Place(Anchors.Top, new Vector2(0, -18), new Vector2(PanelSize.X - 60, 60));
-        var title = Widgets.Label(header, "Title", em: 30, colour: Rgba.White);
+        var title = Controls.Caption(header, 30, Palette.TitleShadow, textId, "Title");
         title.Rect.Fill(10);
         // A long title takes two lines before it shrinks small.
-        title.Wrap = title.ShrinkToFit = true;
-        title.Shadow = Palette.TitleShadow;
-        return title.WithTextId(textId);
+        title.Wrap = true;
+        return title;
     }
 
     /// <summary>A line of text by text id, placed in the panel.</summary>
