@@ -68,7 +68,7 @@ public static class InRoundHud
         row.canvasGroup = rect.GameObject.AddComponent<CanvasGroup>();
         if (back != null)
         {
-            var backImage = RoundWidgets.Picture(rect, "Back", back, Vector2.Zero, Anchors.Stretch, Vector2.Zero);
+            var backImage = RoundWidgets.Cover(rect, "Back", back);
             backImage.Type = ImageType.Sliced;
         }
         row.InfoImage = RoundWidgets.Picture(rect, "Body", null, new Vector2(-64, 24), Anchors.Stretch, new Vector2(28, 0));
@@ -113,7 +113,7 @@ public static class InRoundHud
         info.mySizePerText.ShrinkToFit = true;
         var bar = RoundWidgets.Picture(size, "Bar", UiSprites.BarBack, new Vector2(90, 18), Anchors.Right, new Vector2(-10, 0), Pivots.Right);
         bar.Type = ImageType.Sliced;
-        info.curProgress = RoundWidgets.Picture(bar, "Fill", UiSprites.BarGreen, Vector2.Zero, Anchors.Stretch, Vector2.Zero);
+        info.curProgress = RoundWidgets.Cover(bar, "Fill", UiSprites.BarGreen);
         info.curProgress.Type = ImageType.Filled;
         info.curProgress.FillAmount = 0.45f;
 
@@ -125,7 +125,7 @@ public static class InRoundHud
         info.propText.ShrinkToFit = true;
         var propBar = RoundWidgets.Picture(prop, "Bar", UiSprites.BarBack, new Vector2(56, 16), Anchors.Right, new Vector2(-8, 0), Pivots.Right);
         propBar.Type = ImageType.Sliced;
-        info.propprogressImg = RoundWidgets.Picture(propBar, "Fill", UiSprites.BarYellow, Vector2.Zero, Anchors.Stretch, Vector2.Zero);
+        info.propprogressImg = RoundWidgets.Cover(propBar, "Fill", UiSprites.BarYellow);
         info.propprogressImg.Type = ImageType.Filled;
         prop.GameObject.SetActive(false);
 
@@ -149,7 +149,7 @@ public static class InRoundHud
         var panel = Widgets.Node(root, "Name").Place(Anchors.Bottom, new Vector2(0, -24), new Vector2(250, 50), new Vector2(0.5f, 1));
         var name = panel.GameObject.AddComponent<NameCtrl>();
         name.canvasGroup = panel.GameObject.AddComponent<CanvasGroup>();
-        var back = RoundWidgets.Picture(panel, "Back", UiSprites.Pill, Vector2.Zero, Anchors.Stretch, Vector2.Zero);
+        var back = RoundWidgets.Cover(panel, "Back", UiSprites.Pill);
         back.Type = ImageType.Sliced;
         back.RaycastTarget = true;
         name.rankImage = RoundWidgets.Picture(panel, "Crown", null, new Vector2(46, 46), Anchors.Left, new Vector2(6, -4), Pivots.Left);
@@ -197,8 +197,8 @@ public static class InRoundHud
 
         var warning = Widgets.Node(overlay, "Warning").Place(Anchors.Centre, new Vector2(0, -60), new Vector2(128, 112));
         ui.warning = warning.GameObject.AddComponent<CanvasGroup>();
-        ui.warning_English = RoundWidgets.Picture(warning, "English", UiSprites.GasWarning, Vector2.Zero, Anchors.Stretch, Vector2.Zero);
-        ui.warning_Chinese = RoundWidgets.Picture(warning, "Chinese", UiSprites.GasWarning, Vector2.Zero, Anchors.Stretch, Vector2.Zero);
+        ui.warning_English = RoundWidgets.Cover(warning, "English", UiSprites.GasWarning);
+        ui.warning_Chinese = RoundWidgets.Cover(warning, "Chinese", UiSprites.GasWarning);
         ui.warning_Chinese.GameObject.SetActive(false);
 
         // Under the head, above the minimap: over the head it hid the player's own name tag and met the streak banner.

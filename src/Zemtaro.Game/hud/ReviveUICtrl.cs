@@ -72,7 +72,7 @@ public sealed class ReviveUICtrl : EndRoundScreen
         heartBtn = Widgets.Button(Panel, "Heart", UiSprites.HeartBigEmpty, ReviveClicked);
         heartBtn.Rect.Place(Anchors.Top, new Vector2(0, 100), new Vector2(190, 190));
         heartBtn.Disabled = Rgba.White;
-        HeartImage = RoundWidgets.Picture(heartBtn, "Fill", UiSprites.HeartBig, Vector2.Zero, Anchors.Stretch, Vector2.Zero);
+        HeartImage = RoundWidgets.Cover(heartBtn, "Fill", UiSprites.HeartBig);
         HeartImage.Type = ImageType.Filled;
         HeartImage.FillMethod = FillMethod.Vertical;
         HertTime = RoundWidgets.TextLabel(heartBtn, "Time", 84, Rgba.White, TextAlign.Centre);

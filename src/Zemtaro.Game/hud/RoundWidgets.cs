@@ -80,4 +80,13 @@ public static class RoundWidgets
         image.Rect.Place(anchors, position, size, pivot);
         return image;
     }
+
+    /// <summary>An image over the whole of its parent that takes no touches: a back, a bar's fill, one of a picture's states.</summary>
+    public static Image Cover(Component parent, string name, string? sprite)
+    {
+        var image = Widgets.Image(parent, name, sprite);
+        image.RaycastTarget = false;
+        image.Rect.Fill();
+        return image;
+    }
 }

@@ -44,7 +44,7 @@ public sealed class ScoreGuideUICtrl : EndRoundScreen
             var button = Widgets.Button(Panel, "Star" + Num.Text(star), UiSprites.StarEmpty, () => OnButton(star));
             button.Rect.Place(Anchors.Top, new Vector2((i - 2) * 66, 182), new Vector2(62, 62));
             button.PressScale = 0.85f;
-            _lit[i] = RoundWidgets.Picture(button, "Lit", UiSprites.Star, Vector2.Zero, Anchors.Stretch, Vector2.Zero);
+            _lit[i] = RoundWidgets.Cover(button, "Lit", UiSprites.Star);
             _lit[i].Alpha = 0;
             starBtns[i] = button;
         }

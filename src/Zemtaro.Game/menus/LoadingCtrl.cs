@@ -48,7 +48,7 @@ public sealed class LoadingCtrl : GroupedScreen
         canvasGroup = Group = GameObject.AddComponent<CanvasGroup>();
         Group.SetShown(false);
         Widgets.Dim(canvas, new Rgba(20, 28, 70, 235));
-        var vignette = RoundWidgets.Picture(canvas, "Vignette", UiSprites.Vignette, Vector2.Zero, Anchors.Stretch, Vector2.Zero);
+        var vignette = RoundWidgets.Cover(canvas, "Vignette", UiSprites.Vignette);
         vignette.Alpha = 0.6f;
         loadingNow = RoundWidgets.Picture(canvas, "Spinner", UiSprites.LoadingRing, new Vector2(110, 110), Anchors.Centre, Vector2.Zero);
         player = Contexts.sharedInstance.game.GetGroup(GameMatcher.Player);
