@@ -49,6 +49,21 @@ public abstract class EndRoundScreen : ServiceScreen
         return label.WithTextId(textId);
     }
 
+    /// <summary>The room kept on either side of the lines and boxes that run across the panel.</summary>
+    protected const float ContentMargin = 20;
+
+    /// <summary>The width of a line or box that runs across the panel.</summary>
+    protected float ContentWidth => PanelSize.X - 2 * ContentMargin;
+
+    /// <summary>A sunken box across the panel, <paramref name="y"/> from its top, that groups a caption with its figure.</summary>
+    protected Image Inset(string name, float y, float height)
+    {
+        var box = Widgets.Sliced(Panel, name, UiSprites.PanelInset);
+        box.RaycastTarget = false;
+        box.Rect.Place(Anchors.Top, new Vector2(0, y), new Vector2(ContentWidth, height));
+        return box;
+    }
+
     /// <summary>A label placed from the panel's top centre.</summary>
     protected Label Line(Component parent, string name, float em, Rgba colour, Vector2 position, Vector2 size, TextAlign align = TextAlign.Centre)
     {

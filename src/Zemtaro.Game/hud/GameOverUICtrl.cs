@@ -77,9 +77,7 @@ public sealed class GameOverUICtrl : EndRoundScreen
         Panel.Position = new Vector2(0, 40);
         Title(TitleText);
 
-        var area = Widgets.Sliced(Panel, "Area", UiSprites.PanelInset);
-        area.RaycastTarget = false;
-        area.Rect.Place(Anchors.Top, new Vector2(0, 60), new Vector2(320, 96));
+        var area = Inset("Area", 60, 96);
         RoundWidgets.Picture(area, "Icon", UiSprites.Area, new Vector2(40, 40), Anchors.TopLeft, new Vector2(10, 8), Vector2.Zero);
         Line(area, "Caption", 22, Palette.Ink, new Vector2(-20, 14), new Vector2(150, 32), TextAlign.Left).WithTextId(AreaText);
         SizePercentText = Line(area, "Percent", 30, new Rgba(30, 140, 70), new Vector2(90, 10), new Vector2(130, 40), TextAlign.Right);
@@ -91,9 +89,7 @@ public sealed class GameOverUICtrl : EndRoundScreen
         areaImage.FillMethod = FillMethod.Horizontal;
         areaImage.FillAmount = 0;
 
-        var kills = Widgets.Sliced(Panel, "Kills", UiSprites.PanelInset);
-        kills.RaycastTarget = false;
-        kills.Rect.Place(Anchors.Top, new Vector2(0, 166), new Vector2(320, 52));
+        var kills = Inset("Kills", 166, 52);
         RoundWidgets.Picture(kills, "Icon", UiSprites.Skull, new Vector2(36, 36), Anchors.Left, new Vector2(10, 0), Pivots.Left);
         var caption = Line(kills, "Caption", 22, Palette.Ink, Vector2.Zero, Vector2.Zero, TextAlign.Left);
         caption.Rect.Place(Anchors.Stretch, new Vector2(-20, 0), new Vector2(-140, -10));
@@ -101,7 +97,7 @@ public sealed class GameOverUICtrl : EndRoundScreen
         KillCountText = Line(kills, "Count", 30, new Rgba(200, 50, 60), Vector2.Zero, Vector2.Zero, TextAlign.Right);
         KillCountText.Rect.Place(Anchors.Stretch, new Vector2(104, 0), new Vector2(-226, -8));
 
-        Line(Panel, "OfferLine", 17, new Rgba(110, 90, 70), new Vector2(0, 228), new Vector2(320, 26)).WithTextId(OfferLineText);
+        Line(Panel, "OfferLine", 17, new Rgba(110, 90, 70), new Vector2(0, 228), new Vector2(ContentWidth, 26)).WithTextId(OfferLineText);
         skinDemoBtn = Pressable(Panel, "Offer", UiSprites.ButtonPurple, 0, OnOfferClick, new Vector2(0, 258), new Vector2(300, 76), UiSprites.Video);
         videoDemoText = skinDemoBtn.Rect.Transform.Find("Label")!.GameObject.GetComponent<Label>()!.WithTextId(SpeedText);
         var label = skinDemoBtn.Rect.Transform.Find("Label")!.GameObject.Rect!;

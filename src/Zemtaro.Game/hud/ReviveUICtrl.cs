@@ -64,7 +64,7 @@ public sealed class ReviveUICtrl : EndRoundScreen
     {
         instance = this;
         Title(TitleText);
-        _reviveLabel = Line(Panel, "Killer", 22, Palette.Ink, new Vector2(0, 58), new Vector2(320, 34));
+        _reviveLabel = Line(Panel, "Killer", 22, Palette.Ink, new Vector2(0, 58), new Vector2(ContentWidth, 34));
         reviveText = _reviveLabel.WithTextId(KilledByText);
 
         var glow = RoundWidgets.Picture(Panel, "Glow", UiSprites.Glow, new Vector2(230, 230), Anchors.Top, new Vector2(0, 82));
@@ -81,9 +81,7 @@ public sealed class ReviveUICtrl : EndRoundScreen
         HertTime.Shadow = new Rgba(120, 0, 20, 200);
         HertTime.ShadowOffset = new Vector2(0, 4);
 
-        var stats = Widgets.Sliced(Panel, "Stats", UiSprites.PanelInset);
-        stats.RaycastTarget = false;
-        stats.Rect.Place(Anchors.Top, new Vector2(0, 300), new Vector2(320, 46));
+        var stats = Inset("Stats", 300, 46);
         RoundWidgets.Picture(stats, "KillIcon", UiSprites.Skull, new Vector2(30, 30), Anchors.Left, new Vector2(8, 0), Pivots.Left);
         killText = Line(stats, "Kills", 20, Palette.Ink, Vector2.Zero, Vector2.Zero, TextAlign.Left);
         killText.Rect.Place(Anchors.Stretch, new Vector2(-58, 0), new Vector2(-204, -8));

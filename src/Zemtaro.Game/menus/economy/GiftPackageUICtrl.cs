@@ -51,9 +51,9 @@ public sealed class GiftPackageUICtrl : EconomyScreen
         text.Rect.Place(Anchors.Stretch, new Vector2(22, 0), new Vector2(-64, 0));
         text.ShrinkToFit = true;
         text.Shadow = new Rgba(90, 50, 0, 160);
-        _caption = Line(Panel, "Caption", 20, Palette.Ink, new Vector2(0, 280), new Vector2(320, 30));
+        _caption = Line(Panel, "Caption", 20, Palette.Ink, new Vector2(0, 280), new Vector2(ContentWidth, 30));
         _caption.WithTextId(1900);
-        timeText = Line(Panel, "Wait", 20, Palette.Ink, new Vector2(0, 280), new Vector2(320, 30));
+        timeText = Line(Panel, "Wait", 20, Palette.Ink, new Vector2(0, 280), new Vector2(ContentWidth, 30));
         timeText.WithTextId(1901);
         GetBtn = Pressable(Panel, "Get", UiSprites.ButtonGreen, 1004, OnGetClick, new Vector2(0, 330), new Vector2(240, 64), UiSprites.Video);
         GetBtn.GameObject.AddComponent<UIAudio>();
