@@ -168,7 +168,7 @@ public static class InRoundHud
         ui.canvasGroup = overlay.GameObject.AddComponent<CanvasGroup>();
         ui.canvasGroup.Alpha = 0;
         // Above the own name panel at the bottom: the minimap on the right, the countdown and the living count on the left.
-        var map = RoundWidgets.Picture(overlay, "Map", UiSprites.Minimap, new Vector2(180, 156), Anchors.BottomRight, new Vector2(-14, -86), new Vector2(1, 1));
+        var map = RoundWidgets.Picture(overlay, "Map", UiSprites.Minimap, new Vector2(180, 156), Anchors.BottomRight, new Vector2(-OverlaySide, -OverlayFoot), new Vector2(1, 1));
         ui.smallmap = map.Rect;
         ui.gas = Widgets.Node(map, "Gas").Place(Anchors.BottomLeft, Vector2.Zero, Vector2.Zero, Pivots.BottomLeft);
         for (var k = 0; k < 6; k++)
@@ -183,17 +183,14 @@ public static class InRoundHud
         }
         ui.smallmapplayer = RoundWidgets.Picture(map, "Player", UiSprites.MinimapDot, new Vector2(14, 14), Anchors.Centre, Vector2.Zero).Rect;
 
-        var countdown = RoundWidgets.Picture(overlay, "Countdown", UiSprites.CountdownWait, new Vector2(120, 44), Anchors.BottomLeft, new Vector2(14, -140), Pivots.BottomLeft);
-        countdown.Type = ImageType.Sliced;
+        // The countdown stands on the living count.
+        var countdown = CountPill(overlay, "Countdown", UiSprites.CountdownWait, 120, OverlayFoot + CountHeight + 10);
         ui.countdownImage = countdown;
-        ui.countdownText = RoundWidgets.TextLabel(countdown, "Text", 22, Rgba.White, TextAlign.Centre);
-        ui.countdownText.Rect.Place(Anchors.Stretch, new Vector2(20, 0), new Vector2(-50, -4));
+        ui.countdownText = CountText(countdown);
 
-        var count = RoundWidgets.Picture(overlay, "PlayerCount", UiSprites.Pill, new Vector2(110, 44), Anchors.BottomLeft, new Vector2(14, -86), Pivots.BottomLeft);
-        count.Type = ImageType.Sliced;
+        var count = CountPill(overlay, "PlayerCount", UiSprites.Pill, 110, OverlayFoot);
         RoundWidgets.Picture(count, "Icon", UiSprites.Skull, new Vector2(40, 40), Anchors.Left, new Vector2(4, 0), Pivots.Left);
-        ui.playercount = RoundWidgets.TextLabel(count, "Text", 22, Rgba.White, TextAlign.Centre);
-        ui.playercount.Rect.Place(Anchors.Stretch, new Vector2(20, 0), new Vector2(-50, -4));
+        ui.playercount = CountText(count);
 
         var warning = Widgets.Node(overlay, "Warning").Place(Anchors.Centre, new Vector2(0, -60), new Vector2(128, 112));
         ui.warning = warning.GameObject.AddComponent<CanvasGroup>();
@@ -209,6 +206,28 @@ public static class InRoundHud
         ui.killmessageText.Rect.Fill(8);
         ui.killmessageText.ShrinkToFit = true;
         return ui;
+    }
+
+    /// <summary>How far the minimap and the pills beside it keep from the window's sides, and how high they stand, clear of the own name panel.</summary>
+    private const float OverlaySide = 14, OverlayFoot = 86;
+
+    /// <summary>The height of the countdown's and the living count's pills.</summary>
+    private const float CountHeight = 44;
+
+    /// <summary>A pill on the bottom left of the overlay whose foot is <paramref name="foot"/> above the window's.</summary>
+    private static Image CountPill(RectTransform overlay, string name, string sprite, float width, float foot)
+    {
+        var pill = RoundWidgets.Picture(overlay, name, sprite, new Vector2(width, CountHeight), Anchors.BottomLeft, new Vector2(OverlaySide, -foot), Pivots.BottomLeft);
+        pill.Type = ImageType.Sliced;
+        return pill;
+    }
+
+    /// <summary>A count pill's number, clear of the icon on its left.</summary>
+    private static Label CountText(Image pill)
+    {
+        var text = RoundWidgets.TextLabel(pill, "Text", 22, Rgba.White, TextAlign.Centre);
+        text.Rect.Place(Anchors.Stretch, new Vector2(20, 0), new Vector2(-50, -4));
+        return text;
     }
 
     private static NameUICtrl Tags(Scene scene)
