@@ -18,7 +18,7 @@ public sealed class StorageNoticeUICtrl : ServiceScreen
 
     protected override void Build()
     {
-        Text("Message", MessageText, new Vector2(0, 40), new Vector2(310, 150));
+        Text("Message", MessageText, new Vector2(0, 40), new Vector2(MessageWidth, 150));
         var ok = Button("Ok", UiSprites.ButtonGreen, OkText, Hide, new Vector2(0, -30), new Vector2(160, 64));
         Canvas.MainButton = ok;
         Canvas.BackButton = ok;

@@ -18,7 +18,7 @@ public sealed class AdsHintUICtrl : ServiceScreen
     protected override void Build()
     {
         Instance = this;
-        Text("Message", MessageText, new Vector2(0, 40), new Vector2(310, 120), 28);
+        Text("Message", MessageText, new Vector2(0, 40), new Vector2(MessageWidth, 120), 28);
         okBtn = Button("Ok", UiSprites.ButtonGreen, OkText, () => Answer(true), new Vector2(80, -30), new Vector2(140, 64));
         cancelBtn = Button("Cancel", UiSprites.ButtonGrey, CancelText, () => Answer(false), new Vector2(-80, -30), new Vector2(140, 64));
         Canvas.MainButton = okBtn;

@@ -23,7 +23,7 @@ public sealed class RemoveInterUICtrl : ServiceScreen
     protected override void Build()
     {
         Instance = this;
-        Text("Message", MessageText, new Vector2(0, 40), new Vector2(310, 120), 28);
+        Text("Message", MessageText, new Vector2(0, 40), new Vector2(MessageWidth, 120), 28);
         okBtn = Button("Ok", UiSprites.ButtonGreen, OkText, OnOk, new Vector2(0, -100), new Vector2(240, 60));
         closeBtn = Button("Close", UiSprites.ButtonGrey, CloseText, Hide, new Vector2(0, -28), new Vector2(240, 56));
         Canvas.MainButton = okBtn;

@@ -60,6 +60,12 @@ public abstract class ServiceScreen : GroupedScreen
         return title;
     }
 
+    /// <summary>The room kept on either side of a prompt's message, clear of the panel's rim.</summary>
+    protected const float MessageMargin = 25;
+
+    /// <summary>The width of a prompt's message.</summary>
+    protected float MessageWidth => PanelSize.X - 2 * MessageMargin;
+
     /// <summary>A line of text by text id, placed in the panel.</summary>
     protected TextViewCtrl Text(string name, int textId, Vector2 position, Vector2 size, float em = 26)
     {
