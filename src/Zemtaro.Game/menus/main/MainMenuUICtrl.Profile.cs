@@ -26,6 +26,12 @@ public sealed partial class MainMenuUICtrl
 
     private RectTransform _logo = null!;
 
+    /// <summary>The width of the name field and of the record plate under it, down the top left corner.</summary>
+    private const float ProfileWidth = 250;
+
+    /// <summary>How far the name and its placeholder keep in from the field's edges, so one stands where the other was.</summary>
+    private const float FieldInset = 14;
+
     private void BuildLogo()
     {
         var plate = Widgets.Sliced(canvas, "Logo", UiSprites.Banner);
@@ -45,15 +51,15 @@ public sealed partial class MainMenuUICtrl
     private void BuildName()
     {
         var box = Widgets.Sliced(canvas, "Name", UiSprites.Input);
-        box.Rect.Place(Anchors.TopLeft, new Vector2(16, 16), new Vector2(250, 50));
+        box.Rect.Place(Anchors.TopLeft, new Vector2(Margin, Margin), new Vector2(ProfileWidth, 50));
         inputField = box.GameObject.AddComponent<InputField>();
         var text = Widgets.Label(box, "Text", em: 24, colour: new Rgba(50, 40, 30));
-        text.Rect.Fill(14);
+        text.Rect.Fill(FieldInset);
         text.Align = TextAlign.Left;
         text.ShrinkToFit = true;
         inputField.TextLabel = text;
         var placeholder = Widgets.Label(box, "Placeholder", em: 22, colour: new Rgba(140, 130, 120));
-        placeholder.Rect.Fill(14);
+        placeholder.Rect.Fill(FieldInset);
         placeholder.Align = TextAlign.Left;
         placeholder.WithTextId(NamePlaceholderTextId);
         inputField.Placeholder = placeholder;
@@ -69,7 +75,7 @@ public sealed partial class MainMenuUICtrl
     {
         var plate = Widgets.Sliced(canvas, "RecordPlate", UiSprites.PanelDark, new Rgba(255, 255, 255, 200));
         plate.RaycastTarget = false;
-        plate.Rect.Place(Anchors.TopLeft, new Vector2(16, 70), new Vector2(250, 60));
+        plate.Rect.Place(Anchors.TopLeft, new Vector2(Margin, 70), new Vector2(ProfileWidth, 60));
         var caption = Widgets.Label(canvas, "BestCaption", em: 20, colour: Rgba.White);
         caption.Rect.Place(Anchors.TopLeft, new Vector2(28, 74), new Vector2(140, 26));
         caption.Align = TextAlign.Left;
