@@ -14,6 +14,9 @@ public sealed partial class MainMenuUICtrl
     public const float SettingMoveSeconds = 0.5f, SettingLockSeconds = 0.8f;
     private const float SlotStep = 68, PanelPadding = 8;
 
+    /// <summary>The width of the column the settings slide down in, under the gear.</summary>
+    private const float SettingsWidth = 76;
+
     public Button SettingBtn = null!, SoundBtn = null!, VibrateBtn = null!;
     public RectTransform SettingPannel = null!;
 
@@ -45,13 +48,13 @@ public sealed partial class MainMenuUICtrl
         PanelButton(3, "Language", UiSprites.Globe, () => LanguageUICtrl.Instance?.Show());
         PanelButton(4, "Guide", UiSprites.Question, () => GuaidUICtrl.Instance?.OnOpenBtn());
         var height = 5 * SlotStep + 2 * PanelPadding;
-        clip.Place(Anchors.TopRight, new Vector2(-16, 90), new Vector2(76, height));
-        panel.Rect.Place(Anchors.Top, Vector2.Zero, new Vector2(76, height));
+        clip.Place(Anchors.TopRight, new Vector2(-Margin, 90), new Vector2(SettingsWidth, height));
+        panel.Rect.Place(Anchors.Top, Vector2.Zero, new Vector2(SettingsWidth, height));
         SettingPannel.Position = SettingInPosition;
         SettingBtn = Widgets.Button(canvas, "SettingBtn", UiSprites.RoundGrey, OnSettingBtn);
         SettingBtn.GameObject.AddComponent<UIAudio>();
-        // Pivot in the middle, so the gear turns in place.
-        SettingBtn.Rect.Place(Anchors.TopRight, new Vector2(-54, 52), new Vector2(72, 72));
+        // Over the middle of the settings' column; pivot in the middle, so the gear turns in place.
+        SettingBtn.Rect.Place(Anchors.TopRight, new Vector2(-Margin - SettingsWidth / 2, 52), new Vector2(72, 72));
         SettingBtn.Rect.Pivot = Pivots.Centre;
         var gear = Widgets.Image(SettingBtn, "Icon", UiSprites.Gear);
         gear.Rect.Fill(12);
