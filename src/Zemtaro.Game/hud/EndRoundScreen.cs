@@ -49,12 +49,6 @@ public abstract class EndRoundScreen : ServiceScreen
         return label.WithTextId(textId);
     }
 
-    /// <summary>The room kept on either side of the lines and boxes that run across the panel.</summary>
-    protected const float ContentMargin = 20;
-
-    /// <summary>The width of a line or box that runs across the panel.</summary>
-    protected float ContentWidth => PanelSize.X - 2 * ContentMargin;
-
     /// <summary>A sunken box across the panel, <paramref name="y"/> from its top, that groups a caption with its figure.</summary>
     protected Image Inset(string name, float y, float height)
     {

@@ -35,7 +35,7 @@ public sealed class LanguageUICtrl : MenuPanel
     {
         Instance = this;
         var grid = Widgets.Node(Panel, "Languages");
-        grid.Place(Anchors.Top, new Vector2(0, 70), new Vector2(PanelSize.X - 40, 6 * 74));
+        grid.Place(Anchors.Top, new Vector2(0, 70), new Vector2(ContentWidth, 6 * 74));
         var group = grid.GameObject.AddComponent<ToggleGroup>();
         var count = LanguageTags.All.Count;
         for (var i = 0; i < count; i++)

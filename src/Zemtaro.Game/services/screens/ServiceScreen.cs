@@ -37,6 +37,18 @@ public abstract class ServiceScreen : GroupedScreen
 
     protected virtual Vector2 PanelSize => new(360, 300);
 
+    /// <summary>The room kept on either side of the lines and boxes that run across the panel.</summary>
+    protected const float ContentMargin = 20;
+
+    /// <summary>The width of a line or box that runs across the panel.</summary>
+    protected float ContentWidth => PanelSize.X - 2 * ContentMargin;
+
+    /// <summary>The room kept on either side of a prompt's message, clear of the panel's rim.</summary>
+    protected const float MessageMargin = 25;
+
+    /// <summary>The width of a prompt's message.</summary>
+    protected float MessageWidth => PanelSize.X - 2 * MessageMargin;
+
     /// <summary>Makes the panel's widgets.</summary>
     protected abstract void Build();
 
@@ -59,12 +71,6 @@ public abstract class ServiceScreen : GroupedScreen
         title.Wrap = true;
         return title;
     }
-
-    /// <summary>The room kept on either side of a prompt's message, clear of the panel's rim.</summary>
-    protected const float MessageMargin = 25;
-
-    /// <summary>The width of a prompt's message.</summary>
-    protected float MessageWidth => PanelSize.X - 2 * MessageMargin;
 
     /// <summary>A line of text by text id, placed in the panel.</summary>
     protected TextViewCtrl Text(string name, int textId, Vector2 position, Vector2 size, float em = 26)
