@@ -8,7 +8,8 @@ namespace Zemtaro.Game.Menus;
 
 /// <summary>
 /// The pieces every kind of screen (menus, prompts, the end of a round) builds the same way: a glossy button with
-/// the tap sound, its white caption, the round red close button on a panel's corner and an entry's pulsing red dot.
+/// the tap sound, its white caption, a header ribbon with its title, the round red close button on a panel's
+/// corner and an entry's pulsing red dot.
 /// </summary>
 public static class Controls
 {
@@ -39,6 +40,16 @@ public static class Controls
         label.Shadow = shadow;
         label.WithTextId(textId);
         return label;
+    }
+
+    /// <summary>The header ribbon hanging from the top of a panel or a screen, with its white title by text id.</summary>
+    public static Label Header(Component parent, Vector2 position, Vector2 size, float em, int textId)
+    {
+        var header = Widgets.Sliced(parent, "Header", UiSprites.Header);
+        header.Rect.Place(Anchors.Top, position, size);
+        var title = Caption(header, em, Palette.TitleShadow, textId, "Title");
+        title.Rect.Fill(10);
+        return title;
     }
 
     /// <summary>The round red close button with its cross, standing out past the top right corner of <paramref name="panel"/>.</summary>

@@ -50,9 +50,7 @@ public sealed partial class SnapCharMgr
         glow.RaycastTarget = false;
         glow.Rect.Place(Anchors.At(0.5f, 0.45f), Vector2.Zero, new Vector2(760, 760));
 
-        var header = Widgets.Sliced(canvas, "Header", UiSprites.Header);
-        header.Rect.Place(Anchors.Top, new Vector2(0, 24), new Vector2(236, 64));
-        Controls.Caption(header, 34, Palette.TitleShadow, TitleText, "Title").Rect.Fill(10);
+        Controls.Header(canvas, new Vector2(0, 24), new Vector2(236, 64), 34, TitleText);
 
         closeBtn = Widgets.Button(canvas, "Close", UiSprites.RoundRed, OnClose);
         closeBtn.Rect.Place(Anchors.TopLeft, new Vector2(14, 24), new Vector2(64, 64));

@@ -63,10 +63,7 @@ public abstract class ServiceScreen : GroupedScreen
     /// <summary>The ribbon over the panel's top edge with its title by text id.</summary>
     protected Label Header(int textId)
     {
-        var header = Widgets.Sliced(Panel, "Header", UiSprites.Header);
-        header.Rect.Place(Anchors.Top, new Vector2(0, -18), new Vector2(PanelSize.X - 60, 60));
-        var title = Controls.Caption(header, 30, Palette.TitleShadow, textId, "Title");
-        title.Rect.Fill(10);
+        var title = Controls.Header(Panel, new Vector2(0, -18), new Vector2(PanelSize.X - 60, 60), 30, textId);
         // A long title takes two lines before it shrinks small.
         title.Wrap = true;
         return title;
