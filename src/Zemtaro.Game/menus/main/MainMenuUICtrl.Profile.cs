@@ -73,7 +73,7 @@ public sealed partial class MainMenuUICtrl
 
     private void BuildRecord()
     {
-        var plate = Widgets.Sliced(canvas, "RecordPlate", UiSprites.PanelDark, new Rgba(255, 255, 255, 200));
+        var plate = Widgets.Sliced(canvas, "RecordPlate", UiSprites.PanelDark, Rgba.White with { A = 200 });
         plate.RaycastTarget = false;
         plate.Rect.Place(Anchors.TopLeft, new Vector2(Margin, 70), new Vector2(ProfileWidth, 60));
         var caption = Widgets.Label(canvas, "BestCaption", em: 20, colour: Rgba.White);

@@ -88,7 +88,7 @@ public sealed partial class MainMenuUICtrl : GroupedScreen
         var label = Widgets.Label(endlessBtn, "Label", em: 34, colour: Palette.OnYellow);
         label.Rect.Fill(8);
         label.ShrinkToFit = true;
-        label.Shadow = new Rgba(255, 255, 255, 120);
+        label.Shadow = Rgba.White with { A = 120 };
         label.WithTextId(PlayTextId);
         // A slow breathing pulse says "press me"; the button's own press shrink sits on top of it.
         label.Rect.DoScale(1.08f, 0.8f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetOwner(this).SetId("playpulse");

@@ -46,7 +46,7 @@ public sealed partial class SnapCharMgr
         cg = GameObject.AddComponent<CanvasGroup>();
         cg.SetShown(false);
         Widgets.Dim(canvas, new Rgba(14, 20, 44, 246));
-        var glow = Widgets.Image(canvas, "Glow", UiSprites.Rays, new Rgba(255, 255, 255, 40));
+        var glow = Widgets.Image(canvas, "Glow", UiSprites.Rays, Rgba.White with { A = 40 });
         glow.RaycastTarget = false;
         glow.Rect.Place(Anchors.At(0.5f, 0.45f), Vector2.Zero, new Vector2(760, 760));
 
