@@ -122,9 +122,7 @@ public sealed partial class SnapCharMgr
             var image = Widgets.Image(button, "Icon", icon);
             image.RaycastTarget = false;
             image.Rect.Place(Anchors.Left, new Vector2(16, 0), new Vector2(46, 46));
-            label.Rect.Fill(10);
-            label.Rect.Position = new Vector2(26, 0);
-            label.Rect.Size = new Vector2(-62, -20);
+            label.Rect.Place(Anchors.Stretch, new Vector2(26, 0), new Vector2(-62, -20));
         }
         button.GameObject.SetActive(false);
         return button;
