@@ -26,6 +26,9 @@ public sealed class MissionUICtrl_Game : GroupedScreen
     /// </summary>
     public const float HeadClearance = 80;
 
+    /// <summary>The description and the progress line share one column, clear of the badge on the left and of the body's rim on the right.</summary>
+    private const float TextLeft = 56, TextRight = 16;
+
     /// <summary>The narrowest body worth placing beside the board rather than shrinking under it.</summary>
     private const float BesideBoardWidth = 200;
 
@@ -55,13 +58,13 @@ public sealed class MissionUICtrl_Game : GroupedScreen
         bodyRect = body.Rect;
         describeCg = Widgets.Node(body, "Describe").GameObject.AddComponent<CanvasGroup>();
         // Above the progress line, so a description on two lines keeps clear of it.
-        describeCg.Rect.Place(Anchors.Stretch, new Vector2(20, -13), new Vector2(-72, -38));
+        describeCg.Rect.Place(Anchors.Stretch, new Vector2((TextLeft - TextRight) / 2, -13), new Vector2(-TextLeft - TextRight, -38));
         describeText = Widgets.Label(describeCg.Rect, "Text", em: 22, colour: Rgba.White);
         describeText.Rect.Fill();
         describeText.Wrap = describeText.ShrinkToFit = true;
         describeText.Align = TextAlign.Left;
         statuCg = Widgets.Node(body, "Statu").GameObject.AddComponent<CanvasGroup>();
-        statuCg.Rect.Place(Anchors.BottomStretch, new Vector2(20, -6), new Vector2(-72, 26));
+        statuCg.Rect.Place(Anchors.BottomStretch, new Vector2((TextLeft - TextRight) / 2, -6), new Vector2(-TextLeft - TextRight, 26));
         statuText = Widgets.Label(statuCg.Rect, "Text", em: 20, colour: Palette.Status);
         statuText.Rect.Fill();
         statuText.Align = TextAlign.Left;
