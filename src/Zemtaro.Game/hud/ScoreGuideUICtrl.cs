@@ -37,7 +37,7 @@ public sealed class ScoreGuideUICtrl : EndRoundScreen
         instance = this;
         Title(TitleText, 290);
         RoundWidgets.Picture(Panel, "Heart", UiSprites.Heart, new Vector2(64, 64), Anchors.Top, new Vector2(0, 56));
-        Line(Panel, "Line", 22, Palette.Ink, new Vector2(0, 128), new Vector2(330, 34)).WithTextId(LineText);
+        Line(Panel, "Line", 22, Palette.Ink, new Vector2(0, 128), new Vector2(ContentWidth, 34)).WithTextId(LineText);
         for (var i = 0; i < StarCount; i++)
         {
             var star = i + 1;

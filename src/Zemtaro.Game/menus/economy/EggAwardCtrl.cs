@@ -66,13 +66,13 @@ public sealed class EggAwardCtrl : EconomyScreen
         Burst.Alpha = 1;
         GoodImage = RoundWidgets.Picture(stage, "Good", null, new Vector2(150, 150), Anchors.Centre, Vector2.Zero);
         GoodImage.Alpha = 1;
-        _result = Line(Panel, "Result", 24, Palette.Gold, new Vector2(0, 404), new Vector2(330, 34));
+        _result = Line(Panel, "Result", 24, Palette.Gold, new Vector2(0, 404), new Vector2(MessageWidth, 34));
         _result.Shadow = Palette.BackdropShadow;
         _result.WithTextId(1704);
-        var tip = Line(Panel, "Tip", 19, Palette.Ink, new Vector2(0, 442), new Vector2(330, 28));
+        var tip = Line(Panel, "Tip", 19, Palette.Ink, new Vector2(0, 442), new Vector2(MessageWidth, 28));
         tip.WithTextId(1705);
         videoBtn = Pressable(Panel, "Video", UiSprites.ButtonGreen, 1701, OnVideoBtnClick, ActionAt, ActionSize, UiSprites.Video);
-        _hint = Line(Panel, "Hint", 18, Palette.Ink, new Vector2(0, 552), new Vector2(330, 26));
+        _hint = Line(Panel, "Hint", 18, Palette.Ink, new Vector2(0, 552), new Vector2(MessageWidth, 26));
         _hint.WithTextId(1702);
         GetBtn = Pressable(Panel, "Get", UiSprites.ButtonYellow, 0, OnGetBtnClick, ActionAt, ActionSize, UiSprites.Coin, Palette.Ink);
         _price = GetBtn.Transform.Find("Label")!.GameObject.GetComponent<Label>()!;

@@ -29,7 +29,7 @@ public sealed class NetSettingUICtrl : ServiceScreen
 
     protected override void Build()
     {
-        Text("Title", TitleText, new Vector2(0, 24), new Vector2(320, 50), 32);
+        Text("Title", TitleText, new Vector2(0, 24), new Vector2(ContentWidth, 50), 32);
         Text("Message", MessageText, new Vector2(0, 84), new Vector2(MessageWidth, 100));
         settingBtn = Button("Setting", UiSprites.ButtonBlue, SettingText, () => { ToSetting(); Hide(); }, new Vector2(0, -100), new Vector2(240, 60));
         laterBtn = Button("Later", UiSprites.ButtonGrey, LaterText, Hide, new Vector2(0, -26), new Vector2(240, 60));
