@@ -10,6 +10,10 @@ namespace Zemtaro.Engine;
 public sealed class DrawList
 {
     private DrawItem[] _items = new DrawItem[256];
+    // Sorting moves 8-byte keys, not the large items: each item is then copied once, into this buffer,
+    // which becomes the list.
+    private DrawItem[] _spare = new DrawItem[256];
+    private ulong[] _keys = new ulong[256];
     private Vector2[] _points = new Vector2[1024];
     private int _pointCount;
     private bool _sorted = true;
@@ -28,12 +32,7 @@ public sealed class DrawList
     {
         get
         {
-            if (!_sorted)
-            {
-                // A cached Comparison: Array.Sort with an IComparer makes a new delegate on every call.
-                _items.AsSpan(0, Count).Sort(FarToNear.Comparison);
-                _sorted = true;
-            }
+            if (!_sorted) Sort();
             return _items.AsSpan(0, Count);
         }
     }
@@ -78,19 +77,39 @@ public sealed class DrawList
     {
         if (Count == _items.Length) Array.Resize(ref _items, _items.Length * 2);
         item.Order = Count;
-        if (Count > 0 && FarToNear.Instance.Compare(_items[Count - 1], item) > 0) _sorted = false;
+        if (Count > 0 && Before(item, _items[Count - 1])) _sorted = false;
         _items[Count++] = item;
     }
 
-    private sealed class FarToNear : IComparer<DrawItem>
+    private void Sort()
     {
-        public static readonly FarToNear Instance = new();
-        public static readonly Comparison<DrawItem> Comparison = Instance.Compare;
+        if (_keys.Length < Count) (_keys, _spare) = (new ulong[_items.Length], new DrawItem[_items.Length]);
+        var keys = _keys.AsSpan(0, Count);
+        for (var i = 0; i < keys.Length; i++) keys[i] = SortKey(_items[i].Depth, i);
+        keys.Sort();
+        for (var i = 0; i < keys.Length; i++) _spare[i] = _items[(int)(uint)keys[i]];
+        (_items, _spare) = (_spare, _items);
+        _sorted = true;
+    }
 
-        public int Compare(DrawItem a, DrawItem b)
-        {
-            var byDepth = b.Depth.CompareTo(a.Depth);
-            return byDepth != 0 ? byDepth : a.Order.CompareTo(b.Order);
-        }
+    /// <summary>
+    /// Far to near, then in the order added: the depth in the high half, larger first, as float.CompareTo
+    /// orders it (both zeros alike, NaN nearest of all), and the place in the list in the low half.
+    /// </summary>
+    private static ulong SortKey(float depth, int order) => (ulong)~AscendingBits(depth) << 32 | (uint)order;
+
+    // A float's bits turned so that unsigned order is numeric order.
+    private static uint AscendingBits(float depth)
+    {
+        if (float.IsNaN(depth)) return 0;
+        if (depth == 0) depth = 0; // -0 sorts with +0
+        var bits = BitConverter.SingleToUInt32Bits(depth);
+        return (bits & 0x8000_0000) != 0 ? ~bits : bits | 0x8000_0000;
+    }
+
+    private static bool Before(in DrawItem a, in DrawItem b)
+    {
+        var byDepth = b.Depth.CompareTo(a.Depth);
+        return byDepth != 0 ? byDepth < 0 : a.Order < b.Order;
     }
 }

@@ -27,6 +27,33 @@ public class DrawListTests
         }
     }
 
+    [Theory]
+    [InlineData(1, 40)]
+    [InlineData(2, 1200)]
+    [InlineData(3, 3000)]
+    public void KeysSortItemsAsTheComparisonOfDepthThenAddOrderDid(int seed, int count)
+    {
+        // Few distinct depths, so most items tie; both zeros, infinities and NaN among them.
+        float[] depths = [5, 1, 0, -0f, -1, 2.5f, float.PositiveInfinity, float.NegativeInfinity, float.NaN, 1e-30f, -1e-30f, float.MaxValue];
+        var random = new Random(seed);
+        var list = new DrawList();
+        for (var round = 0; round < 2; round++)
+        {
+            list.Clear();
+            var added = new float[count];
+            for (var i = 0; i < count; i++)
+            {
+                added[i] = depths[random.Next(depths.Length)];
+                list.Circle(new Vector2(i, 0), 1, added[i], Rgba.White);
+            }
+            var expected = Enumerable.Range(0, count).ToList();
+            expected.Sort((a, b) => added[b].CompareTo(added[a]) is var d && d != 0 ? d : a.CompareTo(b));
+
+            var items = list.Items;
+            Assert.Equal(expected, items.ToArray().Select(item => (int)item.Position.X));
+        }
+    }
+
     [Fact]
     public void EachStepStartsWithAnEmptyList()
     {
