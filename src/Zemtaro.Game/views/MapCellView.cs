@@ -49,6 +49,7 @@ public sealed class MapCellView : Behaviour
     private readonly List<GameEntity> _playerBuffer = [];
     private readonly List<int> _changedOwners = [];
     private readonly List<int> _gone = [];
+    private readonly OwnerCells _ownerCells = new();
     private MapTools? _grid;
     private Map[] _cells = [];
     private byte[] _zone = []; // Inside, Band or Outside, by grid index
@@ -58,6 +59,9 @@ public sealed class MapCellView : Behaviour
     private const byte Inside = 0, Band = 1, Outside = 2;
 
     public CellLayer? Layer { get; private set; }
+
+    /// <summary>Times the view has looked at every cell of the grid: when it is built, and when the wall piece comes.</summary>
+    internal int WholeGridPasses { get; private set; }
 
     /// <summary>The layer's cell for grid cell (x, y).</summary>
     public int LayerCell(int x, int y) => (x + PadColumns) * _rows + y + PadRows;
@@ -77,19 +81,16 @@ public sealed class MapCellView : Behaviour
         if (PieceReady() != _pieceReady)
         {
             _pieceReady = !_pieceReady;
+            WholeGridPasses++;
             for (var i = 0; i < _cells.Length; i++)
                 if (_cells[i].wallSingle) layer.Set(LayerCell(i), Look(i));
         }
         ReadOwners();
-        if (_changedOwners.Count > 0)
-        {
-            for (var i = 0; i < _cells.Length; i++)
-            {
-                ref readonly var c = ref _cells[i];
-                if (_changedOwners.Contains(c.captureID) || _changedOwners.Contains(c.signID) || _changedOwners.Contains(c.lastCaptureID))
-                    layer.Set(LayerCell(i), Look(i));
-            }
-        }
+        // Changed cells are filed under their new owners first, so an owner's new look reaches them too.
+        for (var i = 0; i < _changes.Count; i++) _ownerCells.File(_changes[i], LookOwner(_changes[i]));
+        foreach (var owner in _changedOwners)
+            foreach (var i in _ownerCells.Of(owner))
+                layer.Set(LayerCell(i), Look(i));
         for (var i = 0; i < _changes.Count; i++) layer.Set(LayerCell(_changes[i]), Look(_changes[i]));
         _changes.Clear();
     }
@@ -115,6 +116,20 @@ public sealed class MapCellView : Behaviour
             default:
                 return CellLook.None;
         }
+    }
+
+    /// <summary>The owner whose look grid cell <paramref name="i"/> shows (see <see cref="Look"/>), or 0 for none.</summary>
+    private int LookOwner(int i)
+    {
+        ref readonly var c = ref _cells[i];
+        if (_zone[i] != Inside) return 0;
+        return (MapType)c.mapType switch
+        {
+            MapType.capture => c.captureID,
+            MapType.sign or MapType.signAndCapture => c.signID,
+            MapType.empty => c.lastCaptureID,
+            _ => 0,
+        };
     }
 
     /// <summary>Notes every owner whose look or life changed since the last step, and owners that are gone.</summary>
@@ -208,7 +223,13 @@ public sealed class MapCellView : Behaviour
         Scene.CellLayers.Add(layer);
         ReadOwners();
         for (var i = 0; i < layer.Count; i++) layer.Set(i, CellLook.Solid(Surround));
-        for (var i = 0; i < count; i++) layer.Set(LayerCell(i), Look(i));
+        _ownerCells.Reset(count);
+        for (var i = 0; i < count; i++)
+        {
+            _ownerCells.File(i, LookOwner(i));
+            layer.Set(LayerCell(i), Look(i));
+        }
+        WholeGridPasses++;
         Log.Info($"MapCellView: {Num.Text(count)} cells, {Num.Text(_zone.Count(static z => z == Inside))} inside the wall");
     }
 

@@ -1,6 +1,8 @@
 using Zemtaro.Engine;
 using Zemtaro.Game.Tests.Round;
 using Zemtaro.Game.Map;
+using Zemtaro.Game.Profile;
+using Zemtaro.Game.Round;
 using Zemtaro.Game.Views;
 
 namespace Zemtaro.Game.Tests.Views;
@@ -93,5 +95,33 @@ public class MapCellViewSkinTests : RoundFixture
         bot.playerCaptureRenderer.mat.Texture = new Sprite("2030");
         Step();
         Assert.Equal(["2030"], LandTextures());
+    }
+
+    [Fact]
+    public void ASteadyThirtyHeadRoundIsShownWithoutLookingAtTheWholeGridAgain()
+    {
+        // One batch of three times the rank's counts: thirty heads, each with an id of its own.
+        var row = MyinfoData.GetAiRankConfigure(GlobalPersistanceData.Instance.CurrentAIRank.Value);
+        string Thrice(string? count) => Num.Text(3 * Num.Int(count));
+        Ctrl.aicountConfig = new AiCountConfigure
+        {
+            config = row.config, AI_1 = Thrice(row.AI_1), AI_2 = Thrice(row.AI_2), AI_3 = Thrice(row.AI_3), AI_4 = Thrice(row.AI_4), AI_5 = Thrice(row.AI_5),
+            AI_6 = Thrice(row.AI_6), AI_7 = Thrice(row.AI_7), AI_8 = Thrice(row.AI_8), AI_9 = Thrice(row.AI_9), AI_10 = Thrice(row.AI_10),
+        };
+        var view = Scene.Create("view").AddComponent<MapCellView>();
+        StartBackgroundRound();
+        Step(GameCtrl.borntime + 60);
+        Assert.Equal(30, Players.Select(p => p.iD.id).Distinct().Count());
+        var passes = view.WholeGridPasses;
+
+        Step(720);
+
+        Assert.Equal(passes, view.WholeGridPasses);
+        // What it shows is what a view built now from the whole grid shows.
+        var fresh = Scene.Create("fresh").AddComponent<MapCellView>();
+        Step();
+        var (layer, built) = (view.Layer!, fresh.Layer!);
+        var differ = Enumerable.Range(0, layer.Count).Count(i => layer.Look(i) != built.Look(i));
+        Assert.Equal(0, differ);
     }
 }
