@@ -1,7 +1,7 @@
 using Zemtaro.Engine;
+using Zemtaro.Fixtures;
 using Zemtaro.Game.Tests.Round;
 using Zemtaro.Game.Map;
-using Zemtaro.Game.Profile;
 using Zemtaro.Game.Round;
 using Zemtaro.Game.Views;
 
@@ -100,14 +100,7 @@ public class MapCellViewSkinTests : RoundFixture
     [Fact]
     public void ASteadyThirtyHeadRoundIsShownWithoutLookingAtTheWholeGridAgain()
     {
-        // One batch of three times the rank's counts: thirty heads, each with an id of its own.
-        var row = MyinfoData.GetAiRankConfigure(GlobalPersistanceData.Instance.CurrentAIRank.Value);
-        string Thrice(string? count) => Num.Text(3 * Num.Int(count));
-        Ctrl.aicountConfig = new AiCountConfigure
-        {
-            config = row.config, AI_1 = Thrice(row.AI_1), AI_2 = Thrice(row.AI_2), AI_3 = Thrice(row.AI_3), AI_4 = Thrice(row.AI_4), AI_5 = Thrice(row.AI_5),
-            AI_6 = Thrice(row.AI_6), AI_7 = Thrice(row.AI_7), AI_8 = Thrice(row.AI_8), AI_9 = Thrice(row.AI_9), AI_10 = Thrice(row.AI_10),
-        };
+        Ctrl.aicountConfig = BotBatch.AtCurrentRank(30);
         var view = Scene.Create("view").AddComponent<MapCellView>();
         StartBackgroundRound();
         Step(GameCtrl.borntime + 60);
