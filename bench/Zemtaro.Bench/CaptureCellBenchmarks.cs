@@ -6,12 +6,13 @@ namespace Zemtaro.Bench;
 
 /// <summary>
 /// The half-map capture per cell, against a plain breadth-first fill of the same land on the same
-/// grid (the baseline: one status byte and six neighbour reads per cell, nothing else). The capture
-/// is timed with the grid put back before it, so its cost per captured cell is Homecoming less
-/// Restore. Goal: at most 25 ns per captured cell, the whole capture under 0.12 ms, nothing allocated.
+/// grid (the baseline: one status byte and six neighbour reads per cell, nothing else). The grid is
+/// put back before each capture, outside the timing, so the ratio is the capture's alone; one capture
+/// or fill is an iteration. Goal: at most 25 ns per captured cell, the whole capture under 0.12 ms, nothing allocated.
 /// Over others' land the regions are walked in order, which costs more.
 /// </summary>
 [MemoryDiagnoser]
+[InvocationCount(1)]
 public class CaptureCellBenchmarks
 {
     // The cells the half-map homecoming takes (the trail and the rectangle it closes), and the land after it.
@@ -79,6 +80,9 @@ public class CaptureCellBenchmarks
     [Benchmark(OperationsPerInvoke = Captured)]
     public void Restore() => _capture.Restore();
 
+    [IterationSetup(Target = nameof(Homecoming))]
+    public void PutBack() => _capture.Restore();
+
     [Benchmark(OperationsPerInvoke = Captured)]
-    public int Homecoming() => _capture.Homecoming();
+    public int Homecoming() => _capture.HomecomingOnly();
 }

@@ -136,6 +136,12 @@ public class TerritoryBenchmarks
     public int Homecoming()
     {
         Restore();
+        return HomecomingOnly();
+    }
+
+    /// <summary>The homecoming alone, on a grid and heads put back already.</summary>
+    internal int HomecomingOnly()
+    {
         _capturer.ReplacePlayerInHome(true);
         _systems.Execute();
         return _capturer.holdSize.size;
