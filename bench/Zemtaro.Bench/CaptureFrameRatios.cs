@@ -5,7 +5,8 @@ namespace Zemtaro.Bench;
 /// each round, a block of quiet frames and a block that starts with a frame in which 4,000 cells change
 /// at once, followed by as many quiet frames as the cache needs to take the capture in; the blocks
 /// alternate which goes first. Per round: the capture frame ÷ the median quiet frame, the dearest frame
-/// after it ÷ the median quiet frame, and the whole block ÷ the quiet block.
+/// after it ÷ the median quiet frame (against the dearest quiet frame ÷ the median, what the machine's
+/// jitter alone gives), and the whole block ÷ the quiet block.
 /// </summary>
 internal static class CaptureFrameRatios
 {
@@ -14,7 +15,7 @@ internal static class CaptureFrameRatios
     public static void Run()
     {
         using var rig = new MapFrameRig();
-        var (capture, worstAfter, block, quietMs, captureMs) = (new List<double>(), new List<double>(), new List<double>(), new List<double>(), new List<double>());
+        var (capture, worstAfter, worstQuiet, block, quietMs, captureMs) = (new List<double>(), new List<double>(), new List<double>(), new List<double>(), new List<double>(), new List<double>());
         for (var round = -WarmUp; round < Rounds; round++)
         {
             double[] quiet, captured;
@@ -24,6 +25,7 @@ internal static class CaptureFrameRatios
             var q = Spread.Of(quiet).Median;
             capture.Add(captured[0] / q);
             worstAfter.Add(captured.Skip(1).Max() / q);
+            worstQuiet.Add(quiet.Max() / q);
             block.Add(captured.Sum() / quiet.Sum());
             quietMs.Add(q);
             captureMs.Add(captured[0]);
@@ -31,6 +33,7 @@ internal static class CaptureFrameRatios
         Console.WriteLine($"4,000 cells at once, {Rounds} rounds, {After} frames after each capture; load {Spread.Load()}");
         Console.WriteLine($"  capture frame ÷ quiet frame:         {Spread.Of(capture).Text()}");
         Console.WriteLine($"  dearest frame after ÷ quiet frame:   {Spread.Of(worstAfter).Text()}");
+        Console.WriteLine($"  dearest quiet frame ÷ quiet frame:   {Spread.Of(worstQuiet).Text()}");
         Console.WriteLine($"  capture block ÷ quiet block:         {Spread.Of(block).Text("0.000")}");
         Console.WriteLine($"  ms: quiet frame {Spread.Of(quietMs).Text()}, capture frame {Spread.Of(captureMs).Text()}");
     }
