@@ -13,7 +13,8 @@ namespace Zemtaro.Desktop.Backend;
 /// way (growing in or fading out) are drawn straight onto the screen over the texture each frame until
 /// they settle, and settled cells that can wait are drawn there too until enough of them wait or they
 /// have waited half a second; then one pass draws them into the texture, sorted by texture, in a few
-/// batches. A cell is two quads, four triangles, as few as a hexagon takes.
+/// batches. A cell is two quads, four triangles, as few as a hexagon takes; whole cells of one look side by
+/// side take fewer, a quad for each row of half cells.
 /// </summary>
 internal sealed class CellLayerCache : IDisposable
 {
@@ -37,6 +38,9 @@ internal sealed class CellLayerCache : IDisposable
 
     private const int GlZero = 0, GlOne = 1, GlFuncAdd = 0x8006;
 
+    /// <summary>Half a hexagon's height over its side.</summary>
+    private const float HalfHeight = 0.8660254f;
+
     private static readonly (float X, float Y)[] Corners = MakeCorners();
 
     private readonly SpriteCache _sprites;
@@ -45,6 +49,7 @@ internal sealed class CellLayerCache : IDisposable
     private readonly List<int> _solid = [], _pieces = [], _erase = [], _live = [];
     private readonly int[] _liveAt;
     private readonly bool[] _inTexture, _waiting;
+    private ulong[] _halves = new ulong[256];
     private int _waitingCount, _waitedFrames;
     private RenderTexture2D _target;
     private bool _hasTarget, _full = true;
@@ -293,11 +298,7 @@ internal sealed class CellLayerCache : IDisposable
         if (_solid.Count > 0)
         {
             BeginSolid();
-            foreach (var c in _solid)
-            {
-                ref readonly var look = ref Layer.Look(c);
-                Hexagon(c, look.ScaleX, look.ScaleY, bleed, look.Colour.ToRaylib(), textured: false);
-            }
+            DrawCells(_solid, bleed, textured: false);
             Rlgl.End();
             _solid.Clear();
         }
@@ -309,11 +310,7 @@ internal sealed class CellLayerCache : IDisposable
             var tile = Layer.Textures[t].WorldSize;
             _tileU = 1 / (tile.X * _scale);
             _tileV = 1 / (tile.Y * _scale);
-            foreach (var c in cells)
-            {
-                ref readonly var look = ref Layer.Look(c);
-                Hexagon(c, look.ScaleX, look.ScaleY, bleed, Rgba.White.Fade(look.Colour.A / 255f).ToRaylib(), textured: true);
-            }
+            DrawCells(cells, bleed, textured: true);
             Rlgl.End();
             cells.Clear();
         }
@@ -326,6 +323,86 @@ internal sealed class CellLayerCache : IDisposable
     }
 
     private float _tileU, _tileV;
+
+    // Bits of a half cell's sort key: band, column and place in the batch, upper or lower half.
+    private const int BandShift = 42, ColumnShift = 22, Field = 20;
+    private const ulong FieldMask = (1UL << Field) - 1;
+
+    private static Color ColourOf(in CellLook look, bool textured) =>
+        textured ? Rgba.White.Fade(look.Colour.A / 255f).ToRaylib() : look.Colour.ToRaylib();
+
+    // Software GL's cost here is mostly per triangle, so whole cells of one look are drawn in runs: each cell
+    // is cut at its middle into an upper and a lower half, and in a band half a cell high the halves of
+    // neighbouring columns meet edge to edge, so a row of them is one quad. A large capture is a few quads a
+    // band instead of four triangles a cell. Cells not whole are drawn one by one.
+    private void DrawCells(List<int> cells, float bleed, bool textured)
+    {
+        if (_halves.Length < cells.Count * 2) _halves = new ulong[Math.Max(cells.Count * 2, _halves.Length * 2)];
+        var side = Layer.Side;
+        float half = side * HalfHeight, step = 1.5f * side;
+        var n = 0;
+        for (var i = 0; i < cells.Count; i++)
+        {
+            var c = cells[i];
+            ref readonly var look = ref Layer.Look(c);
+            var centre = Layer.Centre(c);
+            // Band b starts b half heights above the layer's bottom: a cell's upper half is in its band, its lower half below.
+            var band = MathF.Round((centre.Y - Layer.Min.Y) / half);
+            var column = MathF.Round((centre.X - Layer.Min.X - side) / step);
+            if (look.ScaleX < 1 || look.ScaleY < 1 || band is < 1 or >= 1 << Field || column is < 0 or >= 1 << Field || i >= 1 << Field)
+            {
+                Hexagon(c, look.ScaleX, look.ScaleY, bleed, ColourOf(look, textured), textured);
+                continue;
+            }
+            var at = (ulong)column << ColumnShift | (ulong)(uint)i << 1;
+            _halves[n++] = (ulong)band << BandShift | at;
+            _halves[n++] = (ulong)(band - 1) << BandShift | at | 1;
+        }
+        var keys = _halves.AsSpan(0, n);
+        keys.Sort();
+        var first = 0;
+        for (var k = 1; k <= n; k++)
+        {
+            if (k < n && Continues(keys[k - 1], keys[k], cells, step, half)) continue;
+            Run(keys[first], keys[k - 1], cells, bleed, textured, half);
+            first = k;
+        }
+    }
+
+    private static int CellOf(ulong half, List<int> cells) => cells[(int)((half >> 1) & FieldMask)];
+
+    private static bool IsLower(ulong half) => (half & 1) != 0;
+
+    // The next half in the band is the next column's other half (half a cell higher or lower), of the same look.
+    private bool Continues(ulong a, ulong b, List<int> cells, float step, float half)
+    {
+        if (a >> BandShift != b >> BandShift || ((b >> ColumnShift) & FieldMask) != ((a >> ColumnShift) & FieldMask) + 1) return false;
+        int ca = CellOf(a, cells), cb = CellOf(b, cells);
+        if (Layer.Look(ca).Colour != Layer.Look(cb).Colour) return false;
+        var d = Layer.Centre(cb) - Layer.Centre(ca);
+        var tolerance = 1e-3f * Layer.Side;
+        return MathF.Abs(d.X - step) < tolerance && MathF.Abs(d.Y - (IsLower(b) ? half : -half)) < tolerance;
+    }
+
+    // One quad over the band from the first half's outer edge to the last's, wound as the hexagons are; an
+    // upper half is wide at its bottom, a lower half at its top.
+    private void Run(ulong firstHalf, ulong lastHalf, List<int> cells, float bleed, bool textured, float half)
+    {
+        var first = CellOf(firstHalf, cells);
+        var side = Layer.Side;
+        var (c0, c1) = (Layer.Centre(first), Layer.Centre(CellOf(lastHalf, cells)));
+        var bottom = IsLower(firstHalf) ? c0.Y - half : c0.Y;
+        float leftBottom = c0.X - (IsLower(firstHalf) ? side / 2 : side), leftTop = c0.X - (IsLower(firstHalf) ? side : side / 2);
+        float rightBottom = c1.X + (IsLower(lastHalf) ? side / 2 : side), rightTop = c1.X + (IsLower(lastHalf) ? side : side / 2);
+        // The bleed as a whole hexagon takes it: its edges move out by the bleed times the height ratio.
+        float yBottom = _ay - bottom * _scale + bleed * HalfHeight, yTop = _ay - (bottom + half) * _scale - bleed * HalfHeight;
+        var colour = ColourOf(Layer.Look(first), textured);
+        Rlgl.Color4ub(colour.R, colour.G, colour.B, colour.A);
+        Vertex(_ax + rightBottom * _scale + bleed, yBottom, textured);
+        Vertex(_ax + rightTop * _scale + bleed, yTop, textured);
+        Vertex(_ax + leftTop * _scale - bleed, yTop, textured);
+        Vertex(_ax + leftBottom * _scale - bleed, yBottom, textured);
+    }
 
     private void BeginSolid()
     {

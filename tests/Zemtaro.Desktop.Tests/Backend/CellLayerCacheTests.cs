@@ -39,7 +39,90 @@ public class CellLayerCacheTests(RaylibWindowFixture window)
         Assert.Equal(Red, centre);
     }
 
+    [DrawingFact]
+    public void RowsOfLikeCellsShowEachCellWholeInItsOwnLook()
+    {
+        window.EnsureReady();
+        // A lattice of flat-topped cells as the map lays them, mostly red, with a blue column and a green block that
+        // cut the red rows into runs, and some red cells partly grown in the corner.
+        const int columns = 30, rows = 20;
+        Rgba blue = new(0, 0, 255), green = new(0, 200, 0), yellow = new(255, 255, 0);
+        var centres = new Vector2[columns * rows];
+        for (var x = 0; x < columns; x++)
+            for (var y = 0; y < rows; y++)
+                centres[x * rows + y] = new Vector2(1.5f * x, MathF.Sqrt(3) * (y + (x % 2) / 2f));
+        CellLook Start(int x, int y) =>
+            x == 12 ? CellLook.Solid(blue)
+            : x is >= 20 and <= 24 && y is >= 5 and <= 8 ? CellLook.Solid(green)
+            : x < 6 && (x + y) % 4 == 0 ? CellLook.Solid(Red) with { ScaleX = 0.5f, ScaleY = 0.5f }
+            : CellLook.Solid(Red);
+        var problems = window.Run(() =>
+        {
+            var layer = new CellLayer(centres, 1f, 0);
+            var screen = new Zemtaro.Engine.Screen(800, 800);
+            var camera = new OrthoCamera { Centre = (layer.Min + layer.Max) / 2, Height = 50 };
+            using var sprites = new SpriteCache();
+            using var cache = new CellLayerCache(layer, sprites);
+            var found = new List<string>();
+            void Frame(string when)
+            {
+                cache.Refresh(camera, screen);
+                found.AddRange(Misdrawn(cache, camera, screen, rows).Select(p => $"{when}: {p}"));
+                layer.BeginFrame();
+            }
+            for (var i = 0; i < layer.Count; i++) layer.Set(i, Start(i / rows, i % rows));
+            Frame("all drawn");
+            // A capture over part of everything: drawn over the texture first, then into it.
+            for (var x = 3; x < 27; x++)
+                for (var y = 10; y < 18; y++)
+                    layer.Set(x * rows + y, CellLook.Solid(yellow));
+            Frame("captured");
+            for (var i = 0; i < 40; i++) cache.Refresh(camera, screen);
+            Frame("taken in");
+            return found;
+        });
+        Assert.Empty(problems.Take(10));
+    }
+
+    // Cells whose centre, or points well inside them toward their corners and edges, show another colour; the
+    // corners where three whole cells meet must not show through.
+    private static List<string> Misdrawn(CellLayerCache cache, OrthoCamera camera, Zemtaro.Engine.Screen screen, int rows)
+    {
+        var layer = cache.Layer;
+        var problems = new List<string>();
+        WithPicture(cache, camera, screen, pixel =>
+        {
+            bool Whole(int x, int y) => x >= 0 && y >= 0 && x * rows + y < layer.Count && y < rows && layer.Look(x * rows + y).ScaleX == 1;
+            for (var i = 0; i < layer.Count; i++)
+            {
+                var (x, y) = (i / rows, i % rows);
+                ref readonly var look = ref layer.Look(i);
+                var centre = layer.Centre(i);
+                if (pixel(centre) != look.Colour) problems.Add($"cell ({x}, {y}) centre {pixel(centre)}");
+                // Only cells with six whole neighbours: elsewhere the corners border nothing or a smaller cell.
+                var up = x % 2;
+                if (!Whole(x, y) || !Whole(x, y - 1) || !Whole(x, y + 1) || !Whole(x - 1, y - 1 + up) || !Whole(x - 1, y + up) || !Whole(x + 1, y - 1 + up) || !Whole(x + 1, y + up)) continue;
+                for (var k = 0; k < 12; k++)
+                {
+                    var (sin, cos) = MathF.SinCos(k * MathF.PI / 6);
+                    var inside = centre + new Vector2(cos, sin) * 0.6f * layer.Side;
+                    if (pixel(inside) != look.Colour) problems.Add($"cell ({x}, {y}) at {k * 30}° {pixel(inside)}");
+                    if (k % 2 == 0 && pixel(centre + new Vector2(cos, sin) * layer.Side).A != 255) problems.Add($"cell ({x}, {y}) corner {k * 30}° shows through");
+                }
+            }
+        });
+        return problems;
+    }
+
     private static Rgba CentrePixel(CellLayerCache cache, OrthoCamera camera, Zemtaro.Engine.Screen screen)
+    {
+        var centre = Rgba.Clear;
+        WithPicture(cache, camera, screen, pixel => centre = pixel(camera.Centre));
+        return centre;
+    }
+
+    // What the cache draws onto a cleared screen, read at world points.
+    private static void WithPicture(CellLayerCache cache, OrthoCamera camera, Zemtaro.Engine.Screen screen, Action<Func<Vector2, Rgba>> read)
     {
         var target = Raylib.LoadRenderTexture(screen.Width, screen.Height);
         Raylib.BeginTextureMode(target);
@@ -47,9 +130,14 @@ public class CellLayerCacheTests(RaylibWindowFixture window)
         cache.Draw(camera, screen);
         Raylib.EndTextureMode();
         var image = Raylib.LoadImageFromTexture(target.Texture);
-        var c = Raylib.GetImageColor(image, screen.Width / 2, screen.Height / 2);
+        read(world =>
+        {
+            var p = camera.WorldToScreen(world, screen);
+            // The texture's rows come out bottom up.
+            var c = Raylib.GetImageColor(image, (int)p.X, screen.Height - 1 - (int)p.Y);
+            return new Rgba(c.R, c.G, c.B, c.A);
+        });
         Raylib.UnloadImage(image);
         Raylib.UnloadRenderTexture(target);
-        return new Rgba(c.R, c.G, c.B, c.A);
     }
 }
