@@ -6,15 +6,19 @@ namespace Zemtaro.Engine;
 /// The scene's circle contacts, checked once a step after the behaviours' updates. A pair that touches now
 /// and did not in the last check begins a contact, reported to the listeners of the lower slot's object
 /// first and then to the other's. Slots go to the lowest free one, so a run replays with the same order.
-/// Every pair is tested: meant for a few dozen circles, with no allocation once the slots have grown.
+/// Circles are swept along x in an order kept from step to step, so only pairs whose spans overlap are tested
+/// and the cost grows with the circles and their touches, not their pairs; nothing is allocated once the
+/// slots and lists have grown.
 /// </summary>
 public sealed class Contacts
 {
     private readonly List<CircleCollider?> _slots = [];
     private readonly int[] _collides = new int[Layers.Max];
-    private readonly List<(int A, int B)> _begun = [];
+    private readonly List<long> _begun = [];
+    private List<(int A, int B)> _touchingPairs = [], _nowPairs = [];
     private bool[] _touching = new bool[64 * 64];
     private int _stride = 64;
+    private readonly SweepOrder _sweep = new();
 
     public Contacts() => Array.Fill(_collides, -1);
 
@@ -80,28 +84,33 @@ public sealed class Contacts
     /// <summary>One check of every pair; the scene runs it each step after the updates.</summary>
     public void Step()
     {
+        _sweep.Take(_slots);
+        _nowPairs.Clear();
+        _sweep.Touches(this, _nowPairs);
         _begun.Clear();
-        var n = _slots.Count;
-        for (var i = 0; i < n; i++)
-        {
-            if (_slots[i] is not { } a) continue;
-            var ca = a.Centre;
-            for (var j = i + 1; j < n; j++)
-            {
-                if (_slots[j] is not { } b) continue;
-                var touching = LayersCollide(a.Layer, b.Layer) && Overlap(ca, a.Radius, b.Centre, b.Radius);
-                var k = Pair(i, j);
-                if (touching && !_touching[k]) _begun.Add((i, j));
-                _touching[k] = touching;
-            }
-        }
+        foreach (var (i, j) in _nowPairs)
+            if (!_touching[Pair(i, j)]) _begun.Add(((long)i << 32) | (uint)j);
+        foreach (var (i, j) in _touchingPairs) _touching[Pair(i, j)] = false;
+        foreach (var (i, j) in _nowPairs) _touching[Pair(i, j)] = true;
+        (_touchingPairs, _nowPairs) = (_nowPairs, _touchingPairs);
+        // Told in slot order, as a scan of every pair would find them.
+        _begun.Sort();
         // Reported after the scan: a listener may switch circles off, and a circle gone since is left out.
-        foreach (var (i, j) in _begun)
+        foreach (var key in _begun)
         {
+            var (i, j) = ((int)(key >> 32), (int)key);
             if (_slots[i] is not { } a || _slots[j] is not { } b) continue;
             Tell(a, b);
             if (a.Slot == i && b.Slot == j) Tell(b, a);
         }
+    }
+
+    /// <summary>Whether the circles in slots <paramref name="i"/> and <paramref name="j"/> touch, tested as every check does.</summary>
+    internal bool Touch(int i, int j, Vector2 ci, Vector2 cj)
+    {
+        var a = _slots[i]!;
+        var b = _slots[j]!;
+        return LayersCollide(a.Layer, b.Layer) && Overlap(ci, a.Radius, cj, b.Radius);
     }
 
     private static void Tell(CircleCollider own, CircleCollider other)

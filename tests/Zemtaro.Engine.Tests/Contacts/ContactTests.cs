@@ -106,4 +106,57 @@ public class ContactTests
         _scene.Contacts.Step();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    /// <summary>
+    /// The touches a test of every pair finds, in slot order, as "lower>higher" and "higher>lower", against
+    /// what was touching at the last check.
+    /// </summary>
+    private List<string> EveryPairBegins(List<CircleCollider> circles, HashSet<(CircleCollider, CircleCollider)> touching)
+    {
+        var on = circles.Where(static c => c.Slot >= 0).OrderBy(static c => c.Slot).ToList();
+        touching.RemoveWhere(static p => p.Item1.Slot < 0 || p.Item2.Slot < 0);
+        var begins = new List<string>();
+        for (var i = 0; i < on.Count; i++)
+            for (var j = i + 1; j < on.Count; j++)
+            {
+                var (a, b) = (on[i], on[j]);
+                var r = a.Radius + b.Radius;
+                var now = _scene.Contacts.LayersCollide(a.Layer, b.Layer) && Vector2.DistanceSquared(a.Centre, b.Centre) <= r * r;
+                if (now && touching.Add((a, b))) begins.AddRange([a.GameObject.Name + ">" + b.GameObject.Name, b.GameObject.Name + ">" + a.GameObject.Name]);
+                if (!now) touching.Remove((a, b));
+            }
+        return begins;
+    }
+
+    [Theory]
+    [InlineData(1, 40)]
+    [InlineData(2, 90)]
+    [InlineData(3, 150)]
+    public void RandomCirclesBeginTheSameContactsInTheSameOrderAsATestOfEveryPair(int seed, int count)
+    {
+        var random = new Random(seed);
+        string[] layers = ["Player", "Prop", "Wall"];
+        var circles = new List<CircleCollider>();
+        for (var i = 0; i < count; i++)
+            circles.Add(Circle("c" + i, random.NextSingle() * 12, random.NextSingle() * 12, 0.05f + random.NextSingle() * 0.8f, layers[random.Next(3)]));
+        _scene.Contacts.SetLayersCollide(Layers.NameToLayer("Prop"), Layers.NameToLayer("Prop"), false);
+        var touching = new HashSet<(CircleCollider, CircleCollider)>();
+        for (var step = 0; step < 200; step++)
+        {
+            foreach (var c in circles)
+            {
+                var p = c.Transform.Position;
+                // mostly a drift; now and then a jump across the field, or a switch off and back on
+                c.Transform.Position = random.Next(40) == 0
+                    ? new Vector3(random.NextSingle() * 12, random.NextSingle() * 12, p.Z)
+                    : p + new Vector3(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f, 0) * 0.3f;
+                if (random.Next(30) == 0) c.GameObject.SetActive(!c.GameObject.ActiveSelf);
+            }
+            var expected = EveryPairBegins(circles, touching);
+            _log.Clear();
+            _scene.Contacts.Step();
+            Assert.Equal(expected, _log);
+        }
+        Assert.All(touching, p => Assert.True(_scene.Contacts.Touching(p.Item1, p.Item2)));
+    }
 }
