@@ -65,6 +65,7 @@ public sealed partial class GameCtrl
             for (var i = 0; i < counts[level - 1]; i++)
             {
                 n++;
+                if (HeadInRound(n)) continue;
                 var ai = ctx.game.CreateEntity();
                 addAIComponent(ai, allcount, n, row);
                 var head = headList.SkinAt(headList.Draw(Rng), 0);

@@ -81,6 +81,21 @@ public sealed partial class GameCtrl
         e.ReplacePropType(!granted ? PropType.None : curPropIndex != 0 ? PropType.Bigger : PropType.SpeedUp);
     }
 
+    /// <summary>
+    /// Whether a head with <paramref name="id"/> is already in the round (one on its way out does not count).
+    /// Placements and respawns find heads by id, so a second one would move both; it is refused with a log line.
+    /// </summary>
+    private bool HeadInRound(int id)
+    {
+        foreach (var p in players.GetEntities())
+        {
+            if (!p.hasID || p.iD.id != id || p.isDestroy) continue;
+            Log.Error("GameCtrl: a head with id " + Num.Text(id) + " is already in the round; no second one is made");
+            return true;
+        }
+        return false;
+    }
+
     /// <summary>First placement: position, head object, a heading toward the centre and born land.</summary>
     public void setPlayerMap(GameEntity entity, Map cell)
     {
@@ -108,6 +123,7 @@ public sealed partial class GameCtrl
     /// <summary>Makes the local player from the profile's skins and name and asks for its start cell.</summary>
     public void CreateLocalPlayer(bool isvip, int vipindex)
     {
+        if (HeadInRound(MyinfoData.ID)) return;
         var profile = GlobalPersistanceData.Instance;
         CreatePlayers(ctx.game.CreateEntity(), MyinfoData.ID, profile.CurrentHeadID.Value, profile.CurrentAreaID.Value,
             profile.CurrentPathColor.Value, new UserInfo(profile.MyName.Value), isvip, vipindex, false, profile.CurrentPathID.Value);

@@ -89,6 +89,28 @@ public class SpawnTests : RoundFixture
     }
 
     [Fact]
+    public void ASecondStartOrBatchMakesNoSecondHeadWithAnIdInTheRound()
+    {
+        StartBackgroundRound();
+        GameEvent.evtGameCtrl.Invoke(GameStatusType.startGame);
+        Step(2);
+        var heads = Players.Length;
+        var me = Player(MyinfoData.ID);
+        var at = me.playerLocation.value;
+
+        GameEvent.evtGameCtrl.Invoke(GameStatusType.startGame);
+        Ctrl.CreateAi(Ctrl.aicountConfig);
+        Step(2);
+
+        Assert.Equal(heads, Players.Length);
+        Assert.Equal(Players.Select(static p => p.iD.id).Distinct().Count(), Players.Length);
+        // the heads in the round keep their cells: nothing re-placed them
+        Assert.Equal(at, me.playerLocation.value);
+        Assert.Contains(Errors, static e => e.Contains($"a head with id {MyinfoData.ID} is already in the round", StringComparison.Ordinal));
+        Assert.Equal(BotTotal + 1, Errors.Count(static e => e.Contains("is already in the round", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void ThePlayerStartsTowardTheCentreOnBornLandOfItsOwn()
     {
         StartBackgroundRound();
