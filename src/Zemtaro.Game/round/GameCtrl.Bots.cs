@@ -64,7 +64,8 @@ public sealed partial class GameCtrl
             if (row == null && counts[level - 1] > 0) Log.Error("GameCtrl: no bot row AI_" + Num.Text(level) + "; its bots get zero tuning");
             for (var i = 0; i < counts[level - 1]; i++)
             {
-                n++;
+                // the local head's id is never a bot's, however large the batch
+                if (++n == MyinfoData.ID) n++;
                 if (HeadInRound(n)) continue;
                 var ai = ctx.game.CreateEntity();
                 addAIComponent(ai, allcount, n, row);

@@ -111,6 +111,21 @@ public class SpawnTests : RoundFixture
     }
 
     [Fact]
+    public void ABatchOfOverAHundredBotsLeavesTheLocalHeadsIdToIt()
+    {
+        StepUntilBuilt();
+        Ctrl.aicountConfig = Fixtures.SizedBatch.Of(Ctrl.aicountConfig ?? MyinfoData.GetAiRankConfigure(0), 105);
+        GameEvent.gameinitEvt.Invoke();
+        Step(12);
+        GameEvent.evtGameCtrl.Invoke(GameStatusType.startGame);
+        Step(2);
+        var ids = Players.Select(static p => p.iD.id).Order().ToArray();
+        Assert.Equal([.. Enumerable.Range(1, 106)], ids);
+        Assert.False(Player(MyinfoData.ID).isAI);
+        Assert.DoesNotContain(Errors, static e => e.Contains("already in the round", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void ThePlayerStartsTowardTheCentreOnBornLandOfItsOwn()
     {
         StartBackgroundRound();
