@@ -1,10 +1,15 @@
 using BenchmarkDotNet.Running;
+using Zemtaro.Bench.Ratios;
 
 namespace Zemtaro.Bench;
 
 public static class Program
 {
-    /// <summary>BenchmarkDotNet's switcher; "ratios capture" and "ratios sort" take side-by-side ratios instead.</summary>
+    /// <summary>
+    /// BenchmarkDotNet's switcher; "ratios capture" and "ratios sort" take side-by-side ratios instead, and
+    /// "ratios NAME [rounds]" the cases that are compared in interleaved blocks of one process: steps (30, 60
+    /// and 120 heads).
+    /// </summary>
     public static void Main(string[] args)
     {
         switch (args)
@@ -14,6 +19,14 @@ public static class Program
                 break;
             case ["ratios", "sort"]:
                 DrawListSortBench.Ratios();
+                break;
+            case ["ratios", var name, ..]:
+                var rounds = args.Length > 2 ? int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture) : 5;
+                switch (name)
+                {
+                    case "steps": HeadlessSteps.Run(rounds); break;
+                    default: Console.Error.WriteLine("ratios: capture, sort, steps [rounds]"); break;
+                }
                 break;
             default:
                 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

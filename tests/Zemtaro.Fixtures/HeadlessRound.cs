@@ -20,7 +20,8 @@ public sealed class HeadlessRound
 
     /// <param name="seed">The round's seed.</param>
     /// <param name="log">Where the round's log lines go; the console by default.</param>
-    public void Boot(int seed = 3, Action<string, bool>? log = null)
+    /// <param name="bots">Bots of the round's batch, numbered 1 to <paramref name="bots"/>; the rank's batch when 0.</param>
+    public void Boot(int seed = 3, Action<string, bool>? log = null, int bots = 0)
     {
         GameStatics.ResetAll();
         if (log != null) Log.Sink = log;
@@ -31,6 +32,7 @@ public sealed class HeadlessRound
         Scene.Reseed(seed);
         Ctrl = Scene.Create("GameCtrl").AddComponent<GameCtrl>();
         for (var i = 0; i < 200 && !MapTools.instance.IsBuilt; i++) Scene.Step();
+        if (bots > 0) Ctrl.aicountConfig = BotBatch.AtCurrentRank(bots);
         GameEvent.gameinitEvt.Invoke();
         Steps(12);
     }

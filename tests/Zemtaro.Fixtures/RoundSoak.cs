@@ -31,10 +31,11 @@ public sealed class RoundSoak
     /// <summary>Battlegrounds rounds started.</summary>
     public int Rounds { get; private set; }
 
-    public void Boot(GameModel mode, int seed = 5)
+    /// <param name="bots">Bots of each batch; the rank's batch when 0.</param>
+    public void Boot(GameModel mode, int seed = 5, int bots = 0)
     {
         Mode = mode;
-        _round.Boot(seed, static (_, _) => { });
+        _round.Boot(seed, static (_, _) => { }, bots);
         GlobalPersistanceData.SetCurrentGameModel(mode);
         Invariants.TakeWall(MapTools.instance);
         GameEvent.evtGameCtrl.AddListener(OnStatus);

@@ -114,7 +114,7 @@ public class SpawnTests : RoundFixture
     public void ABatchOfOverAHundredBotsLeavesTheLocalHeadsIdToIt()
     {
         StepUntilBuilt();
-        Ctrl.aicountConfig = Fixtures.SizedBatch.Of(Ctrl.aicountConfig ?? MyinfoData.GetAiRankConfigure(0), 105);
+        Ctrl.aicountConfig = Fixtures.BotBatch.Of(105, Ctrl.aicountConfig ?? MyinfoData.GetAiRankConfigure(0));
         GameEvent.gameinitEvt.Invoke();
         Step(12);
         GameEvent.evtGameCtrl.Invoke(GameStatusType.startGame);

@@ -1,0 +1,43 @@
+using System.Globalization;
+
+namespace Zemtaro.Bench.Ratios;
+
+/// <summary>
+/// Cases timed in one process in interleaved blocks (the order rotates each round), so a machine whose speed
+/// drifts under other load slows every case alike; each case is given as the median and quartiles of its
+/// blocks and of its ratio to the first case, block by block, with the load average.
+/// </summary>
+internal static class InterleavedBlocks
+{
+    /// <param name="block">Runs one block of the case and answers the time per unit it measured.</param>
+    public static void Run(string title, string unit, int rounds, params (string Name, Func<double> Block)[] cases)
+    {
+        var times = cases.Select(static _ => new List<double>()).ToArray();
+        for (var r = 0; r < rounds; r++)
+            for (var k = 0; k < cases.Length; k++)
+            {
+                var c = (k + r) % cases.Length;
+                times[c].Add(cases[c].Block());
+            }
+        Console.WriteLine($"## {title}: {rounds} interleaved blocks, load average {File.ReadAllText("/proc/loadavg").Trim()}");
+        for (var c = 0; c < cases.Length; c++)
+        {
+            var ratios = times[c].Select((t, b) => t / times[0][b]).ToList();
+            Console.WriteLine($"{cases[c].Name,-40} {Quartiles(times[c])} {unit}   ÷ {cases[0].Name}: {Quartiles(ratios)}");
+        }
+    }
+
+    /// <summary>"median (lower quartile–upper quartile)".</summary>
+    public static string Quartiles(List<double> values)
+    {
+        var v = values.Order().ToArray();
+        string At(double q)
+        {
+            var x = q * (v.Length - 1);
+            var lo = (int)Math.Floor(x);
+            var hi = Math.Min(lo + 1, v.Length - 1);
+            return (v[lo] + (v[hi] - v[lo]) * (x - lo)).ToString("0.000", CultureInfo.InvariantCulture);
+        }
+        return $"{At(0.5)} ({At(0.25)}–{At(0.75)})";
+    }
+}
