@@ -8,7 +8,8 @@ public static class Program
     /// <summary>
     /// BenchmarkDotNet's switcher; "ratios capture" and "ratios sort" take side-by-side ratios instead, and
     /// "ratios NAME [rounds]" the cases that are compared in interleaved blocks of one process: steps (30, 60
-    /// and 120 heads).
+    /// and 120 heads), soak (ten Props minutes against plain fills), first-minute (a fresh process's first
+    /// minute against a steady one, and its start-up).
     /// </summary>
     public static void Main(string[] args)
     {
@@ -20,12 +21,17 @@ public static class Program
             case ["ratios", "sort"]:
                 DrawListSortBench.Ratios();
                 break;
+            case ["ratios", "first-minute-child"]:
+                FirstMinute.Child();
+                break;
             case ["ratios", var name, ..]:
                 var rounds = args.Length > 2 ? int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture) : 5;
                 switch (name)
                 {
                     case "steps": HeadlessSteps.Run(rounds); break;
-                    default: Console.Error.WriteLine("ratios: capture, sort, steps [rounds]"); break;
+                    case "soak": PropsSoak.Run(rounds); break;
+                    case "first-minute": FirstMinute.Run(rounds, args.ElementAtOrDefault(3)); break;
+                    default: Console.Error.WriteLine("ratios: capture, sort, steps, soak or first-minute [rounds] [variant]"); break;
                 }
                 break;
             default:

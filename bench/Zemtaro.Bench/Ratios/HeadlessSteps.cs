@@ -10,7 +10,7 @@ namespace Zemtaro.Bench.Ratios;
 /// </summary>
 internal static class HeadlessSteps
 {
-    private const int WarmUp = 600, Timed = 1200;
+    private const int WarmUp = 600, Timed = 3600;
 
     public static void Run(int rounds) =>
         InterleavedBlocks.Run("headless step", "ms a step", rounds, Case(30), Case(60), Case(120));
@@ -26,7 +26,6 @@ internal static class HeadlessSteps
         for (var i = 0; i < Timed; i++) soak.Step();
         var ms = clock.Elapsed.TotalMilliseconds / Timed;
         var heads = soak.Round.Ctrl.players.GetEntities().Count(static p => p.hasPosition && p.hasMove && p.move.value);
-        Console.WriteLine($"// positioned {soak.Round.Ctrl.players.GetEntities().Count(static p => p.hasPosition)} dead {soak.Round.Ctrl.players.GetEntities().Count(static p => p.noHealth.noHealth)} ai {soak.Round.Ctrl.players.GetEntities().Count(static p => p.isAI)}");
         soak.End();
         if (heads != bots) Console.WriteLine($"// {heads} of {bots} heads moving at the end of the block");
         return ms;

@@ -9,10 +9,12 @@ namespace Zemtaro.Bench.Ratios;
 /// </summary>
 internal static class InterleavedBlocks
 {
-    /// <param name="block">Runs one block of the case and answers the time per unit it measured.</param>
+    /// <param name="cases">Each case's block, which runs once and answers the time per unit it measured.</param>
     public static void Run(string title, string unit, int rounds, params (string Name, Func<double> Block)[] cases)
     {
         var times = cases.Select(static _ => new List<double>()).ToArray();
+        // one block of each first, not counted, so no case pays for the compiling of the code they share
+        foreach (var c in cases) c.Block();
         for (var r = 0; r < rounds; r++)
             for (var k = 0; k < cases.Length; k++)
             {
