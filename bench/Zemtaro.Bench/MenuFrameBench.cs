@@ -8,7 +8,7 @@ using Zemtaro.Game.Menus;
 namespace Zemtaro.Bench;
 
 /// <summary>
-/// The main menu with the settings open in a real window (run under xvfb-run) over the background round. The
+/// The main menu, plain or with the settings open, in a real window (run under xvfb-run) over the background round. The
 /// frame's own work (one step: the round, the interface's layout and draw items) apart from the drawing under
 /// software GL: goals for a steady step under 1.5 ms and 0 B, a language switch that relabels every open label
 /// with its face already loaded under 16 ms. The whole frame and an empty one (clear and present) show what
@@ -21,15 +21,19 @@ public class MenuFrameBench
     private Scene _scene = null!;
     private bool _english;
 
+    /// <summary>Whether the settings panel is open over the menu.</summary>
+    [Params(false, true)]
+    public bool Settings { get; set; }
+
     [GlobalSetup]
     public void Open()
     {
         _host = WindowedMenu.Open(out _scene);
-        SettingUICtrl.instance!.Show();
+        if (Settings) SettingUICtrl.instance!.Show();
         // Both languages drawn once, so their faces are loaded before the switch is measured.
         for (var i = 0; i < 2; i++) SwitchAndDraw();
         for (var i = 0; i < 60; i++) _host.StepAndDraw();
-        Console.WriteLine($"// menu: {_scene.Ui.Shown.Count} widgets shown, {_scene.Draw.Count} draw items");
+        Console.WriteLine($"// menu, settings {Settings}: {_scene.Ui.Shown.Count} widgets shown, {_scene.Draw.Count} draw items");
     }
 
     [GlobalCleanup]
