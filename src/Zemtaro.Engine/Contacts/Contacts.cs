@@ -14,8 +14,10 @@ public sealed class Contacts
 {
     private readonly List<CircleCollider?> _slots = [];
     private readonly int[] _collides = new int[Layers.Max];
-    private readonly List<long> _begun = [];
-    private List<(int A, int B)> _touchingPairs = [], _nowPairs = [];
+    // Room for the touches of a crowded round, so a new peak of them does not grow the lists mid-step.
+    private const int TouchRoom = 256;
+    private readonly List<long> _begun = new(TouchRoom);
+    private List<(int A, int B)> _touchingPairs = new(TouchRoom), _nowPairs = new(TouchRoom);
     private bool[] _touching = new bool[64 * 64];
     private int _stride = 64;
     private readonly SweepOrder _sweep = new();

@@ -65,6 +65,25 @@ public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity, n
         return entity;
     }
 
+    /// <summary>
+    /// Makes spare entity objects and records of the given kinds now, until <paramref name="count"/> of each wait,
+    /// so a round's peak later takes them instead of allocating mid-frame. Creation numbers are untouched.
+    /// </summary>
+    public void Reserve(int count, params ReadOnlySpan<int> kinds)
+    {
+        while (_reusable.Count < count)
+        {
+            var entity = new TEntity();
+            entity.Setup(this, _objectCount++, TotalComponents);
+            _reusable.Push(entity);
+        }
+        foreach (var kind in kinds)
+        {
+            var pool = Pools[kind];
+            while (pool.Count < count) pool.Push((IComponent)Activator.CreateInstance(ContextInfo.ComponentTypes[kind])!);
+        }
+    }
+
     public bool HasEntity(TEntity entity) => _entities.Contains(entity);
 
     /// <summary>The context's entities in order, as a snapshot.</summary>

@@ -9,7 +9,8 @@ namespace Zemtaro.Engine.Entities;
 public abstract class ReactiveSystem<TEntity> : IExecuteSystem where TEntity : Entity, new()
 {
     private readonly Collector<TEntity> _collector;
-    private readonly List<TEntity> _buffer = [];
+    // Room for a busy round's collected entities from the start, so a first crowd of them grows no list mid-step.
+    private readonly List<TEntity> _buffer = new(64);
 
     /// <param name="trigger">The matcher whose group's added events collect entities.</param>
     protected ReactiveSystem(Context<TEntity> context, Matcher trigger) => _collector = context.CreateCollector(trigger);

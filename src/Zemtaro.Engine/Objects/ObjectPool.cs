@@ -53,6 +53,23 @@ public sealed class ObjectPool
         return made;
     }
 
+    /// <summary>
+    /// Makes spares of <paramref name="template"/> until <paramref name="count"/> of its objects exist, spawned or
+    /// spare, so a later peak of spawns takes them instead of making objects mid-step.
+    /// </summary>
+    public void Reserve(string template, int count, Func<GameObject> make)
+    {
+        var made = 0;
+        foreach (var t in _templateOf.Values)
+            if (t == template) made++;
+        for (; made < count; made++)
+        {
+            var o = make();
+            _templateOf[o] = template;
+            Despawn(o);
+        }
+    }
+
     /// <summary>Switches the object off and keeps it for its template; one already switched off is left as it is.</summary>
     public void Despawn(GameObject o)
     {

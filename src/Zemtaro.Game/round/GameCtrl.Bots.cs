@@ -78,6 +78,7 @@ public sealed partial class GameCtrl
                 getRandomPosition(Num.Text(n) + "_X_start", n);
             }
         }
+        RoundReserve.For(ctx.game, allcount + 1);
         State.BotBatchMade();
     }
 

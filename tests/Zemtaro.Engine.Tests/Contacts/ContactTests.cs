@@ -8,7 +8,14 @@ public class ContactTests
     {
         public List<string>? Log;
 
-        public void OnContactBegin(CircleCollider own, CircleCollider other) => Log!.Add(own.GameObject.Name + ">" + other.GameObject.Name);
+        /// <summary>Begins told, counted when there is no log to write them to.</summary>
+        public static int Untold;
+
+        public void OnContactBegin(CircleCollider own, CircleCollider other)
+        {
+            if (Log == null) Untold++;
+            else Log.Add(own.GameObject.Name + ">" + other.GameObject.Name);
+        }
     }
 
     private readonly Scene _scene = new();
@@ -105,6 +112,18 @@ public class ContactTests
         var before = GC.GetAllocatedBytesForCurrentThread();
         _scene.Contacts.Step();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // a crowd in one spot: 171 touches begin at once, more than ever before, and no list grows for them
+        foreach (var o in _scene.Objects)
+        {
+            o.GetComponent<Recorder>()!.Log = null;
+            if (int.Parse(o.Name[1..], System.Globalization.CultureInfo.InvariantCulture) < 20) o.Transform.Position = new Vector3(0, 0, 1.5f);
+        }
+        Recorder.Untold = 0;
+        before = GC.GetAllocatedBytesForCurrentThread();
+        _scene.Contacts.Step();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(2 * (190 - 19), Recorder.Untold);
     }
 
     /// <summary>

@@ -11,7 +11,8 @@ namespace Zemtaro.Game.Tests.Round;
 /// The paths a long round takes again and again allocate nothing once they have run: a bot's death (its
 /// burst from the pool and the task that returns it) and its respawn (the free-cell search, born land and
 /// the comeback three frames later), and a prop effect's start and end, which move the head in and out of
-/// the effect's groups. Counted in bytes on the test's thread, not timed.
+/// the effect's groups. A new peak allocates nothing either: every head taking an effect at once, which one
+/// head alone had taken before. Counted in bytes on the test's thread, not timed.
 /// </summary>
 public sealed class SteadyAllocationTests : IDisposable
 {
@@ -91,5 +92,26 @@ public sealed class SteadyAllocationTests : IDisposable
         TakeAndOutlast(bot, kind);
 
         Assert.Equal((0L, 0L), TakeAndOutlast(bot, kind));
+    }
+
+    [Theory]
+    [InlineData(PropType.SpeedUp)]
+    [InlineData(PropType.Bigger)]
+    [InlineData(PropType.Shield)]
+    [InlineData(PropType.SpeedDown)]
+    public void EveryHeadTakingAnEffectAtOnceAllocatesNothingTheFirstTime(PropType kind)
+    {
+        _round.Steps(120);
+        var alive = Array.FindAll(_round.Ctrl.players.GetEntities(), static p => HeadRules.IsAlive(p));
+        // one head has run the effect's code; the others have never held it together
+        TakeAndOutlast(alive[0], kind);
+        TakeAndOutlast(alive[0], kind);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var head in alive) head.ReplacePropType(kind);
+        _round.Steps(1);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.All(alive, static h => Assert.True(HoldsEffect(h)));
+        Assert.Equal(0L, bytes);
     }
 }

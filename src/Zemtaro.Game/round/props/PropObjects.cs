@@ -27,19 +27,28 @@ public static class PropObjects
 
     public static GameObject Spawn(Scene scene, GameEntity prop, PropType kind, Vector3 world)
     {
-        var make = kind switch
-        {
-            PropType.SpeedUp => MakeSpeedUp,
-            PropType.Shield => MakeShield,
-            PropType.Bigger => MakeBigger,
-            _ => MakeSpeedDown,
-        };
-        var o = scene.Pool("p").Spawn(TemplateOf(kind), make);
+        var o = scene.Pool("p").Spawn(TemplateOf(kind), MakerOf(kind));
         o.Transform.Position = world with { Z = 1.5f };
         o.GetComponent<PropCtrl>()!.Show(prop, kind);
         o.LinkEntity(prop);
         return o;
     }
+
+    /// <summary>Spare prop objects of every kind, <paramref name="count"/> of each, for the map's peak of props.</summary>
+    public static void Reserve(Scene scene, int count)
+    {
+        var pool = scene.Pool("p");
+        foreach (var kind in (ReadOnlySpan<PropType>)[PropType.SpeedUp, PropType.Shield, PropType.Bigger, PropType.SpeedDown])
+            pool.Reserve(TemplateOf(kind), count, MakerOf(kind));
+    }
+
+    private static Func<GameObject> MakerOf(PropType kind) => kind switch
+    {
+        PropType.SpeedUp => MakeSpeedUp,
+        PropType.Shield => MakeShield,
+        PropType.Bigger => MakeBigger,
+        _ => MakeSpeedDown,
+    };
 
     private static GameObject Make(PropType kind)
     {

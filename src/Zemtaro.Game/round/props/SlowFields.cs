@@ -19,6 +19,12 @@ public static class SlowFields
     /// <summary>An empty list for a new field's heads: one an ended field gave back, or a new one.</summary>
     public static List<EntityRef<GameEntity>> NewList() => SpareLists.TryPop(out var list) ? list : new List<EntityRef<GameEntity>>(8);
 
+    /// <summary>Makes spare lists until <paramref name="fields"/> wait, one for each field that may run at once.</summary>
+    public static void Reserve(int fields)
+    {
+        while (SpareLists.Count < fields) SpareLists.Push(new List<EntityRef<GameEntity>>(8));
+    }
+
     /// <summary>Empties the scratch lists, as a fresh process has them.</summary>
     internal static void Forget()
     {

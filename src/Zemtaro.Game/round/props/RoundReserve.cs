@@ -1,0 +1,21 @@
+using Zemtaro.Game.Entities;
+
+namespace Zemtaro.Game.Round;
+
+/// <summary>
+/// Spare records for a round's peak, made when its bots are, so the peak takes them instead of allocating in
+/// the middle of a step: every head may hold each effect at once, and the map its most props.
+/// </summary>
+public static class RoundReserve
+{
+    public static void For(GameContext game, int heads)
+    {
+        game.Reserve(heads, GameComponentsLookup.PropSpeedUp, GameComponentsLookup.PropBig, GameComponentsLookup.PropShield,
+            GameComponentsLookup.PropSpeedDown, GameComponentsLookup.InPropSpeedDown);
+        SlowFields.Reserve(heads);
+        game.Reserve(PropWave.MaxLiveProps, GameComponentsLookup.PropType, GameComponentsLookup.Position, GameComponentsLookup.Direction,
+            GameComponentsLookup.NextDirection, GameComponentsLookup.Speed, GameComponentsLookup.Move, GameComponentsLookup.AICurrentTick,
+            GameComponentsLookup.AITick, GameComponentsLookup.DisplayObject);
+        PropObjects.Reserve(GameScene.Current, PropWave.MaxLiveProps);
+    }
+}
