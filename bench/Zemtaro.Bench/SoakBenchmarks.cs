@@ -11,25 +11,32 @@ using Zemtaro.Game.Round;
 namespace Zemtaro.Bench;
 
 /// <summary>
-/// Ten simulated minutes of the background round in Props mode with the full bot set, and five of
-/// Battlegrounds rounds one after another, headless, after a first minute of play. Goals: the ten minutes
-/// in under 3 s (0.08 ms a frame), no frame over 2 ms, nothing allocated in steady frames. The worst frame
-/// and the frames that allocated are written to the log at the end. The game's code is compiled ahead and
-/// loops are not quick-compiled, as in the desktop program.
+/// The first ten simulated minutes of the background round in Props mode with 30 bots in one batch, and five
+/// of Battlegrounds rounds one after another, headless, each iteration from a fresh boot as the desktop plays
+/// them. Goals: the ten minutes in under 1 s, no frame over 2 ms, nothing allocated after the first minute.
+/// Each iteration writes its worst frame and the frames past its first minute that allocated to the log. The
+/// game's code is compiled ahead and loops are not quick-compiled, as in the desktop program, in every job,
+/// one given on the command line too.
 /// </summary>
 [MemoryDiagnoser]
 [Config(typeof(AsTheDesktop))]
 public class SoakBench
 {
-    /// <summary>The desktop program's compiler setting, so the frames are timed as the game runs them.</summary>
+    /// <summary>
+    /// One timed run of each iteration, no warm-up (the first minutes are what is timed), and the desktop's
+    /// compiler setting laid over whatever job runs.
+    /// </summary>
     private sealed class AsTheDesktop : ManualConfig
     {
-        public AsTheDesktop() => AddJob(Job.Default.WithStrategy(RunStrategy.Monitoring).WithLaunchCount(1).WithWarmupCount(1)
-            .WithIterationCount(3).WithInvocationCount(1).WithUnrollFactor(1)
-            .WithEnvironmentVariables(new EnvironmentVariable("DOTNET_TC_QuickJitForLoops", "0")));
+        public AsTheDesktop()
+        {
+            AddJob(Job.Default.WithStrategy(RunStrategy.Monitoring).WithLaunchCount(1).WithWarmupCount(0)
+                .WithIterationCount(3).WithInvocationCount(1).WithUnrollFactor(1).AsDefault());
+            AddJob(Job.Default.WithEnvironmentVariables(new EnvironmentVariable("DOTNET_TC_QuickJitForLoops", "0")).AsMutator());
+        }
     }
 
-    private const int Minute = 3600;
+    private const int Minute = 3600, Bots = 30;
 
     private RoundSoak _soak = null!;
     private double _worstMs;
@@ -41,18 +48,20 @@ public class SoakBench
 
     private int Frames => Mode == GameModel.Props ? 10 * Minute : 5 * Minute;
 
+    // As the desktop program does at start-up.
     [GlobalSetup]
-    public void FirstMinute()
+    public void WarmUpThread() => Desktop.Platform.JitWarmUp.Start(typeof(GameCtrl).Assembly, typeof(Engine.Scene).Assembly);
+
+    [IterationSetup]
+    public void Boot()
     {
-        // As the desktop program does at start-up.
-        Desktop.Platform.JitWarmUp.Run([typeof(GameCtrl).Assembly, typeof(Engine.Scene).Assembly]);
+        (_worstMs, _allocatingFrames, _frames, _allocated) = (0, 0, 0, 0);
         _soak = new RoundSoak();
-        _soak.Boot(Mode);
-        for (var i = 0; i < Minute; i++) _soak.Step();
+        _soak.Boot(Mode, bots: Bots);
     }
 
     [Benchmark]
-    public void Minutes()
+    public void FirstMinutes()
     {
         var clock = new Stopwatch();
         for (var i = 0; i < Frames; i++)
@@ -63,7 +72,7 @@ public class SoakBench
             var ms = clock.Elapsed.TotalMilliseconds;
             var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
             if (ms > _worstMs) _worstMs = ms;
-            if (bytes > 0)
+            if (bytes > 0 && i >= Minute)
             {
                 _allocatingFrames++;
                 _allocated += bytes;
@@ -72,10 +81,10 @@ public class SoakBench
         }
     }
 
-    [GlobalCleanup]
+    [IterationCleanup]
     public void Report()
     {
-        Console.WriteLine($"// Soak {Mode}: {_frames} frames, worst frame {_worstMs:0.000} ms, {_allocatingFrames} frames allocated {_allocated} B in all");
+        Console.WriteLine($"// Soak {Mode}, {Bots} bots: {_frames} frames, worst frame {_worstMs:0.000} ms, after the first minute {_allocatingFrames} frames allocated {_allocated} B in all");
         _soak.End();
     }
 }
