@@ -22,8 +22,12 @@ internal static class FirstMinute
         yield return ("desktop (no quick loops)", Self, ["DOTNET_TC_QuickJitForLoops=0"]);
         yield return ("quick loops with OSR", Self, ["DOTNET_TC_QuickJitForLoops=1"]);
         yield return ("no quick loops, no PGO", Self, ["DOTNET_TC_QuickJitForLoops=0", "DOTNET_TieredPGO=0"]);
+        yield return ("no quick loops, tier-up at once", Self, ["DOTNET_TC_QuickJitForLoops=0", "DOTNET_TC_CallCountingDelayMs=0"]);
         yield return ("tiered compilation off", Self, ["DOTNET_TieredCompilation=0"]);
-        if (ReadyToRun != null) yield return ("ReadyToRun, no quick loops", ReadyToRun, ["DOTNET_TC_QuickJitForLoops=0"]);
+        if (ReadyToRun == null) yield break;
+        yield return ("ReadyToRun, no quick loops", ReadyToRun, ["DOTNET_TC_QuickJitForLoops=0"]);
+        yield return ("ReadyToRun, tier-up at once", ReadyToRun, ["DOTNET_TC_QuickJitForLoops=0", "DOTNET_TC_CallCountingDelayMs=0"]);
+        yield return ("ReadyToRun, tiered compilation off", ReadyToRun, ["DOTNET_TieredCompilation=0"]);
     }
 
     /// <summary>In the child: one line "start-up ms, first-minute ms a step, steady ms a step".</summary>
@@ -40,15 +44,17 @@ internal static class FirstMinute
         var chosen = Variants().Where(v => only == null || v.Name.Contains(only, StringComparison.Ordinal)).ToArray();
         var startUps = chosen.Select(static _ => new List<double>()).ToArray();
         var firsts = chosen.Select(static _ => new List<double>()).ToArray();
+        var steadies = chosen.Select(static _ => new List<double>()).ToArray();
         InterleavedBlocks.Run("first minute ÷ steady play, per process", "×", rounds, [.. chosen.Select((v, k) => (v.Name, (Func<double>)(() =>
         {
             var (startUp, first, steady) = InChild(v.Program, v.Settings);
             startUps[k].Add(startUp);
             firsts[k].Add(first);
+            steadies[k].Add(steady);
             return first / steady;
         })))]);
         for (var k = 0; k < chosen.Length; k++)
-            Console.WriteLine($"{chosen[k].Name,-40} start-up to the first step {InterleavedBlocks.Quartiles(startUps[k])} ms, first minute {InterleavedBlocks.Quartiles(firsts[k])} ms a step");
+            Console.WriteLine($"{chosen[k].Name,-40} start-up to the first step {InterleavedBlocks.Quartiles(startUps[k])} ms, first minute {InterleavedBlocks.Quartiles(firsts[k])}, steady {InterleavedBlocks.Quartiles(steadies[k])} ms a step");
     }
 
     private static (double StartUp, double First, double Steady) InChild(string program, string[] settings)
