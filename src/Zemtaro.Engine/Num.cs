@@ -22,6 +22,10 @@ public static class Num
     /// <summary>Parses an integer cell; an unreadable cell reads as <paramref name="fallback"/>.</summary>
     public static int Int(string? text, int fallback = 0) => TryInt(text, out var v) ? v : fallback;
 
+    /// <summary>Parses part of a text without cutting it out first.</summary>
+    public static int Int(ReadOnlySpan<char> text, int fallback = 0) =>
+        int.TryParse(text, NumberStyles.Integer, C, out var v) ? v : fallback;
+
     public static long Long(string? text, long fallback = 0) => TryLong(text, out var v) ? v : fallback;
 
     /// <summary>Parses a decimal cell; an unreadable cell reads as <paramref name="fallback"/>.</summary>

@@ -114,9 +114,11 @@ public sealed class GameMainCtrl : Behaviour
     {
         get
         {
+            // By index: a foreach over the read-only list would box its enumerator on every frame a toast waits.
+            var children = parentTrans.Transform.Children;
             var n = 0;
-            foreach (var c in parentTrans.Transform.Children)
-                if (c.GameObject.ActiveSelf && c.GameObject.Name == RoundWidgets.LianShaName) n++;
+            for (var i = 0; i < children.Count; i++)
+                if (children[i].GameObject.ActiveSelf && children[i].GameObject.Name == RoundWidgets.LianShaName) n++;
             return n;
         }
     }

@@ -73,7 +73,7 @@ public sealed class LoadingCtrl : GroupedScreen
     {
         var cut = key.IndexOf('_', StringComparison.Ordinal);
         if (cut < 0 || key.Contains("died", StringComparison.Ordinal)) return;
-        if (key.Contains("start", StringComparison.Ordinal) || HeadRules.IsLocal(Num.Int(key[..cut], -1))) getPositionTrue = true;
+        if (key.Contains("start", StringComparison.Ordinal) || HeadRules.IsLocal(Num.Int(key.AsSpan(0, cut), -1))) getPositionTrue = true;
     }
 
     public IEnumerator Loading(GameStatusType status)

@@ -76,9 +76,11 @@ public sealed partial class GameCtrl
                 var isVip = n == vip;
                 CreatePlayers(ai, n, head, land, colour, MyinfoData.getNameConfigure(), isVip, isVip ? vip % 4 : 0, true, pattern);
                 getRandomPosition(Num.Text(n) + "_X_start", n);
+                // made now, so a bot's first respawn, however late in the round, builds no text
+                RespawnKey(n);
             }
         }
-        RoundReserve.For(ctx.game, allcount + 1);
+        RoundReserve.For(ctx.game, allcount + 1, art);
         State.BotBatchMade();
     }
 

@@ -48,14 +48,18 @@ public sealed class SteadyAllocationTests : IDisposable
     public void ABotsDeathAndRespawnAllocateNothingOnceTheyHaveRun()
     {
         _round.Steps(120);
-        var bot = Array.Find(_round.Ctrl.players.GetEntities(), static p => p.isAI && HeadRules.IsAlive(p))!;
+        var bots = Array.FindAll(_round.Ctrl.players.GetEntities(), static p => p.isAI && HeadRules.IsAlive(p));
+        var bot = bots[0];
         DieAndComeBack(bot);
         DieAndComeBack(bot);
 
-        var (death, respawn) = DieAndComeBack(bot);
+        var again = DieAndComeBack(bot);
+        // another bot's first death and respawn, however late: what is its own (its respawn key) was made with it
+        var first = DieAndComeBack(bots[^1]);
 
         Assert.True(HeadRules.IsAlive(bot));
-        Assert.Equal((0L, 0L), (death, respawn));
+        Assert.True(HeadRules.IsAlive(bots[^1]));
+        Assert.Equal(((0L, 0L), (0L, 0L)), (again, first));
     }
 
     private static bool HoldsEffect(GameEntity head) => head.hasPropSpeedUp || head.hasPropBig || head.hasPropShield || head.hasPropSpeedDown;
