@@ -59,6 +59,9 @@ public sealed class Label : Graphic
     private bool _fitWrap, _fitShrink;
     private float _fitMin;
     private readonly StringBuilder _lines = new(), _line = new();
+
+    /// <summary>Whether the last layout broke lines into <see cref="_lines"/>, which then become <see cref="Lines"/>.</summary>
+    private bool _linesBuilt;
     private readonly List<Token> _tokens = [];
     private string? _tokensText;
     private bool _tokensWrap;
@@ -99,6 +102,9 @@ public sealed class Label : Graphic
             {
                 FittedEm = em;
                 TextSize = size;
+                // Only the size kept makes its string: a shrink tries sizes that break the lines otherwise, and a
+                // refit at a new scale mostly breaks the same lines as the last, so the string already made stays.
+                if (_linesBuilt && !_lines.Equals(Lines.AsSpan())) Lines = _lines.ToString();
                 return;
             }
             em = MathF.Max(MinEm, em * ShrinkStep);
@@ -111,6 +117,7 @@ public sealed class Label : Graphic
         var px = em * scale;
         var lineHeight = measure.LineHeight(Language, px) / scale;
         _lines.Clear();
+        _linesBuilt = false;
         if (string.IsNullOrEmpty(Text))
         {
             Lines = "";
@@ -188,8 +195,7 @@ public sealed class Label : Graphic
             lineWidth += pw;
         }
 
-        // A refit at a new scale mostly breaks the same lines: keep the string already made.
-        if (!_lines.Equals(Lines.AsSpan())) Lines = _lines.ToString();
+        _linesBuilt = true;
         return new Vector2(widest, lineCount * lineHeight);
     }
 
