@@ -15,7 +15,7 @@ namespace Zemtaro.Bench;
 /// of Battlegrounds rounds one after another, headless, each iteration from a fresh boot as the desktop plays
 /// them. Goals: the ten minutes in under 1 s, no frame over 2 ms, nothing allocated after the first minute.
 /// Each iteration writes its worst frame and the frames past its first minute that allocated to the log. The
-/// game's code is compiled ahead and loops are not quick-compiled, as in the desktop program, in every job,
+/// game's code is compiled ahead and without tiers, as in the desktop program, in every job,
 /// one given on the command line too.
 /// </summary>
 [MemoryDiagnoser]
@@ -32,7 +32,7 @@ public class SoakBench
         {
             AddJob(Job.Default.WithStrategy(RunStrategy.Monitoring).WithLaunchCount(1).WithWarmupCount(0)
                 .WithIterationCount(3).WithInvocationCount(1).WithUnrollFactor(1).AsDefault());
-            AddJob(Job.Default.WithEnvironmentVariables(new EnvironmentVariable("DOTNET_TC_QuickJitForLoops", "0")).AsMutator());
+            AddJob(Job.Default.WithEnvironmentVariables(new EnvironmentVariable("DOTNET_TieredCompilation", "0")).AsMutator());
         }
     }
 

@@ -19,11 +19,11 @@ internal static class FirstMinute
 
     private static IEnumerable<(string Name, string Program, string[] Settings)> Variants()
     {
-        yield return ("desktop (no quick loops)", Self, ["DOTNET_TC_QuickJitForLoops=0"]);
+        yield return ("desktop (tiered compilation off)", Self, ["DOTNET_TieredCompilation=0"]);
+        yield return ("no quick loops", Self, ["DOTNET_TC_QuickJitForLoops=0"]);
         yield return ("quick loops with OSR", Self, ["DOTNET_TC_QuickJitForLoops=1"]);
         yield return ("no quick loops, no PGO", Self, ["DOTNET_TC_QuickJitForLoops=0", "DOTNET_TieredPGO=0"]);
         yield return ("no quick loops, tier-up at once", Self, ["DOTNET_TC_QuickJitForLoops=0", "DOTNET_TC_CallCountingDelayMs=0"]);
-        yield return ("tiered compilation off", Self, ["DOTNET_TieredCompilation=0"]);
         if (ReadyToRun == null) yield break;
         yield return ("ReadyToRun, no quick loops", ReadyToRun, ["DOTNET_TC_QuickJitForLoops=0"]);
         yield return ("ReadyToRun, tier-up at once", ReadyToRun, ["DOTNET_TC_QuickJitForLoops=0", "DOTNET_TC_CallCountingDelayMs=0"]);
