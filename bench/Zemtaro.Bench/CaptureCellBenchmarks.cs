@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Attributes;
+using Zemtaro.Bench.Ratios;
 using Zemtaro.Game;
 using Zemtaro.Game.Map;
 
@@ -20,9 +21,7 @@ public class CaptureCellBenchmarks
 
     private TerritoryBenchmarks _capture = null!;
     private Game.Map.Map[] _after = [];
-    private byte[] _seen = [];
-    private int[] _queue = [];
-    private int _rows, _columns, _start;
+    private PlainMapFill<LandOfA> _fill = null!;
 
     [Params("half the map", TerritoryBenchmarks.OverOthersLand)]
     public string Case { get; set; } = "half the map";
@@ -33,48 +32,20 @@ public class CaptureCellBenchmarks
         _capture = new TerritoryBenchmarks { Case = Case };
         _capture.Setup();
         var grid = MapTools.instance;
-        (_rows, _columns) = (grid.maxY, grid.maxX);
         _capture.Homecoming();
         _after = (Game.Map.Map[])grid.mapes.Clone();
         _capture.Restore();
-        _start = (int)grid.mapCenter.X * _rows + 15;
-        _seen = new byte[_after.Length];
-        _queue = new int[_after.Length];
+        _fill = new PlainMapFill<LandOfA>(grid, (int)grid.mapCenter.X * grid.maxY + 15, new LandOfA(_after));
         if (PlainFill() != Held) throw new InvalidOperationException("the plain fill does not cover the captured land");
     }
 
     [Benchmark(Baseline = true, OperationsPerInvoke = Held)]
-    public int PlainFill()
-    {
-        Array.Clear(_seen);
-        int head = 0, tail = 0;
-        _seen[_start] = 1;
-        _queue[tail++] = _start;
-        while (head < tail)
-        {
-            var i = _queue[head++];
-            int x = i / _rows, y = i - x * _rows;
-            var odd = (x & 1) != 0 ? 1 : 0;
-            tail = Visit(x, y + 1, tail);
-            tail = Visit(x, y - 1, tail);
-            tail = Visit(x + 1, y + odd, tail);
-            tail = Visit(x - 1, y + odd, tail);
-            tail = Visit(x + 1, y + odd - 1, tail);
-            tail = Visit(x - 1, y + odd - 1, tail);
-        }
-        return tail;
-    }
+    public int PlainFill() => _fill.Fill();
 
-    private int Visit(int x, int y, int tail)
+    /// <summary>The land that A holds after the capture.</summary>
+    private readonly struct LandOfA(Game.Map.Map[] after) : ICellFilter
     {
-        if ((uint)x >= (uint)_columns || (uint)y >= (uint)_rows) return tail;
-        var i = x * _rows + y;
-        if (_seen[i] != 0) return tail;
-        ref readonly var cell = ref _after[i];
-        if (cell.mapType != (int)MapType.capture || cell.captureID != TerritoryBenchmarks.A) return tail;
-        _seen[i] = 1;
-        _queue[tail] = i;
-        return tail + 1;
+        public bool Takes(int cell) => after[cell].mapType == (int)MapType.capture && after[cell].captureID == TerritoryBenchmarks.A;
     }
 
     [Benchmark(OperationsPerInvoke = Captured)]

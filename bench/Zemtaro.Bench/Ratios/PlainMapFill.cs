@@ -2,31 +2,35 @@ using Zemtaro.Game.Map;
 
 namespace Zemtaro.Bench.Ratios;
 
-/// <summary>
-/// The yardstick of the soak: a plain breadth-first fill of every cell of the grid from its middle, one status
-/// byte and six neighbour reads a cell and nothing else, on the same machine and in the same process.
-/// </summary>
-internal sealed class PlainMapFill
+/// <summary>Which cells a <see cref="PlainMapFill{T}"/> may enter; a struct, so the check costs no call.</summary>
+internal interface ICellFilter
 {
-    private readonly int _rows, _columns, _start;
-    private readonly byte[] _seen;
-    private readonly int[] _queue;
+    bool Takes(int cell);
+}
 
-    public PlainMapFill(MapTools grid)
-    {
-        (_rows, _columns) = (grid.maxY, grid.maxX);
-        _start = _columns / 2 * _rows + _rows / 2;
-        _seen = new byte[_rows * _columns];
-        _queue = new int[_rows * _columns];
-    }
+/// <summary>Every cell of the grid.</summary>
+internal readonly struct EveryCell : ICellFilter
+{
+    public bool Takes(int cell) => true;
+}
 
-    /// <summary>One fill; answers the cells reached, all of the grid.</summary>
+/// <summary>
+/// A yardstick on the same machine and in the same process: a plain breadth-first fill of the grid from one
+/// cell, one status byte and six neighbour reads a cell and nothing else but the filter.
+/// </summary>
+internal sealed class PlainMapFill<T>(MapTools grid, int start, T filter) where T : struct, ICellFilter
+{
+    private readonly int _rows = grid.maxY, _columns = grid.maxX;
+    private readonly byte[] _seen = new byte[grid.maxY * grid.maxX];
+    private readonly int[] _queue = new int[grid.maxY * grid.maxX];
+
+    /// <summary>One fill; answers the cells reached.</summary>
     public int Fill()
     {
         Array.Clear(_seen);
         int head = 0, tail = 0;
-        _seen[_start] = 1;
-        _queue[tail++] = _start;
+        _seen[start] = 1;
+        _queue[tail++] = start;
         while (head < tail)
         {
             var i = _queue[head++];
@@ -46,7 +50,7 @@ internal sealed class PlainMapFill
     {
         if ((uint)x >= (uint)_columns || (uint)y >= (uint)_rows) return tail;
         var i = x * _rows + y;
-        if (_seen[i] != 0) return tail;
+        if (_seen[i] != 0 || !filter.Takes(i)) return tail;
         _seen[i] = 1;
         _queue[tail] = i;
         return tail + 1;

@@ -18,7 +18,8 @@ internal static class PropsSoak
     {
         var soak = new RoundSoak();
         soak.Boot(GameModel.Props, bots: Bots);
-        var fill = new PlainMapFill(MapTools.instance);
+        var grid = MapTools.instance;
+        var fill = new PlainMapFill<EveryCell>(grid, grid.maxX / 2 * grid.maxY + grid.maxY / 2, default);
         soak.End();
         InterleavedBlocks.Run("ten Props minutes, 30 heads", "s", rounds,
             ("36,000 plain fills", () => Fills(fill)), ("ten Props minutes", () => Minutes10()));
@@ -31,7 +32,7 @@ internal static class PropsSoak
         return run.Seconds;
     }
 
-    private static double Fills(PlainMapFill fill)
+    private static double Fills(PlainMapFill<EveryCell> fill)
     {
         var clock = Stopwatch.StartNew();
         for (var i = 0; i < Minutes * Minute; i++) fill.Fill();
