@@ -87,11 +87,12 @@ internal sealed class MapFrameRig : IDisposable
         Draw();
     }
 
-    /// <summary>One step of the game, then the drawing.</summary>
+    /// <summary>One step of the game, what only the eye needs, then the drawing.</summary>
     public void Frame()
     {
         Host.Scene.BeginFrame();
         Host.Scene.Step();
+        Host.Scene.Present();
         Draw();
     }
 

@@ -53,6 +53,7 @@ public class TaskScreenFrameBench
     private void Frame()
     {
         _scene.Step();
+        _scene.Present();
         _host!.DrawOnly();
     }
 }

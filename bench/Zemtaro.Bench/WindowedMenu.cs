@@ -35,11 +35,12 @@ internal static class WindowedMenu
         return host;
     }
 
-    /// <summary>One displayed frame as the game runs it: what was drawn is done with, one step, the drawing.</summary>
+    /// <summary>One displayed frame as the game runs it: what was drawn is done with, one step, what only the eye needs, the drawing.</summary>
     public static void StepAndDraw(this DesktopHost host)
     {
         host.Scene.BeginFrame();
         host.Scene.Step();
+        host.Scene.Present();
         host.DrawOnly();
     }
 }

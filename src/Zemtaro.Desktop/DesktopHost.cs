@@ -79,6 +79,7 @@ internal sealed class DesktopHost : IDisposable
         Scene.BeginFrame();
         if (oneStep) Scene.Step();
         else Scene.Advance(Raylib.GetFrameTime());
+        Scene.Present();
         _audio?.Update();
         _renderer.DrawFrame(Scene, capturePath);
     }

@@ -41,4 +41,15 @@ public sealed class OrthoCamera
         var aspect = screen.Height > 0 ? screen.Width / (float)screen.Height : 1f;
         Height = MathF.Max(size.Y, size.X / aspect);
     }
+
+    /// <summary>Whether any part of the world box from <paramref name="min"/> to <paramref name="max"/> falls on the screen.</summary>
+    public bool Sees(Vector2 min, Vector2 max, Screen screen)
+    {
+        var halfHeight = 0.5f * _height;
+        var halfWidth = screen.Height > 0 ? halfHeight * screen.Width / screen.Height : halfHeight;
+        return max.X >= Centre.X - halfWidth && min.X <= Centre.X + halfWidth && max.Y >= Centre.Y - halfHeight && min.Y <= Centre.Y + halfHeight;
+    }
+
+    /// <summary>Whether any part of the world circle falls on the screen (tested as its box).</summary>
+    public bool Sees(Vector2 centre, float radius, Screen screen) => Sees(centre - new Vector2(radius), centre + new Vector2(radius), screen);
 }

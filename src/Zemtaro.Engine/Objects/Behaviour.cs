@@ -17,6 +17,7 @@ namespace Zemtaro.Engine;
 /// Start, Update or task steps; at the end of the step each of its behaviours runs OnDisable (if it was
 /// enabled) and then <see cref="OnDestroy"/> (if it had woken), object by object, parents before children.</item>
 /// </list>
+/// <see cref="Present"/> runs once per displayed frame, after the frame's steps, never in a run without a window.
 /// <see cref="OnApplicationFocus"/> runs on every awake behaviour of an active object when the host's
 /// window gains or loses focus, outside the step.
 /// An exception thrown by a callback or task is logged and the step goes on.
@@ -57,6 +58,12 @@ public abstract class Behaviour : Component
 
     protected virtual void OnDisable() { }
 
+    /// <summary>
+    /// Adds to the scene's draw list what only the eye needs (trails, labels, sparkles), once per displayed
+    /// frame; it reads the state the steps left and changes nothing the steps read.
+    /// </summary>
+    protected virtual void Present() { }
+
     protected virtual void OnDestroy() { }
 
     /// <summary>The application's window gained (<paramref name="focused"/> true) or lost focus.</summary>
@@ -72,6 +79,7 @@ public abstract class Behaviour : Component
             case Callback.Update: Update(); break;
             case Callback.OnDisable: OnDisable(); break;
             case Callback.OnDestroy: OnDestroy(); break;
+            case Callback.Present: Present(); break;
             case Callback.FocusGained: OnApplicationFocus(true); break;
             case Callback.FocusLost: OnApplicationFocus(false); break;
         }
@@ -98,4 +106,4 @@ public abstract class Behaviour : Component
     public void StopTask(FrameTask? task) => task?.Stop();
 }
 
-internal enum Callback { Awake, OnEnable, Start, Update, OnDisable, OnDestroy, FocusGained, FocusLost }
+internal enum Callback { Awake, OnEnable, Start, Update, OnDisable, OnDestroy, FocusGained, FocusLost, Present }

@@ -153,10 +153,35 @@ public sealed class Scene
         foreach (var layer in CellLayers) layer.BeginFrame();
     }
 
+    private int _stepsUnshown;
+
+    /// <summary>During <see cref="Present"/>: the steps the frame shows, which the looks' animations age by.</summary>
+    public int PresentedSteps { get; private set; }
+
+    /// <summary>
+    /// The host shows a frame: after its steps, every started, active behaviour adds what exists only to be
+    /// seen (see <see cref="Behaviour.Present"/>), so steps no frame shows, and runs without a window, build
+    /// none of it. A frame that ran no step keeps the last frame's list as it stands.
+    /// </summary>
+    public void Present()
+    {
+        if (_stepsUnshown == 0) return;
+        PresentedSteps = _stepsUnshown;
+        _stepsUnshown = 0;
+        TakeCounts();
+        for (var p = 0; p < _phases.Length; p++)
+            for (var i = 0; i < _counts[p]; i++)
+            {
+                var b = _phases[p][i];
+                if (b.Started && b.IsActiveAndEnabled) Call(b, Callback.Present);
+            }
+    }
+
     /// <summary>Runs one fixed step.</summary>
     public void Step()
     {
         Clock.Tick();
+        _stepsUnshown++;
         Draw.Clear();
         // The interface sees the pointer first, so updates already know whether it took it.
         Ui.LayOut();
