@@ -33,6 +33,7 @@ public static class GameBoot
         if (!ServiceSettings.RemoteGameMode) AIActionCtrl.ForceBattlegrounds();
         scene.Create("MainCamera").AddComponent<CameraCtrl>();
         scene.Create("MapCellView").AddComponent<MapCellView>();
+        HeadView.Dress(scene);
         Steering.Create(scene);
         scene.Create("DirctUI").AddComponent<DirctUICtrl>();
         // Before the menu: the task engine must hear the login days the menu raises on its first frame.

@@ -7,9 +7,6 @@ public class FolderBoundaryTests
     private static readonly string[] Rules = ["Entities", "Map", "Profile", "Round"];
     private static readonly string[] Screens = ["Hud", "Menus", "Views"];
 
-    // The head object still draws its own trail, labels and effects until they move to a view of their own.
-    private static readonly string[] NotYetApart = ["Zemtaro.Game.Round.ColliderCtrl1"];
-
     /// <summary>The top folder of a game type, by its namespace; null outside the folders.</summary>
     private static string? Area(Type t)
     {
@@ -27,7 +24,7 @@ public class FolderBoundaryTests
     {
         var game = typeof(GameCtrl).Assembly;
         var crossings = game.GetTypes()
-            .Where(t => t.DeclaringType == null && Rules.Contains(Area(t)) && !NotYetApart.Contains(t.FullName))
+            .Where(t => t.DeclaringType == null && Rules.Contains(Area(t)))
             .SelectMany(t => TypeUses.Of(t).Where(u => u.Assembly == game && Screens.Contains(Area(u)))
                 .Select(u => $"{t.FullName} uses {u.FullName}"))
             .Distinct()

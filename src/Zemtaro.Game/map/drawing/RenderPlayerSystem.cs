@@ -1,5 +1,3 @@
-using System.Numerics;
-using Zemtaro.Engine;
 using Zemtaro.Engine.Entities;
 using Zemtaro.Game.Entities;
 using Zemtaro.Game.Round;
@@ -7,8 +5,8 @@ using Zemtaro.Game.Round;
 namespace Zemtaro.Game.Map;
 
 /// <summary>
-/// Draws every living head on screen: its picture (an animated head steps to its next frame each frame
-/// it is drawn, 1.2 times as large), popping in with an overshoot while it is being born.
+/// Steps the picture of every living animated head near the screen to its next frame; the head's look
+/// draws the picture (1.2 times as large for an animated head, popping in while it is being born).
 /// </summary>
 public sealed class RenderPlayerSystem : IExecuteSystem
 {
@@ -37,28 +35,13 @@ public sealed class RenderPlayerSystem : IExecuteSystem
     public void Execute()
     {
         var grid = MapTools.instance;
-        var draw = GameScene.Current.Draw;
         foreach (var e in _heads.GetEntities(_buffer))
         {
             if (HeadRules.IsDead(e)) continue;
-            var p = e.position.value;
-            if (!grid.isInScreen(p) || !e.hasMaterial) continue;
-            var size = 1f;
-            if (e.isHeadTransform && e.hasVipSuitIndex && e.hasTransformIndex)
-            {
-                e.material.value.Texture = GameCtrl.instance?.GetNextHeadTransform(e.vipSuitIndex.value, e.transformIndex.value) ?? e.material.value.Texture;
-                e.transformIndex.value++;
-                size = AnimatedSize;
-            }
-            var pop = e.hasBornTime && e.bornTime.borntime > 0 ? CalcScaleRate(GameCtrl.borntime - e.bornTime.borntime) : 1f;
-            var scale = (e.hasScale ? e.scale.value : Vector2.One) * (size * pop);
-            var depth = e.hasDepth ? (int)e.depth.value : DrawDepth.player;
-            var angle = e.hasAngle ? (int)e.angle.value : 0;
-            var alpha = e.hasAlpha ? e.alpha.value : 1f;
-            var at = new Vector2(p.X, p.Y);
-            var texture = e.material.value.Texture?.Name;
-            if (ContentSprites.Has(texture)) draw.Sprite(texture!, at, scale / FaceShare, depth, Rgba.White.Fade(alpha), angle);
-            else draw.Circle(at, scale.X * 0.5f, depth, PlayerColours.Head(e.hasID ? e.iD.id : 0).Fade(alpha));
+            if (!grid.isInScreen(e.position.value) || !e.hasMaterial) continue;
+            if (!(e.isHeadTransform && e.hasVipSuitIndex && e.hasTransformIndex)) continue;
+            e.material.value.Texture = GameCtrl.instance?.GetNextHeadTransform(e.vipSuitIndex.value, e.transformIndex.value) ?? e.material.value.Texture;
+            e.transformIndex.value++;
         }
     }
 }

@@ -1,9 +1,6 @@
 using System.Numerics;
 using Zemtaro.Engine;
 using Zemtaro.Game.Entities;
-using Zemtaro.Game.Map;
-using Zemtaro.Game.Profile;
-using Zemtaro.Game.Views;
 
 namespace Zemtaro.Game.Round;
 
@@ -31,20 +28,7 @@ public sealed partial class ColliderCtrl1
         direction = new Vector2(current.X, current.Y);
     }
 
-    /// <summary>Home clears and hides the ribbon; leaving home alive starts it afresh.</summary>
-    internal void lineUpdate(GameEntity e)
-    {
-        if (e.playerInHome.value)
-        {
-            line.Clear();
-            line.Emitting = false;
-        }
-        else if (HeadRules.IsAlive(e))
-        {
-            line.Clear();
-            line.Emitting = true;
-        }
-    }
+    internal void lineUpdate(GameEntity e) => Look?.lineUpdate(e);
 
     /// <summary>The local head's every step away from home is heard.</summary>
     internal void SignVoiceUpdate(GameEntity e)
@@ -52,68 +36,27 @@ public sealed partial class ColliderCtrl1
         if (HeadRules.IsLocal(e) && e.signCount.value >= 1) RoundSounds.Play("Capturing");
     }
 
-    /// <summary>Ranks 1 to 3 show their picture over a bot; lower ranks hide the label.</summary>
-    internal void RankAdd(GameEntity e)
-    {
-        if (RankGo == null || e.iD.id != id) return;
-        var rank = e.rank.rank;
-        if (rank >= 4)
-        {
-            RankGo.Shown = false;
-            return;
-        }
-        RankGo.Picture = null;
-        // Compared as numbers: the ranking rewrites ranks often, and a text per change would be garbage.
-        foreach (var icon in rankIconList)
-            if (Num.TryInt(icon.Name, out var named) && named == rank)
-            {
-                RankGo.Picture = ContentSprites.Has(icon.Sprite) ? icon.Sprite : null;
-                break;
-            }
-        RankGo.Shown = true;
-    }
+    internal void RankAdd(GameEntity e) => Look?.RankAdd(e);
 
-    internal void AddSpeedDown(GameEntity e)
-    {
-        speedDownShown = true;
-        speedDownRadius = e.propSpeedDown.radius;
-    }
+    internal void AddSpeedDown(GameEntity e) => Look?.AddSpeedDown(e);
 
-    internal void RemoveSpeedDown() => speedDownShown = false;
+    internal void RemoveSpeedDown() => Look?.RemoveSpeedDown();
 
-    internal void RemoveInvincible(GameEntity e)
-    {
-        pathColor = TrailColourOf(e, e.hasPathColor ? e.pathColor.id : 0);
-        line.StartColour = pathColor;
-        line.EndColour = pathColor;
-    }
+    internal void RemoveInvincible(GameEntity e) => Look?.RemoveInvincible(e);
 
+    /// <summary>
+    /// A death ends the head's slow field and rolls its burst's scatter, shown or not, so the round's random
+    /// source is drawn alike with and without a window.
+    /// </summary>
     internal void HealthUpdate(GameEntity e)
     {
         if (HeadRules.IsAlive(e))
         {
-            _showAgainFrame = Scene.Clock.Frame + 2;
+            Look?.Revived();
             return;
         }
-        _showAgainFrame = -1;
-        line.Clear();
-        line.Emitting = false;
-        ps.Stop();
-        if (NameDisplayObject != null) NameDisplayObject.Shown = false;
-        if (RankGo != null) RankGo.Shown = false;
         if (e.hasPropSpeedDown) SlowFields.End(e);
-        var suit = e.isHeadTransform && e.hasVipSuitIndex && e.vipSuitIndex.value < 4 ? e.vipSuitIndex.value : -1;
-        var colour = suit >= 0 ? TrailColours.vipsColors[suit] : TrailColours.Of(e.hasPathColor ? e.pathColor.id : 0, false, 0);
-        DeathBurst.Play(Scene, new Vector2(position.X, position.Y), colour);
-    }
-
-    /// <summary>Two frames after a head is alive again its particles and name label come back; counted in frames, so a respawn starts no task.</summary>
-    private void ShowAgainWhenDue()
-    {
-        if (_showAgainFrame < 0 || Scene.Clock.Frame < _showAgainFrame) return;
-        _showAgainFrame = -1;
-        if (game is not { } e || HeadRules.IsDead(e)) return;
-        ShowEffects(e);
-        if (NameDisplayObject != null) NameDisplayObject.Shown = true;
+        _scatter.Roll(GameScene.Current.Random);
+        Look?.Died(e, new Vector2(position.X, position.Y), _scatter);
     }
 }

@@ -36,10 +36,16 @@ public sealed class PropCtrl : Behaviour
 
     protected override void Update()
     {
+        if (_entity.Entity is { hasPosition: true } e) Transform.Position = e.position.value with { Z = 1.5f };
+    }
+
+    /// <summary>The picture, once per displayed frame and only when in view.</summary>
+    protected override void Present()
+    {
         if (_entity.Entity is not { hasPosition: true } e) return;
-        var at = e.position.value;
-        Transform.Position = at with { Z = 1.5f };
+        var at = new Vector2(e.position.value.X, e.position.value.Y);
+        if (!Scene.Camera.Sees(at, Size * 0.6f, Scene.Screen)) return;
         var bob = 1f + 0.06f * MathF.Sin((float)Scene.Clock.Time * 3f + _phase);
-        Scene.Draw.Sprite(_sprite, new Vector2(at.X, at.Y), new Vector2(Size), DrawDepth.prop, Rgba.White, 0, bob);
+        Scene.Draw.Sprite(_sprite, at, new Vector2(Size), DrawDepth.prop, Rgba.White, 0, bob);
     }
 }

@@ -7,13 +7,17 @@ namespace Zemtaro.Game.Views;
 
 /// <summary>
 /// The burst where a head dies: a ring flash and shards in the head's colour flying out and fading.
+/// Drawn once per displayed frame, only when in view, without the shards smaller than a pixel.
 /// Pooled: <see cref="Play"/> takes one from the pool "p" and it goes back when it has faded.
 /// </summary>
 public sealed class DeathBurst : EffectCtrl
 {
     public const string Template = "DeathBurst";
     public const float Duration = 0.9f;
-    private const int Shards = 16;
+    private const int Shards = DeathScatter.Shards;
+
+    /// <summary>How far from its centre a burst reaches: the widest flash, or the fastest shard at the end.</summary>
+    private const float Reach = 2f;
     private static readonly Rgba Rim = new(24, 28, 40, 200);
 
     private readonly Vector2[] _velocity = new Vector2[Shards];
@@ -25,12 +29,12 @@ public sealed class DeathBurst : EffectCtrl
 
     public override bool IsPlaying => _age < Duration;
 
-    /// <summary>Plays a burst at <paramref name="at"/> in <paramref name="colour"/>.</summary>
-    public static DeathBurst Play(Scene scene, Vector2 at, Rgba colour)
+    /// <summary>Plays a burst at <paramref name="at"/> in <paramref name="colour"/>, its shards flying along <paramref name="scatter"/>.</summary>
+    public static DeathBurst Play(Scene scene, Vector2 at, Rgba colour, DeathScatter scatter)
     {
         var o = scene.Pool("p").Spawn(Template, scene == GameScene.Current ? MakeInCurrent : MakerIn(scene));
         var burst = o.GetComponent<DeathBurst>()!;
-        burst.Begin(at, colour);
+        burst.Begin(at, colour, scatter);
         return burst;
     }
 
@@ -54,25 +58,30 @@ public sealed class DeathBurst : EffectCtrl
         base.OnEnable();
     }
 
-    private void Begin(Vector2 at, Rgba colour)
+    private void Begin(Vector2 at, Rgba colour, DeathScatter scatter)
     {
         _at = at;
         Colour = colour with { A = 255 };
         Transform.Position = new Vector3(at, 1.5f);
-        var random = GameScene.Current.Random;
         for (var i = 0; i < Shards; i++)
         {
-            var angle = (i + (float)random.NextDouble() * 0.8f) * (MathF.Tau / Shards);
-            var speed = 1.6f + 1.8f * (float)random.NextDouble();
+            var angle = (i + scatter.Angle[i] * 0.8f) * (MathF.Tau / Shards);
+            var speed = 1.6f + 1.8f * scatter.Speed[i];
             _velocity[i] = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * speed;
-            _size[i] = 0.08f + 0.08f * (float)random.NextDouble();
+            _size[i] = 0.08f + 0.08f * scatter.Size[i];
         }
     }
 
     protected override void Update()
     {
+        if (IsPlaying) _age += FrameClock.FixedStep;
+    }
+
+    protected override void Present()
+    {
         if (!IsPlaying) return;
-        _age += FrameClock.FixedStep;
+        var ppu = Scene.Camera.PixelsPerUnit(Scene.Screen);
+        if (!Scene.Camera.Sees(_at, Reach, Scene.Screen)) return;
         var k = Math.Clamp(_age / Duration, 0f, 1f);
         var draw = Scene.Draw;
         // The flash: a ring in the head's colour that widens and fades in the first third.
@@ -88,6 +97,7 @@ public sealed class DeathBurst : EffectCtrl
         {
             var at = _at + _velocity[i] * travel;
             var r = _size[i] * (1f - 0.6f * k);
+            if (2.6f * r * ppu < HeadView.LeastPixels) continue;
             draw.Circle(at, r * 1.3f, DrawDepth.player - 0.3f, Rim.Fade(1f - k));
             draw.Circle(at, r, DrawDepth.player - 0.31f, Colour.Fade(1f - k));
         }

@@ -17,6 +17,9 @@ public static class HeadLabels
     /// <summary>The gap between the flag and the name.</summary>
     public const float FlagGap = 0.075f;
 
+    /// <summary>The pill's round ends' radius against the name's em.</summary>
+    private const float PillShare = 0.62f;
+
     private const int ArcPoints = 8;
     private static readonly Rgba Backing = new(20, 26, 44, 120);
     private static readonly Vector2[] Pill = new Vector2[2 * ArcPoints];
@@ -24,16 +27,30 @@ public static class HeadLabels
     /// <summary>The flag picture of a country index.</summary>
     public static string FlagName(int country) => "flag_" + Num.Text(country);
 
+    /// <summary>The world box the name label covers, its pill's round ends included.</summary>
+    public static (Vector2 Min, Vector2 Max) NameBox(string name, string? flag, Vector3 at)
+    {
+        var (left, right) = Span(name, flag, at.X);
+        var radius = NameEm * PillShare;
+        return (new Vector2(left - radius, at.Y - radius), new Vector2(right + radius, at.Y + radius));
+    }
+
     public static void DrawName(DrawList draw, string name, string? flag, Vector3 at)
     {
         var centre = new Vector2(at.X, at.Y);
         var w = TextWidth(name, NameEm);
-        var left = centre.X - 0.5f * w - (flag != null ? FlagGap + FlagSize.X : 0);
-        var right = centre.X + 0.5f * w;
-        DrawPill(draw, left, right, centre.Y, NameEm * 0.62f, DrawDepth.player - 0.4f);
+        var (left, right) = Span(name, flag, at.X);
+        DrawPill(draw, left, right, centre.Y, NameEm * PillShare, DrawDepth.player - 0.4f);
         draw.Text(name, centre, NameEm, DrawDepth.player - 0.5f, Rgba.White, TextAlign.Centre, DrawSpace.World);
         if (flag != null)
             draw.Sprite(flag, new Vector2(centre.X - 0.5f * w - FlagGap - FlagSize.X * 0.5f, centre.Y), FlagSize, DrawDepth.player - 0.5f, Rgba.White);
+    }
+
+    /// <summary>The straight part of the name's pill: the flag, the gap and the name.</summary>
+    private static (float Left, float Right) Span(string name, string? flag, float centre)
+    {
+        var w = TextWidth(name, NameEm);
+        return (centre - 0.5f * w - (flag != null ? FlagGap + FlagSize.X : 0), centre + 0.5f * w);
     }
 
     public static void DrawRank(DrawList draw, string icon, Vector3 at) =>

@@ -34,9 +34,15 @@ public sealed class HeadSparkles
         Array.Fill(_age, Life);
     }
 
-    public void Step(Vector2 head, DrawList draw, float frameSeconds)
+    /// <summary>
+    /// Ages the particles by <paramref name="steps"/> steps of <paramref name="frameSeconds"/> in all, sheds one
+    /// if a fifth step passed, and draws them unless <paramref name="draw"/> is null (unseen, or too small to see).
+    /// </summary>
+    public void Step(Vector2 head, DrawList? draw, float frameSeconds, int steps = 1)
     {
-        if (Playing && ++_frame % EveryFrames == 0)
+        var before = _frame;
+        _frame += steps;
+        if (Playing && _frame / EveryFrames != before / EveryFrames)
         {
             _at[_next] = head;
             _age[_next] = 0;
@@ -47,6 +53,7 @@ public sealed class HeadSparkles
             if (_age[i] >= Life) continue;
             _age[i] += frameSeconds;
             var k = Math.Clamp(_age[i] / Life, 0f, 1f);
+            if (draw == null) continue;
             if (Sprite != null)
                 draw.Sprite(Sprite, _at[i], new Vector2(0.18f), DrawDepth.player + 0.2f, Rgba.White.Fade(1f - k), scale: 1f - 0.5f * k);
             else

@@ -74,6 +74,12 @@ public sealed class HeadTrail
         }
     }
 
+    /// <summary>Far off, the ribbon as one strip in its start colour: its fall-off is finer than a pixel there.</summary>
+    public void DrawStrip(DrawList draw, float depth, float widthScale)
+    {
+        if (Emitting && Count > 1) draw.Line(Points, Width * widthScale * 0.675f, depth, StartColour.Fade(0.675f));
+    }
+
     private static Rgba Mix(Rgba a, Rgba b, float t) =>
         new((byte)(a.R + (b.R - a.R) * t), (byte)(a.G + (b.G - a.G) * t), (byte)(a.B + (b.B - a.B) * t), (byte)(a.A + (b.A - a.A) * t));
 }

@@ -5,6 +5,7 @@ using Zemtaro.Game.Tests.Round;
 using Zemtaro.Game.Entities;
 using Zemtaro.Game.Map;
 using Zemtaro.Game.Round;
+using Zemtaro.Game.Views;
 
 namespace Zemtaro.Game.Tests.Map.Drawing;
 
@@ -137,8 +138,11 @@ public class CellDrawingTests : RoundFixture
         var dead = DrawnHead(203);
         dead.ReplaceNoHealth(true);
         Scene.Draw.Clear();
-        system.Execute();
-        system.Execute();
+        for (var frame = 0; frame < 2; frame++)
+        {
+            system.Execute();
+            foreach (var e in (GameEntity[])[plain, animated, dead]) HeadPicture.Draw(Scene.Draw, e, Vector2.Zero, far: null);
+        }
 
         var heads = Drawn().Where(i => i.Kind == DrawKind.Sprite).ToArray();
         Assert.Equal(4, heads.Length);                       // two heads, two frames; the dead one is not drawn
@@ -159,8 +163,11 @@ public class CellDrawingTests : RoundFixture
         var head = DrawnHead(201);
         head.material.value.Texture = new Sprite("no-such-head");
         Scene.Draw.Clear();
-        system.Execute();
-        system.Execute();
+        for (var frame = 0; frame < 2; frame++)
+        {
+            system.Execute();
+            HeadPicture.Draw(Scene.Draw, head, Vector2.Zero, far: null);
+        }
         var drawn = Drawn();
         Assert.Equal(2, drawn.Length);
         Assert.All(drawn, d => Assert.Equal((DrawKind.Circle, PlayerColours.Head(201)), (d.Kind, d.Colour)));

@@ -10,6 +10,8 @@ namespace Zemtaro.Game.Tests.Round.Heads;
 
 public class HeadObjectTests : HeadScene
 {
+    private static readonly DeathScatter Scatter = new();
+
     [Fact]
     public void AHeadTurnsTowardEachNewRequestFromItsCurrentHeading()
     {
@@ -70,13 +72,13 @@ public class HeadObjectTests : HeadScene
         var stray = Head(6, new Vector2(8, 0), country: 99);
         var local = Head(MyinfoData.ID, new Vector2(4, 0));
         Scene.Step();
-        var label = ObjectOf(bot).NameDisplayObject!;
+        var label = LookOf(bot).NameDisplayObject!;
         Assert.Equal("bot5", label.Text);
         Assert.Equal("flag_12", label.Picture);
-        Assert.Equal("flag_0", ObjectOf(stray).NameDisplayObject!.Picture); // a country past the flags shows the first
-        Assert.Null(ObjectOf(local).NameDisplayObject);
-        Assert.Null(ObjectOf(local).RankGo);
-        var rank = ObjectOf(bot).RankGo!;
+        Assert.Equal("flag_0", LookOf(stray).NameDisplayObject!.Picture); // a country past the flags shows the first
+        Assert.Null(LookOf(local).NameDisplayObject);
+        Assert.Null(LookOf(local).RankGo);
+        var rank = LookOf(bot).RankGo!;
         Assert.False(rank.Shown);
         bot.AddRank(2);
         Assert.True(rank.Shown);
@@ -91,17 +93,17 @@ public class HeadObjectTests : HeadScene
         var bot = Head(5, Vector2.Zero, home: false);
         Scene.Step();
         bot.ReplacePlayerInHome(false);
-        Assert.True(ObjectOf(bot).line.Emitting);
+        Assert.True(LookOf(bot).line.Emitting);
         bot.ReplaceNoHealth(true);
-        var view = ObjectOf(bot);
+        var view = LookOf(bot);
         Assert.False(view.line.Emitting);
         Assert.False(view.NameDisplayObject!.Shown);
         Assert.Single(Scene.Objects, o => o.Name == DeathBurst.Template && o.ActiveSelf);
         bot.ReplaceNoHealth(false);
-        Scene.Step();
+        Frame();
         Assert.False(view.NameDisplayObject.Shown);
-        Scene.Step();
-        Scene.Step();
+        Frame();
+        Frame();
         Assert.True(view.NameDisplayObject.Shown);
     }
 
@@ -109,18 +111,18 @@ public class HeadObjectTests : HeadScene
     public void DeathBurstsComeFromThePoolAndGoBackWhenTheyHaveFaded()
     {
         var pool = Scene.Pool("p");
-        var first = DeathBurst.Play(Scene, Vector2.Zero, new Rgba(200, 10, 10));
+        var first = DeathBurst.Play(Scene, Vector2.Zero, new Rgba(200, 10, 10), Scatter);
         var frames = 0;
         while (first.GameObject.ActiveSelf && frames++ < 200) Scene.Step();
         Assert.InRange(frames, 50, 60);
         Assert.Equal(1, pool.SpareCount);
-        var second = DeathBurst.Play(Scene, Vector2.One, new Rgba(10, 200, 10));
+        var second = DeathBurst.Play(Scene, Vector2.One, new Rgba(10, 200, 10), Scatter);
         Assert.Same(first, second);
         Assert.True(second.IsPlaying);
         Assert.Equal(new Rgba(10, 200, 10), second.Colour);
         Assert.Equal(0, pool.SpareCount);
         // two at once: the second is a new object
-        Assert.NotSame(second, DeathBurst.Play(Scene, Vector2.Zero, Rgba.White));
+        Assert.NotSame(second, DeathBurst.Play(Scene, Vector2.Zero, Rgba.White, Scatter));
     }
 
     [Fact]
@@ -136,7 +138,7 @@ public class HeadObjectTests : HeadScene
         holder.AddPropSpeedDown(300, 1.5f, 2.5f, [slowed, gone]);
         gone.Destroy(); // a kept reference to a head gone since changes nothing
         Scene.Step();
-        var view = ObjectOf(holder);
+        var view = LookOf(holder);
         Assert.True(view.speedDownShown);
         Assert.Equal(2.5f, view.speedDownRadius);
         holder.ReplaceNoHealth(true);

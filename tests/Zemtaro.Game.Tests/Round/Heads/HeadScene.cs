@@ -5,10 +5,11 @@ using Zemtaro.Game.Entities;
 using Zemtaro.Game.Profile;
 using Zemtaro.Game.Round;
 using Zemtaro.Game.Services;
+using Zemtaro.Game.Views;
 
 namespace Zemtaro.Game.Tests.Round.Heads;
 
-/// <summary>A bare scene with an entity store and head objects placed by hand, no map and no round controller.</summary>
+/// <summary>A bare scene with an entity store and head objects (with their looks) placed by hand, no map and no round controller.</summary>
 public abstract class HeadScene : IDisposable
 {
     private readonly Scene _previousScene = GameScene.Current;
@@ -22,6 +23,7 @@ public abstract class HeadScene : IDisposable
         GameHost.Stores = StoreFile.InMemory();
         GlobalPersistanceData.Forget();
         Log.Sink = (line, isError) => { if (isError) Errors.Add(line); };
+        HeadView.Dress(Scene);
     }
 
     protected Scene Scene { get; } = new();
@@ -58,6 +60,15 @@ public abstract class HeadScene : IDisposable
     }
 
     protected static ColliderCtrl1 ObjectOf(GameEntity e) => e.displayObject.value.GetComponent<ColliderCtrl1>()!;
+
+    protected static HeadView LookOf(GameEntity e) => e.displayObject.value.GetComponent<HeadView>()!;
+
+    /// <summary>One displayed frame: a step, then what only the eye needs.</summary>
+    protected void Frame()
+    {
+        Scene.Step();
+        Scene.Present();
+    }
 
     /// <summary>What a fixture built on this one puts back, before the scene goes.</summary>
     protected virtual void TearDown() { }
