@@ -5,6 +5,7 @@ using Zemtaro.Game.Entities;
 using Zemtaro.Game.Map;
 using Zemtaro.Game.Round;
 using Zemtaro.Game.Services;
+using Zemtaro.Game.Views;
 
 namespace Zemtaro.Fixtures;
 
@@ -21,7 +22,8 @@ public sealed class HeadlessRound
     /// <param name="seed">The round's seed.</param>
     /// <param name="log">Where the round's log lines go; the console by default.</param>
     /// <param name="bots">Bots of the round's batch, numbered 1 to <paramref name="bots"/>; the rank's batch when 0.</param>
-    public void Boot(int seed = 3, Action<string, bool>? log = null, int bots = 0)
+    /// <param name="looks">Whether the heads get their looks, as where the game has screens.</param>
+    public void Boot(int seed = 3, Action<string, bool>? log = null, int bots = 0, bool looks = false)
     {
         GameStatics.ResetAll();
         if (log != null) Log.Sink = log;
@@ -30,6 +32,7 @@ public sealed class HeadlessRound
         Scene = new Scene();
         GameScene.Current = Scene;
         Scene.Reseed(seed);
+        if (looks) HeadView.Dress(Scene);
         Ctrl = Scene.Create("GameCtrl").AddComponent<GameCtrl>();
         for (var i = 0; i < 200 && !MapTools.instance.IsBuilt; i++) Scene.Step();
         if (bots > 0) Ctrl.aicountConfig = BotBatch.AtCurrentRank(bots);
@@ -42,13 +45,23 @@ public sealed class HeadlessRound
         for (var i = 0; i < frames; i++) Scene.Step();
     }
 
-    /// <summary>Plays <paramref name="frames"/> frames and takes the round's digest after every <paramref name="every"/>.</summary>
-    public ulong[] Digests(int frames, int every)
+    /// <summary>
+    /// Plays <paramref name="frames"/> frames and takes the round's digest after every <paramref name="every"/>;
+    /// with <paramref name="shown"/>, each step is followed by a presentation and then <paramref name="shown"/>.
+    /// </summary>
+    public ulong[] Digests(int frames, int every, Action<Scene>? shown = null)
     {
         var digests = new ulong[frames / every];
         for (var i = 0; i < digests.Length; i++)
         {
-            Steps(every);
+            if (shown == null) Steps(every);
+            else
+                for (var s = 0; s < every; s++)
+                {
+                    Scene.Step();
+                    Scene.Present();
+                    shown(Scene);
+                }
             digests[i] = RoundDigest.Of(MapTools.instance, Ctrl.players.GetEntities());
         }
         return digests;
