@@ -152,6 +152,7 @@ public sealed class NameTagTests() : HudFixture(height: 1440)
         me.ReplaceDirection(new Vector3(dx, dy, 0));
         me.ReplacePosition(new Vector3(3, -2, 0));
         Ui.Seconds(0.2f);
+        Scene.Present(); // the arrow is drawn for the frame shown
         var tag = TagOf(MyinfoData.ID)!;
         Assert.Equal(new Vector2(3, -1.5f), tag.Rect.Position);
         var tip = float.MinValue;

@@ -76,7 +76,8 @@ public sealed class DirctUICtrl : Behaviour
         return from.X * to.Y - from.Y * to.X > 0 ? -a : a;
     }
 
-    protected override void Update()
+    /// <summary>The ring and the arrow, once per displayed frame: nothing in a round without a window.</summary>
+    protected override void Present()
     {
         if (_local is not { IsEnabled: true, hasPosition: true } e || !HeadRules.IsLocal(e) || HeadRules.IsDead(e)) return;
         var draw = Scene.Draw;

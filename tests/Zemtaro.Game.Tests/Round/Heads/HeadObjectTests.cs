@@ -190,7 +190,7 @@ public class HeadObjectTests : HeadScene
         var widest = 0f;
         for (var i = 0; i < 90; i++) // more than a whole pulse
         {
-            Scene.Step();
+            Frame();
             foreach (var item in Scene.Draw.Items)
                 if (item is { Kind: Engine.DrawKind.Circle, Position: { X: 0, Y: 0 } }) widest = MathF.Max(widest, item.Size.X * item.Scale);
         }
