@@ -1,4 +1,4 @@
-using System.Numerics;
+using System.Runtime.InteropServices;
 using BenchmarkDotNet.Attributes;
 using Zemtaro.Desktop;
 using Zemtaro.Engine;
@@ -14,8 +14,11 @@ namespace Zemtaro.Bench;
 /// swap). Goal: at most 2 times the empty frame.
 /// </summary>
 [MemoryDiagnoser, MedianColumn, Q1Column, Q3Column]
-public class WholeMapFrameBench
+public partial class WholeMapFrameBench
 {
+    private const int ThreadCpuClock = 3;
+    private const int CpuFrames = 300;
+
     private DesktopHost? _host;
     private Scene _scene = null!;
     private CellLayer _layer = null!;
@@ -36,10 +39,26 @@ public class WholeMapFrameBench
         _me.isInvincible = true;
         for (var i = 0; i < 180; i++) Frame();
         Console.WriteLine($"// heads: {GameCtrl.instance?.players.Count}, draw items: {_scene.Draw.Count}, local head dead: {_me.noHealth.noHealth}");
+        // The rasteriser's threads are not this one: its own time is what the frame costs the game.
+        var before = ThreadCpuMs();
+        for (var i = 0; i < CpuFrames; i++) Frame();
+        Console.WriteLine($"// main-thread CPU: {(ThreadCpuMs() - before) / CpuFrames:F2} ms a frame over {CpuFrames} frames");
     }
 
     private static GameEntity? Local() =>
         Array.Find(Contexts.sharedInstance.game.GetGroup(GameMatcher.Player).GetEntities(), HeadRules.IsLocal);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct TimeSpec
+    {
+        public long Seconds;
+        public long Nanoseconds;
+    }
+
+    [LibraryImport("libc", EntryPoint = "clock_gettime")]
+    private static partial int ClockGetTime(int clock, out TimeSpec time);
+
+    private static double ThreadCpuMs() => ClockGetTime(ThreadCpuClock, out var t) == 0 ? t.Seconds * 1e3 + t.Nanoseconds / 1e6 : double.NaN;
 
     [GlobalCleanup]
     public void Close()
