@@ -34,6 +34,8 @@ public class MenuFrameBench
         for (var i = 0; i < 2; i++) SwitchAndDraw();
         for (var i = 0; i < 60; i++) _host.StepAndDraw();
         Console.WriteLine($"// menu, settings {Settings}: {_scene.Ui.Shown.Count} widgets shown, {_scene.Draw.Count} draw items");
+        var (ratio, empty, frame) = Interleaved.Compare(_host.DrawEmpty, _host.StepAndDraw, blocks: 40, callsPerBlock: 20);
+        Console.WriteLine($"// menu frame ÷ empty frame: {ratio.Text()}; ms a frame: empty {empty.Text()}, frame {frame.Text()}; load {Spread.Load()}");
     }
 
     [GlobalCleanup]

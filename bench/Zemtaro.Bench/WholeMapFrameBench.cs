@@ -43,6 +43,8 @@ public partial class WholeMapFrameBench
         var before = ThreadCpuMs();
         for (var i = 0; i < CpuFrames; i++) Frame();
         Console.WriteLine($"// main-thread CPU: {(ThreadCpuMs() - before) / CpuFrames:F2} ms a frame over {CpuFrames} frames");
+        var (ratio, empty, frame) = Interleaved.Compare(_host!.DrawEmpty, Frame, blocks: 40, callsPerBlock: 20);
+        Console.WriteLine($"// in-round frame ÷ empty frame: {ratio.Text()}; ms a frame: empty {empty.Text()}, frame {frame.Text()}; load {Spread.Load()}");
     }
 
     private static GameEntity? Local() =>
