@@ -14,10 +14,23 @@ namespace Zemtaro.Bench;
 [MemoryDiagnoser]
 public class MapFrameBench
 {
+    private const int CpuFrames = 300;
+
     private MapFrameRig? _rig;
 
     [GlobalSetup]
-    public void Open() => _rig = new MapFrameRig();
+    public void Open()
+    {
+        _rig = new MapFrameRig();
+        var rig = _rig;
+        Console.WriteLine($"// draw items in a full frame: {rig.Host.Scene.Draw.Count}");
+        // The rasteriser's threads are not this one: its own time is what a frame costs the game.
+        var cpu = ThreadCpu.Ms();
+        for (var i = 0; i < CpuFrames; i++) rig.Frame();
+        Console.WriteLine($"// main-thread CPU of a full frame: {(ThreadCpu.Ms() - cpu) / CpuFrames:F2} ms over {CpuFrames} frames");
+        var (ratio, empty, full) = Interleaved.Compare(rig.Host.DrawEmpty, rig.Frame, blocks: 40, callsPerBlock: 20);
+        Console.WriteLine($"// full frame ÷ empty frame: {ratio.Text()}; ms a frame: empty {empty.Text()}, full {full.Text()}; load {Spread.Load()}");
+    }
 
     [GlobalCleanup]
     public void Close() => _rig?.Dispose();

@@ -15,8 +15,7 @@ namespace Zemtaro.Bench;
 /// </summary>
 internal static class WindowedMenu
 {
-    /// <param name="bots">With a count, the background round makes that many bots in its one batch (each its own id).</param>
-    public static DesktopHost Open(out Scene scene, int bots = 0)
+    public static DesktopHost Open(out Scene scene)
     {
         if (Desktop.Platform.DisplayCheck.Problem() is { } problem) throw new InvalidOperationException(problem);
         GameStatics.ResetAll();
@@ -26,7 +25,6 @@ internal static class WindowedMenu
         GlobalPersistanceData.setFirstPlayer(false);
         scene = new Scene();
         GameBoot.Start(scene);
-        if (bots > 0) GameCtrl.instance!.aicountConfig = new AiCountConfigure { config = "bench", AI_1 = Num.Text(bots) };
         var host = DesktopHost.Open(scene, "bench") ?? throw new InvalidOperationException("no window");
         Raylib.SetTargetFPS(0);
         // The start-up bar starts the background round itself; a second start would bring a second set of bots.
