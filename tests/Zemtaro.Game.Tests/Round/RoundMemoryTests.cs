@@ -1,5 +1,5 @@
-using Zemtaro.Fixtures;
-using Zemtaro.Game.Tests.Map;
+using System.Globalization;
+using Zemtaro.Engine;
 
 namespace Zemtaro.Game.Tests.Round;
 
@@ -13,31 +13,26 @@ public sealed class RoundMemoryTests
 
     /// <summary>
     /// Room for what late rounds still make once and keep: a text per value first shown (the count of rounds
-    /// played, a share), a pool grown to a new largest burst; about 50 bytes a round here, 13 KiB over the run.
+    /// played, a share), a pool grown to a new largest burst; about 100 to 140 bytes a round here, 25 KiB over the run.
     /// One round's leftovers (a head with its components, a label, a screen's subscriptions) come to hundreds
     /// of bytes at the least, so 180 rounds of them overrun it.
     /// </summary>
     private const long Tolerance = 64 << 10;
 
+    /// <summary>
+    /// The rounds play in a fresh process: the heap is the process's, and what other tests leave running
+    /// (a listener, a probe on its timer) would otherwise count as the rounds' own.
+    /// </summary>
     [Fact]
     public void AfterTheFirstFewRoundsTheManagedHeapStopsGrowing()
     {
-        var game = new HeadlessGame();
-        game.Boot();
-        try
-        {
-            for (var i = 0; i < WarmUpRounds; i++) game.PlayRound();
-            var objects = game.Scene.Objects.Count;
-            var heap = GC.GetTotalMemory(forceFullCollection: true);
+        var samples = FixtureProcess.Run("rounds", Num.Text(WarmUpRounds), Num.Text(Rounds))
+            .Select(static l => l.Split(' ').Select(static n => long.Parse(n, CultureInfo.InvariantCulture)).ToArray())
+            .ToArray();
+        Assert.Equal(2, samples.Length);
+        var (warm, last) = (samples[0], samples[1]);
 
-            for (var i = WarmUpRounds; i < Rounds; i++) game.PlayRound();
-
-            Assert.InRange(game.Scene.Objects.Count, 0, objects + 8);
-            Assert.InRange(GC.GetTotalMemory(forceFullCollection: true) - heap, long.MinValue, Tolerance);
-        }
-        finally
-        {
-            game.End();
-        }
+        Assert.InRange(last[0], 0, warm[0] + 8);
+        Assert.InRange(last[1] - warm[1], long.MinValue, Tolerance);
     }
 }
