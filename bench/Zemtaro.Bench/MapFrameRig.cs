@@ -26,7 +26,8 @@ internal sealed class MapFrameRig : IDisposable
     public MapFrameRig()
     {
         if (Desktop.Platform.DisplayCheck.Problem() is { } problem) throw new InvalidOperationException(problem);
-        GameStatics.ResetAll();
+        // A first launch would open the welcome over the round: a full-window shade and panel, the map hardly seen.
+        WindowedMenu.FreshProfilePastFirstLaunch();
         var scene = new Scene();
         scene.Reseed(5);
         GameBoot.Start(scene);

@@ -18,11 +18,7 @@ internal static class WindowedMenu
     public static DesktopHost Open(out Scene scene)
     {
         if (Desktop.Platform.DisplayCheck.Problem() is { } problem) throw new InvalidOperationException(problem);
-        GameStatics.ResetAll();
-        GameHost.Stores = StoreFile.InMemory();
-        // Past the first launch: neither the welcome nor the guide opens over the menu.
-        GameHost.Stores.Save.Set("IsFirstLogin", true);
-        GlobalPersistanceData.setFirstPlayer(false);
+        FreshProfilePastFirstLaunch();
         scene = new Scene();
         GameBoot.Start(scene);
         var host = DesktopHost.Open(scene, "bench") ?? throw new InvalidOperationException("no window");
@@ -33,6 +29,18 @@ internal static class WindowedMenu
         // Past the bar's fade.
         for (var i = 0; i < 400; i++) scene.Step();
         return host;
+    }
+
+    /// <summary>
+    /// Clean statics and a fresh in-memory profile past its first launch: neither the welcome nor the guide
+    /// opens over the menu or a round.
+    /// </summary>
+    public static void FreshProfilePastFirstLaunch()
+    {
+        GameStatics.ResetAll();
+        GameHost.Stores = StoreFile.InMemory();
+        GameHost.Stores.Save.Set("IsFirstLogin", true);
+        GlobalPersistanceData.setFirstPlayer(false);
     }
 
     /// <summary>One displayed frame as the game runs it: what was drawn is done with, one step, what only the eye needs, the drawing.</summary>
