@@ -49,6 +49,7 @@ internal sealed class CellLayerCache : IDisposable
     private readonly List<int> _solid = [], _pieces = [], _erase = [], _live = [];
     private readonly int[] _liveAt;
     private readonly bool[] _inTexture, _waiting;
+    private readonly CellLattice? _lattice;
     private ulong[] _halves = new ulong[256];
     private int _waitingCount, _waitedFrames;
     private RenderTexture2D _target;
@@ -67,6 +68,7 @@ internal sealed class CellLayerCache : IDisposable
         Array.Fill(_liveAt, -1);
         _inTexture = new bool[layer.Count];
         _waiting = new bool[layer.Count];
+        _lattice = CellLattice.Of(layer);
     }
 
     public CellLayer Layer { get; }
@@ -173,6 +175,33 @@ internal sealed class CellLayerCache : IDisposable
         foreach (var c in _live)
             if (InWindow(c)) Sort(c);
         DrawSorted(0);
+    }
+
+    /// <summary>
+    /// Whether the layer as drawn now hides the world box: every point of it lies under whole, opaque, plain cells
+    /// settled in the texture, so nothing drawn under the layer there can show.
+    /// </summary>
+    public bool Hides(Vector2 min, Vector2 max, OrthoCamera camera, Zemtaro.Engine.Screen screen)
+    {
+        if (!_hasTarget || !Layer.Visible || _lattice is not { } lattice) return false;
+        // A point's own cell has its centre within a side of it; the texture's filtering and the cells' bleed reach
+        // a pixel or two further, and a piece half its size.
+        var reach = Layer.Side + 2 / camera.PixelsPerUnit(screen) + (Layer.Piece is { } piece ? piece.WorldSize.Length() / 2 : 0);
+        min -= new Vector2(reach);
+        max += new Vector2(reach);
+        if (min.X < _windowMin.X || min.Y < _windowMin.Y || max.X > _windowMin.X + _windowSize.X || max.Y > _windowMin.Y + _windowSize.Y) return false;
+        var (c0, c1, r0, r1) = lattice.Range(min, max);
+        if (c0 < 0 || r0 < 0 || c1 >= lattice.Columns || r1 >= lattice.HalfRows) return false;
+        for (var c = c0; c <= c1; c++)
+        for (var r = r0; r <= r1; r++)
+        {
+            if (!lattice.IsSlot(c, r)) continue;
+            var cell = lattice.At(c, r);
+            if (cell < 0 || !_inTexture[cell] || _liveAt[cell] >= 0) return false;
+            ref readonly var look = ref Layer.Look(cell);
+            if (look.Texture != CellLook.NoTexture || look.Colour.A != 255 || look.ScaleX < 1 || look.ScaleY < 1 || look.HasPiece) return false;
+        }
+        return true;
     }
 
     // Where a cell's new look goes: onto the screen while it is on its way, or while it waits for the

@@ -84,6 +84,49 @@ public class CellLayerCacheTests(RaylibWindowFixture window)
         Assert.Empty(problems.Take(10));
     }
 
+    [DrawingFact]
+    public void OnlyBoxesUnderWholeOpaquePlainCellsSettledInTheTextureAreHidden()
+    {
+        window.EnsureReady();
+        // Red cells on the map's lattice (column x at 1.5 x, every other column half a row up), one of them
+        // translucent, one partly grown, one empty.
+        const int columns = 30, rows = 20;
+        var centres = new Vector2[columns * rows];
+        for (var x = 0; x < columns; x++)
+            for (var y = 0; y < rows; y++)
+                centres[x * rows + y] = new Vector2(1.5f * x, MathF.Sqrt(3) * (y + (x % 2) / 2f));
+        Vector2 At(int x, int y) => centres[x * rows + y];
+        var answers = window.Run(() =>
+        {
+            var layer = new CellLayer(centres, 1f, 0);
+            for (var i = 0; i < layer.Count; i++) layer.Set(i, CellLook.Solid(Red));
+            layer.Set(5 * rows + 5, CellLook.Solid(Red with { A = 200 }));
+            layer.Set(20 * rows + 5, CellLook.Solid(Red) with { ScaleX = 0.5f, ScaleY = 0.5f });
+            layer.Set(5 * rows + 15, CellLook.None);
+            var screen = new Zemtaro.Engine.Screen(800, 800);
+            var camera = new OrthoCamera { Centre = (layer.Min + layer.Max) / 2, Height = 50 };
+            using var sprites = new SpriteCache();
+            using var cache = new CellLayerCache(layer, sprites);
+            cache.Refresh(camera, screen);
+            layer.BeginFrame();
+            // A cell that changes is drawn over the texture until it is taken in.
+            layer.Set(20 * rows + 15, CellLook.Solid(new Rgba(0, 0, 255)));
+            cache.Refresh(camera, screen);
+            var box = new Vector2(1.5f);
+            bool Hides(Vector2 centre) => cache.Hides(centre - box, centre + box, camera, screen);
+            var off = new CellLayer([new Vector2(0, 0), new Vector2(0.7f, 3f)], 1f, 0);
+            using var offLattice = new CellLayerCache(off, sprites);
+            offLattice.Refresh(camera, screen);
+            return new[]
+            {
+                Hides(At(12, 10)), Hides(At(5, 6)), Hides(At(20, 6)), Hides(At(5, 14)), Hides(At(20, 14)), Hides(At(1, 10)),
+                offLattice.Hides(new Vector2(-0.1f), new Vector2(0.1f), camera, screen),
+            };
+        });
+        // Among red cells alone; beside the translucent, the grown, the empty and the changed cell; at the layer's edge; off a lattice.
+        Assert.Equal([true, false, false, false, false, false, false], answers);
+    }
+
     // Cells whose centre, or points well inside them toward their corners and edges, show another colour; the
     // corners where three whole cells meet must not show through.
     private static List<string> Misdrawn(CellLayerCache cache, OrthoCamera camera, Zemtaro.Engine.Screen screen, int rows)
