@@ -47,10 +47,7 @@ public class CellLayerCacheTests(RaylibWindowFixture window)
         // cut the red rows into runs, and some red cells partly grown in the corner.
         const int columns = 30, rows = 20;
         Rgba blue = new(0, 0, 255), green = new(0, 200, 0), yellow = new(255, 255, 0);
-        var centres = new Vector2[columns * rows];
-        for (var x = 0; x < columns; x++)
-            for (var y = 0; y < rows; y++)
-                centres[x * rows + y] = new Vector2(1.5f * x, MathF.Sqrt(3) * (y + (x % 2) / 2f));
+        var centres = MapLattice(columns, rows);
         CellLook Start(int x, int y) =>
             x == 12 ? CellLook.Solid(blue)
             : x is >= 20 and <= 24 && y is >= 5 and <= 8 ? CellLook.Solid(green)
@@ -88,13 +85,9 @@ public class CellLayerCacheTests(RaylibWindowFixture window)
     public void OnlyBoxesUnderWholeOpaquePlainCellsSettledInTheTextureAreHidden()
     {
         window.EnsureReady();
-        // Red cells on the map's lattice (column x at 1.5 x, every other column half a row up), one of them
-        // translucent, one partly grown, one empty.
+        // Red cells on the map's lattice, one of them translucent, one partly grown, one empty.
         const int columns = 30, rows = 20;
-        var centres = new Vector2[columns * rows];
-        for (var x = 0; x < columns; x++)
-            for (var y = 0; y < rows; y++)
-                centres[x * rows + y] = new Vector2(1.5f * x, MathF.Sqrt(3) * (y + (x % 2) / 2f));
+        var centres = MapLattice(columns, rows);
         Vector2 At(int x, int y) => centres[x * rows + y];
         var answers = window.Run(() =>
         {
@@ -125,6 +118,16 @@ public class CellLayerCacheTests(RaylibWindowFixture window)
         });
         // Among red cells alone; beside the translucent, the grown, the empty and the changed cell; at the layer's edge; off a lattice.
         Assert.Equal([true, false, false, false, false, false, false], answers);
+    }
+
+    // Flat-topped cells as the map lays them: column x at 1.5 x, every other column half a row up; cell x * rows + y.
+    private static Vector2[] MapLattice(int columns, int rows)
+    {
+        var centres = new Vector2[columns * rows];
+        for (var x = 0; x < columns; x++)
+            for (var y = 0; y < rows; y++)
+                centres[x * rows + y] = new Vector2(1.5f * x, MathF.Sqrt(3) * (y + (x % 2) / 2f));
+        return centres;
     }
 
     // Cells whose centre, or points well inside them toward their corners and edges, show another colour; the
