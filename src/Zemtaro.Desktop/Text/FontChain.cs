@@ -15,7 +15,8 @@ internal sealed class FontChain
     private readonly FontLibrary _library;
     private readonly FontRole[] _roles;
     private readonly HarfBuzzSharp.Language _language;
-    private readonly Dictionary<string, ShapedText> _cache = new(StringComparer.Ordinal);
+    // Sized for the limit up front: a new text (a share, a name) never grows the table once it is made.
+    private readonly Dictionary<string, ShapedText> _cache = new(CacheLimit, StringComparer.Ordinal);
     private readonly HashSet<int> _reportedMissing = [];
     private readonly List<ShapedGlyph> _glyphs = [];
     private readonly List<int> _lineEnds = [];
