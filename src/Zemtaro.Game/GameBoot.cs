@@ -1,4 +1,3 @@
-using Zemtaro.Engine;
 using Zemtaro.Game.Hud;
 using Zemtaro.Game.Menus;
 using Zemtaro.Game.Profile;

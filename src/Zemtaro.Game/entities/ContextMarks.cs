@@ -1,5 +1,3 @@
-using Zemtaro.Engine.Entities;
-
 namespace Zemtaro.Game.Entities;
 
 /// <summary>The mark of the game context; component kinds without any mark belong to it too.</summary>

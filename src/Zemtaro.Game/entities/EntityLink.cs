@@ -1,6 +1,3 @@
-using Zemtaro.Engine;
-using Zemtaro.Engine.Entities;
-
 namespace Zemtaro.Game.Entities;
 
 /// <summary>

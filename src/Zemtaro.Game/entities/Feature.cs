@@ -1,5 +1,3 @@
-using Zemtaro.Engine.Entities;
-
 namespace Zemtaro.Game.Entities;
 
 /// <summary>A plain system list from which the round's system tree is built; a name may be given but is not kept.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Zemtaro.Game.Map;
 
 namespace Zemtaro.Game.Entities;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Zemtaro.Engine;
-using Zemtaro.Engine.Ui;
 using Zemtaro.Game.Menus;
 using Zemtaro.Game.Services;
 using Zemtaro.Game.Views;

@@ -1,7 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Zemtaro.Engine;
-using Zemtaro.Engine.Ui;
 using Zemtaro.Game.Entities;
 using Zemtaro.Game.Menus;
 using Zemtaro.Game.Profile;

@@ -1,8 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using R3;
-using Zemtaro.Engine;
-using Zemtaro.Engine.Entities;
 using Zemtaro.Game.Entities;
 using Zemtaro.Game.Profile;
 using Zemtaro.Game.Views;

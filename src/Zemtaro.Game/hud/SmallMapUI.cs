@@ -1,9 +1,4 @@
 using System.Globalization;
-using System.Numerics;
-using R3;
-using Zemtaro.Engine;
-using Zemtaro.Engine.Entities;
-using Zemtaro.Engine.Ui;
 using Zemtaro.Game.Entities;
 using Zemtaro.Game.Map;
 using Zemtaro.Game.Profile;

@@ -1,5 +1,3 @@
-using Zemtaro.Engine;
-
 namespace Zemtaro.Game.Hud;
 
 /// <summary>Makes the steering's scene objects: the stick control, the screen-wide swipe and their controllers.</summary>

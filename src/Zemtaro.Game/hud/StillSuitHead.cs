@@ -1,4 +1,3 @@
-using Zemtaro.Engine.Ui;
 using Zemtaro.Game.Profile;
 
 namespace Zemtaro.Game.Hud;

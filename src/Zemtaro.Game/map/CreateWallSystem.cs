@@ -1,5 +1,3 @@
-using System.Numerics;
-using Zemtaro.Engine.Entities;
 using Zemtaro.Game.Entities;
 
 namespace Zemtaro.Game.Map;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Zemtaro.Game.Map;
 
 // The rings and points the grid serves beyond its cells: gas rings, prop spawn points, the ring radius.

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Zemtaro.Game.Map;
 
 public sealed partial class MapTools

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Zemtaro.Game.Map;
 
 /// <summary>The neighbour lookup by offset vector that the territory code calls.</summary>

@@ -1,6 +1,3 @@
-using Zemtaro.Engine;
-using Zemtaro.Engine.Ui;
-
 namespace Zemtaro.Game.Menus;
 
 /// <summary>A screen whose root carries a canvas group, read and set through the group's three values.</summary>

@@ -1,8 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Zemtaro.Engine;
-using Zemtaro.Engine.Entities;
-using Zemtaro.Engine.Ui;
 using Zemtaro.Game.Entities;
 using Zemtaro.Game.Hud;
 using Zemtaro.Game.Map;

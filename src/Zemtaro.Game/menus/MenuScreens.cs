@@ -1,5 +1,3 @@
-using Zemtaro.Engine;
-
 namespace Zemtaro.Game.Menus;
 
 /// <summary>The menu's panels beside the main menu itself, made once for the run.</summary>

@@ -1,7 +1,3 @@
-using System.Collections;
-using Zemtaro.Engine;
-using Zemtaro.Engine.Ui;
-
 namespace Zemtaro.Game.Menus;
 
 /// <summary>

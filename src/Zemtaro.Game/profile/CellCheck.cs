@@ -1,5 +1,3 @@
-using Zemtaro.Engine;
-
 namespace Zemtaro.Game.Profile;
 
 /// <summary>Whether a text cell reads as its column's kind, the way its readers parse it.</summary>

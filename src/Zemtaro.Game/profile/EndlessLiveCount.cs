@@ -1,6 +1,3 @@
-using System.Collections;
-using Zemtaro.Engine;
-
 namespace Zemtaro.Game.Profile;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Zemtaro.Engine;
 
 namespace Zemtaro.Game.Profile;
 

@@ -1,4 +1,3 @@
-using Zemtaro.Engine;
 using Zemtaro.Game.Map;
 using Zemtaro.Game.Services;
 

@@ -1,5 +1,3 @@
-using Zemtaro.Engine;
-
 namespace Zemtaro.Game.Profile;
 
 // The egg lists, the pools by quality, the egg score and the day's egg counters.

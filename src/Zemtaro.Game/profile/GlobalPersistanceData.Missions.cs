@@ -1,5 +1,3 @@
-using Zemtaro.Engine;
-
 namespace Zemtaro.Game.Profile;
 
 // The mission chain, each mission's levels and the mission counters.

@@ -1,5 +1,3 @@
-using Zemtaro.Engine;
-
 namespace Zemtaro.Game.Profile;
 
 // The seven sign-in days (slot = day - 1) and the task suits' unlock list and progress.

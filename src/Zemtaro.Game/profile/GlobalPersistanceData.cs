@@ -1,5 +1,3 @@
-using R3;
-using Zemtaro.Engine;
 using Zemtaro.Engine.Storage;
 using Zemtaro.Game.Entities;
 

@@ -1,5 +1,3 @@
-using Zemtaro.Engine;
-
 namespace Zemtaro.Game.Profile;
 
 /// <summary>The profile's local calendar, read from the engine's wall clock so tests can move it.</summary>

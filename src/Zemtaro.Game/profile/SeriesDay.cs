@@ -1,4 +1,3 @@
-using Zemtaro.Engine;
 using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Profile;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Zemtaro.Engine;
 
 namespace Zemtaro.Game.Profile;
 

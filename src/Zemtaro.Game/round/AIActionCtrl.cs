@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Zemtaro.Engine;
 using Zemtaro.Game.Entities;
 using Zemtaro.Game.Profile;
 

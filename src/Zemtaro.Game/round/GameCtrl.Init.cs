@@ -1,6 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Zemtaro.Engine;
 using Zemtaro.Game.Entities;
 using Zemtaro.Game.Profile;
 

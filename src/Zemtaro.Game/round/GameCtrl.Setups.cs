@@ -1,5 +1,3 @@
-using System.Collections;
-using Zemtaro.Engine;
 using Zemtaro.Game.Entities;
 using Zemtaro.Game.Map;
 using Zemtaro.Game.Profile;

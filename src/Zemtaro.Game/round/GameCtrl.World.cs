@@ -1,5 +1,3 @@
-using System.Numerics;
-using Zemtaro.Engine;
 using Zemtaro.Game.Entities;
 using Zemtaro.Game.Map;
 using Zemtaro.Game.Profile;

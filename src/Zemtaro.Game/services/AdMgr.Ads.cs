@@ -1,6 +1,3 @@
-using System.Collections;
-using Zemtaro.Engine;
-
 namespace Zemtaro.Game.Services;
 
 // The ad operations: rewarded videos through the host, the confirmation switch, the interstitial request.

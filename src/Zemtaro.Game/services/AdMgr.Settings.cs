@@ -1,5 +1,3 @@
-using Zemtaro.Engine;
-
 namespace Zemtaro.Game.Services;
 
 // The remote settings with their reply members. Each starts at its built-in default, so a reader

@@ -1,5 +1,3 @@
-using System.Collections;
-using Zemtaro.Engine;
 using Zemtaro.Game.Menus;
 
 namespace Zemtaro.Game.Services;

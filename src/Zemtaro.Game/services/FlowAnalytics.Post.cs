@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using System.Collections;
-using Zemtaro.Engine;
 using Zemtaro.Game.Profile;
 
 namespace Zemtaro.Game.Services;

@@ -1,6 +1,3 @@
-using System.Collections;
-using R3;
-using Zemtaro.Engine;
 using Zemtaro.Game.Entities;
 using Zemtaro.Game.Profile;
 

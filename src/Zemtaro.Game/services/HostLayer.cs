@@ -1,5 +1,3 @@
-using Zemtaro.Engine;
-
 namespace Zemtaro.Game.Services;
 
 /// <summary>What shows the stand-in host's adverts: panels on the screen, or nothing in a headless run.</summary>

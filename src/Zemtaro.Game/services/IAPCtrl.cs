@@ -1,5 +1,3 @@
-using Zemtaro.Engine;
-
 namespace Zemtaro.Game.Services;
 
 /// <summary>A store that sells products; it answers each purchase at most once.</summary>

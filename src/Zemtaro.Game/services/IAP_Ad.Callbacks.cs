@@ -1,4 +1,3 @@
-using Zemtaro.Engine;
 using Zemtaro.Game.Entities;
 using Zemtaro.Game.Profile;
 

@@ -1,5 +1,3 @@
-using Zemtaro.Engine;
-
 namespace Zemtaro.Game.Services;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Zemtaro.Engine;
 using Zemtaro.Game.Menus;
 
 namespace Zemtaro.Game.Services;

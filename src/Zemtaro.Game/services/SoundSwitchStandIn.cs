@@ -1,5 +1,3 @@
-using R3;
-using Zemtaro.Engine;
 using Zemtaro.Game.Profile;
 
 namespace Zemtaro.Game.Services;

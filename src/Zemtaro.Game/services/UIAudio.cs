@@ -1,5 +1,3 @@
-using Zemtaro.Engine;
-using Zemtaro.Engine.Ui;
 using Zemtaro.Game.Profile;
 
 namespace Zemtaro.Game.Services;

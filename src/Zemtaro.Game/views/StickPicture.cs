@@ -1,6 +1,3 @@
-using System.Numerics;
-using Zemtaro.Engine;
-
 namespace Zemtaro.Game.Views;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Zemtaro.Engine.Entities;
-
 namespace Zemtaro.Game.Entities;
 
 /// <summary>Camera size per held cell.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Zemtaro.Engine;
-using Zemtaro.Engine.Entities;
 using Zemtaro.Game.Map;
 
 namespace Zemtaro.Game.Entities;

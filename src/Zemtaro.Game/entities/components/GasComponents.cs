@@ -1,5 +1,3 @@
-using Zemtaro.Engine.Entities;
-
 namespace Zemtaro.Game.Entities;
 
 /// <summary>The entity is the gas zone.</summary>

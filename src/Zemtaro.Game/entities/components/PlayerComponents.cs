@@ -1,7 +1,3 @@
-using System.Numerics;
-using Zemtaro.Engine;
-using Zemtaro.Engine.Entities;
-
 namespace Zemtaro.Game.Entities;
 
 /// <summary>Frames of spawn delay left.</summary>

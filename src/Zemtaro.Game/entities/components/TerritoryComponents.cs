@@ -1,6 +1,3 @@
-using System.Numerics;
-using Zemtaro.Engine.Entities;
-
 namespace Zemtaro.Game.Entities;
 
 /// <summary>Box around the head's land.</summary>

@@ -1,4 +1,3 @@
-using Zemtaro.Engine;
 using Zemtaro.Game.Map;
 
 namespace Zemtaro.Game.Entities;

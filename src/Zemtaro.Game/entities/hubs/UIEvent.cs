@@ -1,5 +1,3 @@
-using Zemtaro.Engine;
-
 namespace Zemtaro.Game.Entities;
 
 /// <summary>The static hub of screen events; all members are made together, in this order, on first use.</summary>

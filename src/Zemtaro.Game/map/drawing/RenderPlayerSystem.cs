@@ -1,4 +1,3 @@
-using Zemtaro.Engine.Entities;
 using Zemtaro.Game.Entities;
 using Zemtaro.Game.Round;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Zemtaro.Engine.Entities;
 using Zemtaro.Game.Entities;
 using Zemtaro.Game.Profile;
 using Zemtaro.Game.Round;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Zemtaro.Game.Entities;
 
 namespace Zemtaro.Game.Map;

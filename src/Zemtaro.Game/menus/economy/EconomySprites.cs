@@ -1,5 +1,3 @@
-using Zemtaro.Engine;
-
 namespace Zemtaro.Game.Menus;
 
 /// <summary>The interface atlas's sprites of the economy screens. Every name here must exist in the atlas; a test reads them all.</summary>

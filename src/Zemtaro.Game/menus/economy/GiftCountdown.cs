@@ -1,5 +1,3 @@
-using Zemtaro.Engine;
-
 namespace Zemtaro.Game.Menus;
 
 /// <summary>The free gift's countdown text: total minutes (hours folded in), a colon and seconds, then "S"; seconds alone under a minute.</summary>

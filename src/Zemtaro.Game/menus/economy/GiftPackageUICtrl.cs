@@ -1,7 +1,3 @@
-using System.Numerics;
-using R3;
-using Zemtaro.Engine;
-using Zemtaro.Engine.Ui;
 using Zemtaro.Game.Entities;
 using Zemtaro.Game.Hud;
 using Zemtaro.Game.Profile;

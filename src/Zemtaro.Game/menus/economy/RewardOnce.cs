@@ -1,5 +1,3 @@
-using Zemtaro.Engine;
-using Zemtaro.Engine.Ui;
 using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Menus;

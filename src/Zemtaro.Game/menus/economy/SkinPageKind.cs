@@ -1,4 +1,3 @@
-using R3;
 using Zemtaro.Game.Profile;
 
 namespace Zemtaro.Game.Menus;

@@ -1,5 +1,3 @@
-using Zemtaro.Engine;
-
 namespace Zemtaro.Game.Menus;
 
 // The skin sprite catalogue the menu answers for every suit preview and video offer.

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Zemtaro.Engine;
-using Zemtaro.Engine.Ui;
-
 namespace Zemtaro.Game.Menus;
 
 // Where the menu's pieces stand for the window's shape: two entry columns under the logo, Play with the two

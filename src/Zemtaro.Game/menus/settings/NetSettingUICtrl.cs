@@ -1,7 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Zemtaro.Engine;
-using Zemtaro.Engine.Ui;
 using Zemtaro.Game.Services;
 using Zemtaro.Game.Views;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Zemtaro.Engine;
 using Zemtaro.Game.Services;
 using Zemtaro.Game.Views;
 

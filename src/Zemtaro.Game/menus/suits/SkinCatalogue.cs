@@ -1,4 +1,3 @@
-using Zemtaro.Engine;
 using Zemtaro.Game.Round;
 
 namespace Zemtaro.Game.Menus;

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Zemtaro.Engine.Ui;
 using Zemtaro.Game.Views;
 
 namespace Zemtaro.Game.Menus;

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Zemtaro.Engine;
-using Zemtaro.Engine.Ui;
-
 namespace Zemtaro.Game.Menus;
 
 /// <summary>

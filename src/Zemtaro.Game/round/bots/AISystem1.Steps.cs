@@ -1,4 +1,3 @@
-using System.Numerics;
 using Zemtaro.Game.Entities;
 using Zemtaro.Game.Map;
 using Zemtaro.Game.Profile;

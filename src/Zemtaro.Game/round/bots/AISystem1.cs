@@ -1,6 +1,3 @@
-using System.Numerics;
-using Zemtaro.Engine;
-using Zemtaro.Engine.Entities;
 using Zemtaro.Game.Entities;
 using Zemtaro.Game.Map;
 using Zemtaro.Game.Profile;

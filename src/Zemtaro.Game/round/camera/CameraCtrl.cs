@@ -1,7 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Zemtaro.Engine;
-using Zemtaro.Engine.Entities;
 using Zemtaro.Game.Entities;
 
 namespace Zemtaro.Game.Round;

@@ -1,4 +1,3 @@
-using Zemtaro.Engine.Entities;
 using Zemtaro.Game.Entities;
 
 namespace Zemtaro.Game.Round;

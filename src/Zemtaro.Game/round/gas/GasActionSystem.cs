@@ -1,6 +1,3 @@
-using R3;
-using Zemtaro.Engine;
-using Zemtaro.Engine.Entities;
 using Zemtaro.Game.Entities;
 using Zemtaro.Game.Map;
 using Zemtaro.Game.Profile;

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Zemtaro.Engine;
 using Zemtaro.Game.Entities;
 
 namespace Zemtaro.Game.Round;

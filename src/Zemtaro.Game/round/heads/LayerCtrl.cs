@@ -1,5 +1,3 @@
-using Zemtaro.Engine;
-
 namespace Zemtaro.Game.Round;
 
 /// <summary>What a scene object is to the contacts; only Player objects judge them.</summary>

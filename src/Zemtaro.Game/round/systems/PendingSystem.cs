@@ -1,5 +1,3 @@
-using Zemtaro.Engine.Entities;
-
 namespace Zemtaro.Game.Round;
 
 /// <summary>

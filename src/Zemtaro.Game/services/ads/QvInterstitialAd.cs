@@ -1,5 +1,3 @@
-using Zemtaro.Engine;
-
 namespace Zemtaro.Game.Services;
 
 /// <summary>The interstitial wrapper; its completion always reports false.</summary>

@@ -1,6 +1,3 @@
-using System.Collections;
-using Zemtaro.Engine;
-
 namespace Zemtaro.Game.Services;
 
 /// <summary>The rewarded-video wrapper: a loaded flag for its unit, the reward outcome, reloads after each show.</summary>

@@ -1,6 +1,5 @@
 using System.Net.NetworkInformation;
 using System.Net.Sockets;
-using Zemtaro.Engine;
 
 namespace Zemtaro.Game.Services;
 

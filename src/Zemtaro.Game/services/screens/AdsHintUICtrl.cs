@@ -1,4 +1,3 @@
-using System.Numerics;
 using Zemtaro.Game.Views;
 
 namespace Zemtaro.Game.Services;

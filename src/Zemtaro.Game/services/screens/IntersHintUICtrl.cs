@@ -1,7 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Zemtaro.Engine;
-
 namespace Zemtaro.Game.Services;
 
 /// <summary>The notice shown for 1 s before an interstitial; its action runs once, when it hides. Nothing opens it.</summary>

@@ -1,5 +1,3 @@
-using Zemtaro.Engine.Ui;
-
 namespace Zemtaro.Game.Services;
 
 /// <summary>

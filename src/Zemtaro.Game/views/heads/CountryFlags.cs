@@ -1,4 +1,3 @@
-using Zemtaro.Engine;
 using Zemtaro.Game.Profile;
 
 namespace Zemtaro.Game.Views;

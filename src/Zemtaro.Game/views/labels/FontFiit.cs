@@ -1,5 +1,3 @@
-using Zemtaro.Engine;
-
 namespace Zemtaro.Game.Views;
 
 /// <summary>Gives every text element below its object the current language's font once, when it starts.</summary>

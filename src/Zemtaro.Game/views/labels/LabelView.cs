@@ -1,6 +1,3 @@
-using Zemtaro.Engine;
-using Zemtaro.Engine.Ui;
-
 namespace Zemtaro.Game.Views;
 
 /// <summary>
