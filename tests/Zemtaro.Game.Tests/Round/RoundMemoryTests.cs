@@ -12,8 +12,10 @@ public sealed class RoundMemoryTests
     private const int WarmUpRounds = 20, Rounds = 200;
 
     /// <summary>
-    /// Room for what late rounds still make once and keep: a text per value first shown (the count of rounds
-    /// played, a share), a pool grown to a new largest burst; about 100 to 140 bytes a round here, 25 KiB over the run.
+    /// Room for what late rounds still add and keep, each bounded: the behaviour trail, about 50 bytes a round
+    /// while nothing posts it (at most 64 Ki characters); the runtime's texts of numbers below 300 (such as the
+    /// count of rounds played) and the board's share texts, made once per value, about 20; a pool grown to a
+    /// new largest burst. About 80 bytes a round of live objects here, 17 KiB over the run as the collector counts it.
     /// One round's leftovers (a head with its components, a label, a screen's subscriptions) come to hundreds
     /// of bytes at the least, so 180 rounds of them overrun it.
     /// </summary>
