@@ -36,8 +36,6 @@ internal sealed class CellLayerCache : IDisposable
     /// <summary>Texels by which a whole cell overlaps its neighbours.</summary>
     private const float Bleed = 0.35f;
 
-    private const int GlZero = 0, GlOne = 1, GlFuncAdd = 0x8006;
-
     /// <summary>Half a hexagon's height over its side.</summary>
     private const float HalfHeight = 0.8660254f;
 
@@ -50,7 +48,8 @@ internal sealed class CellLayerCache : IDisposable
     private readonly int[] _liveAt;
     private readonly bool[] _inTexture, _waiting;
     private readonly CellLattice? _lattice;
-    private ulong[] _halves = new ulong[256];
+    private ulong[] _halves = new ulong[256], _sorted = [];
+    private int[] _counts = new int[256];
     private int _waitingCount, _waitedFrames;
     private RenderTexture2D _target;
     private bool _hasTarget, _full = true;
@@ -116,9 +115,9 @@ internal sealed class CellLayerCache : IDisposable
         if (!_full && _erase.Count == 0 && !Sorted()) return;
 
         Raylib.BeginTextureMode(_target);
-        // Colours are written as they are, alpha included: the texture holds the layer, not a blend with what was there.
-        Rlgl.SetBlendFactors(GlOne, GlZero, GlFuncAdd);
-        Rlgl.SetBlendMode(BlendMode.Custom);
+        // Colours are written as they are, alpha included: the texture holds the layer, not a blend with what was
+        // there. With blending off software GL neither reads the texture back nor mixes it in.
+        Rlgl.DisableColorBlend();
         (_ax, _ay, _scale) = (-_windowMin.X * _ppu, (_windowMin.Y + _windowSize.Y) * _ppu, _ppu);
         if (_full) Raylib.ClearBackground(Color.Blank);
         if (_erase.Count > 0)
@@ -129,8 +128,8 @@ internal sealed class CellLayerCache : IDisposable
             _erase.Clear();
         }
         DrawSorted(Bleed);
-        Rlgl.SetBlendMode(BlendMode.Alpha);
         Raylib.EndTextureMode();
+        Rlgl.EnableColorBlend();
         _full = false;
     }
 
@@ -387,8 +386,7 @@ internal sealed class CellLayerCache : IDisposable
             _halves[n++] = (ulong)band << BandShift | at;
             _halves[n++] = (ulong)(band - 1) << BandShift | at | 1;
         }
-        var keys = _halves.AsSpan(0, n);
-        keys.Sort();
+        var keys = SortHalves(n);
         var first = 0;
         for (var k = 1; k <= n; k++)
         {
@@ -396,6 +394,35 @@ internal sealed class CellLayerCache : IDisposable
             Run(keys[first], keys[k - 1], cells, bleed, textured, half);
             first = k;
         }
+    }
+
+    // The halves are made in the order of their low bits (place in the batch, then upper before lower), so a
+    // stable counting sort by column and then by band puts them in key order, without comparisons: a large
+    // capture's thousands of halves cost a comparison sort several times as much.
+    private Span<ulong> SortHalves(int n)
+    {
+        if (_sorted.Length < _halves.Length) _sorted = new ulong[_halves.Length];
+        CountingSort(_halves.AsSpan(0, n), _sorted.AsSpan(0, n), ColumnShift);
+        CountingSort(_sorted.AsSpan(0, n), _halves.AsSpan(0, n), BandShift);
+        return _halves.AsSpan(0, n);
+    }
+
+    private void CountingSort(ReadOnlySpan<ulong> from, Span<ulong> to, int shift)
+    {
+        if (from.Length == 0) return;
+        uint lo = uint.MaxValue, hi = 0;
+        foreach (var key in from)
+        {
+            var f = (uint)((key >> shift) & FieldMask);
+            (lo, hi) = (Math.Min(lo, f), Math.Max(hi, f));
+        }
+        var range = (int)(hi - lo) + 1;
+        if (_counts.Length < range + 1) _counts = new int[Math.Max(range + 1, _counts.Length * 2)];
+        var counts = _counts.AsSpan(0, range + 1);
+        counts.Clear();
+        foreach (var key in from) counts[(int)(((key >> shift) & FieldMask) - lo) + 1]++;
+        for (var i = 1; i < counts.Length; i++) counts[i] += counts[i - 1];
+        foreach (var key in from) to[counts[(int)(((key >> shift) & FieldMask) - lo)]++] = key;
     }
 
     private static int CellOf(ulong half, List<int> cells) => cells[(int)((half >> 1) & FieldMask)];
