@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Raylib_cs;
 using Zemtaro.Engine;
 using Zemtaro.Game;
@@ -32,7 +33,7 @@ public class SteeringWindowTests
     // The lands of the five default suits: the menu draws one of them for a fresh profile, and the player's land shows its tile.
     private static readonly string[] DefaultLands = ["2001", "2002", "2003", "2004", "2005"];
 
-    private const string PlayButton = "MainMenuUI/Play", StartUpCover = "FirstInGameUI/Cover";
+    private const string PlayButton = "MainMenuUI/Play", StartUpCover = "FirstInGameUI/Cover", ShareLabel = "GameMainUI/MyInfo/Size/Text";
 
     [Fact]
     public void APlayerClicksPlayAndSteersALoopThatTurnsIntoLand()
@@ -54,6 +55,7 @@ public class SteeringWindowTests
             // The camera comes over to the new head; the head waits out its spawn delay.
             WaitSteps(dump, 18);
             var start = Shot(display, shots, "start", box);
+            var startShare = Share(dump);
 
             // The loop: up and right with the mouse (the stick appears where the button goes down), then
             // down, left and up again with the keys. The last leg runs long, so whatever the first leg
@@ -75,12 +77,24 @@ public class SteeringWindowTests
             Press(display, dump, "mouseup");
             HoldSteps(display, dump, sy > 0 ? "Down" : "Up", 3 * Leg);
             HoldSteps(display, dump, sx > 0 ? "Left" : "Right", Leg);
-            HoldSteps(display, dump, sy > 0 ? "Up" : "Down", 3 * Leg);
+            // The last leg heads for home as a player would, towards the land in view, and ends when the share
+            // grows: on a loaded machine the legs drift by a few steps each, and a straight last leg of a fixed
+            // length then ran up beside the home a cell off, or on into the wall after the loop had closed.
+            var land = DefaultLands.SelectMany(MainColours).ToArray();
+            if (Share(dump) == startShare)
+            {
+                var home = Middle(Shot(display, shots, "return", box), box, c => land.Any(l => Near(c, l)));
+                var towards = home is { } h ? Vector2.Normalize(h - new Vector2(box.W / 2f, box.H / 2f)) : new Vector2(0, -sy);
+                Move(display, window, dump, at.X, at.Y);
+                Press(display, dump, "mousedown");
+                Move(display, window, dump, at.X + (int)MathF.Round(towards.X * reach), at.Y + (int)MathF.Round(towards.Y * reach));
+                for (var until = Step(dump) + 3 * Leg; Step(dump) < until && Share(dump) == startShare;) Thread.Sleep(3);
+                Press(display, dump, "mouseup");
+            }
             WaitSteps(dump, 2); // the closing step's land drawn
             var after = Shot(display, shots, "after", box);
             Assert.False(game.HasExited, "the program ended during the round");
 
-            var land = DefaultLands.SelectMany(MainColours).ToArray();
             var landBefore = Count(start, c => land.Any(l => Near(c, l)));
             var landAfter = Count(after, c => land.Any(l => Near(c, l)));
             var changed = Differing(menu, after);
@@ -186,6 +200,23 @@ public class SteeringWindowTests
     }
 
     private static int Count(Picture p, Func<Rgba, bool> match) => p.Pixels.Count(match);
+
+    /// <summary>The player's land share as the info panel shows it now.</summary>
+    private static string Share(string dump) => WaitFor(dump, w => w.ContainsKey(ShareLabel), "the land share")[ShareLabel].Text;
+
+    /// <summary>The middle of the pixels that match, in window pixels; null when none does.</summary>
+    private static Vector2? Middle(Picture p, Box box, Func<Rgba, bool> match)
+    {
+        long x = 0, y = 0, n = 0;
+        for (var i = 0; i < p.Pixels.Length; i++)
+        {
+            if (!match(p.Pixels[i])) continue;
+            x += i % box.W;
+            y += i / box.W;
+            n++;
+        }
+        return n == 0 ? null : new Vector2((float)x / n, (float)y / n);
+    }
 
     private static int Differing(Picture a, Picture b) => a.Pixels.Zip(b.Pixels).Count(pair => !Near(pair.First, pair.Second));
 
