@@ -68,10 +68,13 @@ public abstract class EndRoundScreen : ServiceScreen
     /// <summary>The button's height left above and below its label together, in canvas units.</summary>
     protected virtual float ButtonLabelInset => 18;
 
-    /// <summary>A glossy button from the panel's top centre, with an optional icon on its left and a label by text id.</summary>
-    protected Button Pressable(Component parent, string name, string sprite, int textId, Action onClick, Vector2 position, Vector2 size, string? icon = null, Rgba? ink = null)
+    /// <summary>
+    /// A glossy button from the panel's top centre, with an optional icon on its left and a label by text id;
+    /// with <paramref name="tap"/> it clicks when pressed.
+    /// </summary>
+    protected Button Pressable(Component parent, string name, string sprite, int textId, Action onClick, Vector2 position, Vector2 size, string? icon = null, Rgba? ink = null, bool tap = false)
     {
-        var button = Controls.Glossy(parent, name, sprite, onClick, Anchors.Top, position, size, tap: false);
+        var button = Controls.Glossy(parent, name, sprite, onClick, Anchors.Top, position, size, tap: tap);
         // The text keeps clear of the pill's rounded ends, where a long line would run into the rim.
         var right = RectTransform.PillInset(size.Y, 11);
         var left = right;

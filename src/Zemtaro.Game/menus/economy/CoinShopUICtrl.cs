@@ -66,8 +66,7 @@ public sealed class CoinShopUICtrl : EconomyScreen
         name.ShrinkToFit = true;
         name.WithTextId(NameIds[index]);
         var price = item.Price ?? "";
-        var button = Pressable(cell, "Buy", video ? UiSprites.ButtonGreen : UiSprites.ButtonYellow, video ? 1006 : 0, () => Buy(index), new Vector2(0, 66), new Vector2(160, 44), video ? UiSprites.Video : null, video ? null : Palette.Ink);
-        button.GameObject.AddComponent<UIAudio>();
+        var button = Pressable(cell, "Buy", video ? UiSprites.ButtonGreen : UiSprites.ButtonYellow, video ? 1006 : 0, () => Buy(index), new Vector2(0, 66), new Vector2(160, 44), video ? UiSprites.Video : null, video ? null : Palette.Ink, tap: true);
         if (!video) button.Transform.Find("Label")!.GameObject.GetComponent<Label>()!.Text = price;
         Buttons.Add(button);
         return item;

@@ -67,14 +67,13 @@ public sealed class EggAwardCtrl : EconomyScreen
         _result.WithTextId(1704);
         var tip = Line(Panel, "Tip", 19, Palette.Ink, new Vector2(0, 442), new Vector2(MessageWidth, 28));
         tip.WithTextId(1705);
-        videoBtn = Pressable(Panel, "Video", UiSprites.ButtonGreen, 1701, OnVideoBtnClick, ActionAt, ActionSize, UiSprites.Video);
+        videoBtn = Pressable(Panel, "Video", UiSprites.ButtonGreen, 1701, OnVideoBtnClick, ActionAt, ActionSize, UiSprites.Video, tap: true);
         _hint = Line(Panel, "Hint", 18, Palette.Ink, new Vector2(0, 552), new Vector2(MessageWidth, 26));
         _hint.WithTextId(1702);
-        GetBtn = Pressable(Panel, "Get", UiSprites.ButtonYellow, 0, OnGetBtnClick, ActionAt, ActionSize, UiSprites.Coin, Palette.Ink);
+        GetBtn = Pressable(Panel, "Get", UiSprites.ButtonYellow, 0, OnGetBtnClick, ActionAt, ActionSize, UiSprites.Coin, Palette.Ink, tap: true);
         _price = GetBtn.Transform.Find("Label")!.GameObject.GetComponent<Label>()!;
         coinLackBtn = Pressable(Panel, "CoinLack", UiSprites.ButtonGrey, 1009, static () => { }, ActionAt, ActionSize);
         _lackText = coinLackBtn.Transform.Find("Label")!.GameObject.GetComponent<TextViewCtrl>()!;
-        foreach (var b in (Button[])[videoBtn, GetBtn]) b.GameObject.AddComponent<UIAudio>();
         Canvas.MainButton = videoBtn;
         UIEvent.evtTwistEggVideo.RemoveAllListeners();
         UIEvent.evtTwistEggVideo.AddListener(OnVideoResult);

@@ -51,8 +51,7 @@ public sealed class GiftPackageUICtrl : EconomyScreen
         _caption.WithTextId(1900);
         timeText = Line(Panel, "Wait", 20, Palette.Ink, new Vector2(0, 280), new Vector2(ContentWidth, 30));
         timeText.WithTextId(1901);
-        GetBtn = Pressable(Panel, "Get", UiSprites.ButtonGreen, 1004, OnGetClick, new Vector2(0, 330), new Vector2(240, 64), UiSprites.Video);
-        GetBtn.GameObject.AddComponent<UIAudio>();
+        GetBtn = Pressable(Panel, "Get", UiSprites.ButtonGreen, 1004, OnGetClick, new Vector2(0, 330), new Vector2(240, 64), UiSprites.Video, tap: true);
         Canvas.MainButton = GetBtn;
         UIEvent.evtGetGiftStatu.RemoveAllListeners();
         UIEvent.evtGetGiftStatu.AddListener(OnResult);

@@ -35,8 +35,7 @@ public sealed class SignAwardCtrl : EconomyScreen
         Title(2100, 360);
         CloseButton(Hide);
         for (var i = 0; i < signList.Length; i++) signList[i] = Cell(i);
-        GetBtn = Pressable(Panel, "Get", UiSprites.ButtonGreen, 1004, OnGetClick, new Vector2(0, 470), new Vector2(240, 64));
-        GetBtn.GameObject.AddComponent<UIAudio>();
+        GetBtn = Pressable(Panel, "Get", UiSprites.ButtonGreen, 1004, OnGetClick, new Vector2(0, 470), new Vector2(240, 64), tap: true);
         Canvas.MainButton = GetBtn;
     }
 

@@ -36,8 +36,7 @@ public sealed class VipSignUI : EconomyScreen
         var line = Line(Panel, "Perk", 20, Palette.Ink, new Vector2(0, 93), new Vector2(340, 30));
         line.WithTextId(2202);
         for (var i = 0; i < Suits; i++) BuildSuit(i);
-        getBtn = Pressable(Panel, "Get", UiSprites.ButtonYellow, 69, OnGetClick, new Vector2(0, 508), new Vector2(260, 64), UiSprites.Coin, Palette.Ink);
-        getBtn.GameObject.AddComponent<UIAudio>();
+        getBtn = Pressable(Panel, "Get", UiSprites.ButtonYellow, 69, OnGetClick, new Vector2(0, 508), new Vector2(260, 64), UiSprites.Coin, Palette.Ink, tap: true);
         _getText = getBtn.Transform.Find("Label")!.GameObject.GetComponent<TextViewCtrl>()!;
         Canvas.MainButton = getBtn;
     }
@@ -55,8 +54,7 @@ public sealed class VipSignUI : EconomyScreen
         _heads[i] = RoundWidgets.Picture(cell, "Head", _frames[i][0], new Vector2(100, 100), Anchors.Top, new Vector2(0, 14), Pivots.Top);
         _heads[i].Alpha = 1;
         var index = i;
-        var button = Pressable(cell, "Choose", StatusSprites[0], 78, () => UpdateSubSelStatu(index, true), new Vector2(0, 124), new Vector2(140, 44));
-        button.GameObject.AddComponent<UIAudio>();
+        var button = Pressable(cell, "Choose", StatusSprites[0], 78, () => UpdateSubSelStatu(index, true), new Vector2(0, 124), new Vector2(140, 44), tap: true);
         vipBtns[i] = (Image)button.Target!;
         vipTexts[i] = button.Transform.Find("Label")!.GameObject.GetComponent<TextViewCtrl>()!;
     }
