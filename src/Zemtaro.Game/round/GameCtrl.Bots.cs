@@ -53,7 +53,8 @@ public sealed partial class GameCtrl
     public void CreateAi(AiCountConfigure? aiCount)
     {
         var counts = LevelCounts(aiCount);
-        State.CountBots(BotTotal(counts));
+        var batch = BotTotal(counts);
+        State.CountBots(batch);
         var vip = Rng.Next(0, Math.Max(allcount, 0));
         var n = 0;
         for (var level = 1; level <= 10; level++)
@@ -78,7 +79,8 @@ public sealed partial class GameCtrl
                 RespawnKey(n);
             }
         }
-        RoundReserve.For(ctx.game, allcount + 1, art);
+        // Sized to this round's heads: allcount runs on over every batch since launch.
+        RoundReserve.For(ctx.game, batch + 1, art);
         State.BotBatchMade();
     }
 
