@@ -57,6 +57,8 @@ public sealed partial class GameCtrl
         State.CountBots(batch);
         var vip = Rng.Next(0, Math.Max(allcount, 0));
         var n = 0;
+        // Taken once: each new bot would otherwise make the group copy its members again.
+        var before = players.GetEntities();
         for (var level = 1; level <= 10; level++)
         {
             var row = MyinfoData.getAIConfigure1("AI_" + Num.Text(level));
@@ -65,7 +67,7 @@ public sealed partial class GameCtrl
             {
                 // the local head's id is never a bot's, however large the batch
                 if (++n == MyinfoData.ID) n++;
-                if (HeadInRound(n)) continue;
+                if (HeadInRound(before, n)) continue;
                 var ai = ctx.game.CreateEntity();
                 addAIComponent(ai, allcount, n, row);
                 var head = headList.SkinAt(headList.Draw(Rng), 0);

@@ -83,9 +83,12 @@ public sealed partial class GameCtrl
     /// Whether a head with <paramref name="id"/> is already in the round (one on its way out does not count).
     /// Placements and respawns find heads by id, so a second one would move both; it is refused with a log line.
     /// </summary>
-    private bool HeadInRound(int id)
+    private bool HeadInRound(int id) => HeadInRound(players.GetEntities(), id);
+
+    /// <summary>The same, over heads the caller already took: a batch's own ids differ, so one look serves it.</summary>
+    private static bool HeadInRound(GameEntity[] heads, int id)
     {
-        foreach (var p in players.GetEntities())
+        foreach (var p in heads)
         {
             if (!p.hasID || p.iD.id != id || p.isDestroy) continue;
             Log.Error("GameCtrl: a head with id " + Num.Text(id) + " is already in the round; no second one is made");
