@@ -42,6 +42,7 @@ public class VibrationCtrl : Behaviour
     {
         _instance = null;
         _saidNoMotor = false;
+        HasMotor = false;
         Played.Clear();
     }
 
