@@ -95,12 +95,6 @@ internal sealed class DesktopHost : IDisposable
         Raylib.EndDrawing();
     }
 
-    /// <summary>Whether items hidden whole under a nearer cell layer are left out (benchmarks).</summary>
-    internal bool LeaveOutHidden { get => _renderer.LeaveOutHidden; set => _renderer.LeaveOutHidden = value; }
-
-    /// <summary>Items left out of the last frame as hidden under a cell layer (tests and benchmarks).</summary>
-    internal int LeftOut => _renderer.LeftOut;
-
     /// <summary>The next drawing redraws every cached cell (benchmarks).</summary>
     internal void InvalidateCellCaches() => _renderer.InvalidateCellCaches();
 

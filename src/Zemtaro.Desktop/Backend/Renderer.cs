@@ -27,12 +27,6 @@ internal sealed class Renderer : IDisposable
         TextMeasure = new ShapedTextMeasure(_text);
     }
 
-    /// <summary>Whether items that a nearer layer hides whole are left out (benchmarks compare both ways).</summary>
-    internal bool LeaveOutHidden { get; set; } = true;
-
-    /// <summary>Items left out of the last frame as hidden (tests and benchmarks).</summary>
-    internal int LeftOut { get; private set; }
-
     /// <summary>The interface's text measuring seam, through the same fonts that draw.</summary>
     public Engine.Ui.ITextMeasure TextMeasure { get; }
 
@@ -45,7 +39,6 @@ internal sealed class Renderer : IDisposable
         var ppu = camera.PixelsPerUnit(screen);
         foreach (var layer in _layers) layer.Refresh(camera, screen);
         _text.BeginFrame();
-        LeftOut = 0;
 
         Raylib.BeginDrawing();
         Raylib.ClearBackground(scene.Background.ToRaylib());
@@ -55,11 +48,7 @@ internal sealed class Renderer : IDisposable
         {
             if (item.Space != DrawSpace.World) continue;
             for (; next < _layers.Count && _layers[next].Layer.Depth >= item.Depth; next++) DrawLayer(next, camera, screen);
-            if (HiddenByLayers(item, next, camera, screen))
-            {
-                LeftOut++;
-                continue;
-            }
+            if (HiddenByLayers(item, next, camera, screen)) continue;
             DrawItem(scene, item, camera, screen, true);
         }
         for (; next < _layers.Count; next++) DrawLayer(next, camera, screen);
@@ -92,7 +81,7 @@ internal sealed class Renderer : IDisposable
     // background tiles under the opaque cells around the map.
     private bool HiddenByLayers(in DrawItem item, int nearer, OrthoCamera camera, Screen screen)
     {
-        if (!LeaveOutHidden || nearer >= _layers.Count || item.Kind is not (DrawKind.Sprite or DrawKind.Quad)) return false;
+        if (nearer >= _layers.Count || item.Kind is not (DrawKind.Sprite or DrawKind.Quad)) return false;
         var half = Vector2.Abs(item.Size * item.Scale) / 2;
         if (item.Rotation != 0) half = new Vector2(half.Length());
         for (var i = nearer; i < _layers.Count; i++)
