@@ -75,5 +75,4 @@ public struct DrawItem
     public VerticalAlign VerticalAlign;
     internal int PointStart;
     internal int PointCount;
-    internal int Order;
 }

@@ -76,8 +76,8 @@ public sealed class DrawList
     public void Add(DrawItem item)
     {
         if (Count == _items.Length) Array.Resize(ref _items, _items.Length * 2);
-        item.Order = Count;
-        if (Count > 0 && Before(item, _items[Count - 1])) _sorted = false;
+        // A new item follows the last one added, so the list stays sorted unless it lies farther.
+        if (Count > 0 && AscendingBits(item.Depth) > AscendingBits(_items[Count - 1].Depth)) _sorted = false;
         _items[Count++] = item;
     }
 
@@ -105,11 +105,5 @@ public sealed class DrawList
         if (depth == 0) depth = 0; // -0 sorts with +0
         var bits = BitConverter.SingleToUInt32Bits(depth);
         return (bits & 0x8000_0000) != 0 ? ~bits : bits | 0x8000_0000;
-    }
-
-    private static bool Before(in DrawItem a, in DrawItem b)
-    {
-        var byDepth = b.Depth.CompareTo(a.Depth);
-        return byDepth != 0 ? byDepth < 0 : a.Order < b.Order;
     }
 }
