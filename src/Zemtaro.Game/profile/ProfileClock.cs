@@ -8,4 +8,7 @@ public static class ProfileClock
 
     /// <summary>Today's local date at 00:00.</summary>
     public static DateTime Today => Now.Date;
+
+    /// <summary>Today as the profile stores a day: invariant "yyyy-MM-dd", so a change of the machine's culture reads the same day.</summary>
+    public static string DayText => Today.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -20,7 +20,7 @@ public static class RatingDay
     /// <summary>No prompt within this many seconds of a launch.</summary>
     public const long SecondsAfterLaunch = 300;
 
-    public static string Today() => WallClock.UtcNow().ToLocalTime().ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture);
+    public static string Today() => ProfileClock.DayText;
 
     /// <summary>Stores today's text when none is stored yet.</summary>
     public static void EnsureStored()

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Profile;
@@ -13,7 +12,7 @@ public static class VipDaily
     public const int Coins = 50;
 
     /// <summary>Today's date as stored: invariant, whatever the machine's culture.</summary>
-    public static string TodayText => ProfileClock.Today.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+    public static string TodayText => ProfileClock.DayText;
 
     /// <summary>Claimable when today's date differs from the stored one.</summary>
     public static bool Claimable => GameHost.Stores.Preferences.GetString(LastSignKey) != TodayText;
