@@ -83,7 +83,7 @@ public sealed class Contacts
         Count--;
     }
 
-    /// <summary>One check of every pair; the scene runs it each step after the updates.</summary>
+    /// <summary>One check of every pair of circles that overlap along x; the scene runs it each step after the updates.</summary>
     public void Step()
     {
         _sweep.Take(_slots);
