@@ -5,7 +5,7 @@ using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Round;
 
-// The cell record shares its name with its folder\'s namespace, which would win the look-up here.
+// The cell record shares its name with its folder's namespace, which would win the look-up here.
 using Map = global::Zemtaro.Game.Map.Map;
 
 // What the round statuses do to the round, and the decision taken when the local player dies.

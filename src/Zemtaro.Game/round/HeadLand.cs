@@ -3,7 +3,7 @@ using Zemtaro.Game.Map;
 
 namespace Zemtaro.Game.Round;
 
-// The cell record shares its name with its folder\'s namespace, which would win the look-up here.
+// The cell record shares its name with its folder's namespace, which would win the look-up here.
 using Map = global::Zemtaro.Game.Map.Map;
 
 /// <summary>

@@ -5,7 +5,7 @@ using Zemtaro.Game.Profile;
 
 namespace Zemtaro.Game.Tests.Profile;
 
-// The cell record shares its name with its folder\'s namespace, which would win the look-up here.
+// The cell record shares its name with its folder's namespace, which would win the look-up here.
 using Map = global::Zemtaro.Game.Map.Map;
 
 /// <summary>The lookup rules on a small asset made for the purpose, held in place of the shipped one.</summary>

@@ -7,7 +7,7 @@ using Zemtaro.Game.Views;
 
 namespace Zemtaro.Game.Tests.Views;
 
-// The cell record shares its name with its folder\'s namespace, which would win the look-up here.
+// The cell record shares its name with its folder's namespace, which would win the look-up here.
 using Map = global::Zemtaro.Game.Map.Map;
 
 public class MapCellViewTests

@@ -3,7 +3,7 @@ using Zemtaro.Game.Round;
 
 namespace Zemtaro.Game.Entities;
 
-// The cell record shares its name with its folder\'s namespace, which would win the look-up here.
+// The cell record shares its name with its folder's namespace, which would win the look-up here.
 using Map = global::Zemtaro.Game.Map.Map;
 
 /// <summary>A bot's current action.</summary>

@@ -12,7 +12,7 @@ using Zemtaro.Game.Services;
 
 namespace Zemtaro.Game.Tests.Map.Territory;
 
-// The cell record shares its name with its folder\'s namespace, which would win the look-up here.
+// The cell record shares its name with its folder's namespace, which would win the look-up here.
 using Map = global::Zemtaro.Game.Map.Map;
 
 /// <summary>
