@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zemtaro.Bench.Ratios;
 
 /// <summary>
@@ -21,7 +19,7 @@ internal static class InterleavedBlocks
                 var c = (k + r) % cases.Length;
                 times[c].Add(cases[c].Block());
             }
-        Console.WriteLine($"## {title}: {rounds} interleaved blocks, load average {File.ReadAllText("/proc/loadavg").Trim()}");
+        Console.WriteLine($"## {title}: {rounds} interleaved blocks, load average {Spread.Load()}");
         for (var c = 0; c < cases.Length; c++)
         {
             var ratios = times[c].Select((t, b) => t / times[0][b]).ToList();
@@ -29,17 +27,6 @@ internal static class InterleavedBlocks
         }
     }
 
-    /// <summary>"median (lower quartile–upper quartile)".</summary>
-    public static string Quartiles(List<double> values)
-    {
-        var v = values.Order().ToArray();
-        string At(double q)
-        {
-            var x = q * (v.Length - 1);
-            var lo = (int)Math.Floor(x);
-            var hi = Math.Min(lo + 1, v.Length - 1);
-            return (v[lo] + (v[hi] - v[lo]) * (x - lo)).ToString("0.000", CultureInfo.InvariantCulture);
-        }
-        return $"{At(0.5)} ({At(0.25)}–{At(0.75)})";
-    }
+    /// <summary>"median (quartiles lower–upper)", to three places.</summary>
+    public static string Quartiles(List<double> values) => Spread.Of(values).Text("0.000");
 }
