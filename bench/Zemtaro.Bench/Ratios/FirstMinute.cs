@@ -68,7 +68,6 @@ internal static class FirstMinute
             var eq = s.IndexOf('=', StringComparison.Ordinal);
             start.Environment[s[..eq]] = s[(eq + 1)..];
         }
-        var clock = Stopwatch.StartNew();
         using var p = Process.Start(start)!;
         var line = p.StandardOutput.ReadToEnd().Split('\n').First(static l => l.StartsWith("result ", StringComparison.Ordinal));
         p.WaitForExit();
