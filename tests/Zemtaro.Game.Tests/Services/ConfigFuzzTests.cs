@@ -8,7 +8,7 @@ namespace Zemtaro.Game.Tests.Services;
 
 public sealed class ConfigFuzzTests : ServiceFixture
 {
-    private const string Sound = """{"conf":{"noadtime":1,"gift_time":"30","AdBreak_time":2.5,"holdSize":10,"lastVideoWatchDis":"1.5","OfflineRV_Switch":0,"gameModeSwitch":1,"moveSpeed":12,"delayTime":2,"AdsSureSwitch":1},"country":"US"}""";
+    private const string Sound = HostileReplies.Sound;
 
     [Fact]
     public void AThousandDamagedRepliesNeverThrowAndAFailedOneChangesNoSetting()
