@@ -42,7 +42,7 @@ internal sealed class MapFrameRig : IDisposable
         // The player's round, briefly: its head alive, steered by no one, and no panel over the map.
         GameEvent.evtGameCtrl.Invoke(GameStatusType.startGame);
         for (var i = 0; i < GameCtrl.borntime + 30; i++) Frame();
-        if (ctrl.players.GetEntities().FirstOrDefault(p => p.iD.id == MyinfoData.ID) is not { } local || local.noHealth.noHealth)
+        if (ctrl.players.GetEntities().FirstOrDefault(HeadRules.IsLocal) is not { } local || local.noHealth.noHealth)
             throw new InvalidOperationException("the player's head is not alive");
         var ids = ctrl.players.GetEntities().Select(p => p.iD.id).ToArray();
         if (ids.Length < Bots || ids.Distinct().Count() != ids.Length)

@@ -68,7 +68,7 @@ public sealed class HeadlessGame
     private static GameEntity? LocalHead()
     {
         foreach (var p in GameCtrl.instance!.players.GetEntities())
-            if (p.hasID && p.iD.id == MyinfoData.ID) return p;
+            if (HeadRules.IsLocal(p)) return p;
         return null;
     }
 
