@@ -45,7 +45,7 @@ internal static class FirstMinute
         var startUps = chosen.Select(static _ => new List<double>()).ToArray();
         var firsts = chosen.Select(static _ => new List<double>()).ToArray();
         var steadies = chosen.Select(static _ => new List<double>()).ToArray();
-        InterleavedBlocks.Run("first minute ÷ steady play, per process", "×", rounds, [.. chosen.Select((v, k) => (v.Name, (Func<double>)(() =>
+        InterleavedBlocks.Run("first minute ÷ steady play, per process", "×", rounds, warmUp: false, [.. chosen.Select((v, k) => (v.Name, (Func<double>)(() =>
         {
             var (startUp, first, steady) = InChild(v.Program, v.Settings);
             startUps[k].Add(startUp);

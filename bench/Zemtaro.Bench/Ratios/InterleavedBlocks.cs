@@ -8,11 +8,17 @@ namespace Zemtaro.Bench.Ratios;
 internal static class InterleavedBlocks
 {
     /// <param name="cases">Each case's block, which runs once and answers the time per unit it measured.</param>
-    public static void Run(string title, string unit, int rounds, params (string Name, Func<double> Block)[] cases)
+    public static void Run(string title, string unit, int rounds, params (string Name, Func<double> Block)[] cases) =>
+        Run(title, unit, rounds, warmUp: true, cases);
+
+    /// <param name="warmUp">
+    /// One block of each first, not counted, so no case pays for the compiling of the code they share; blocks
+    /// that each start a fresh process have nothing to warm.
+    /// </param>
+    public static void Run(string title, string unit, int rounds, bool warmUp, (string Name, Func<double> Block)[] cases)
     {
         var times = cases.Select(static _ => new List<double>()).ToArray();
-        // one block of each first, not counted, so no case pays for the compiling of the code they share
-        foreach (var c in cases) c.Block();
+        if (warmUp) foreach (var c in cases) c.Block();
         for (var r = 0; r < rounds; r++)
             for (var k = 0; k < cases.Length; k++)
             {
