@@ -19,11 +19,7 @@ internal static class EndRoundLabels
         var killer = LabelFit.LongestName(language);
         var misfits = new List<string>();
 
-        void Check(string what)
-        {
-            LabelFit.Collect(scene, misfits, what + ": ");
-            LabelFit.ClearOfTheEnds(scene, misfits, what + ": ");
-        }
+        void Check(string what) => LabelFit.Check(scene, misfits, what);
 
         revive.Show();
         scene.Step();

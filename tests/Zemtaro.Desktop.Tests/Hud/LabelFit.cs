@@ -65,6 +65,13 @@ internal static class LabelFit
         });
     }
 
+    /// <summary>A screen on show checked whole: every label fits, and no text runs into a pill's rounded ends.</summary>
+    public static void Check(Scene scene, List<string> misfits, string what)
+    {
+        Collect(scene, misfits, what + ": ");
+        ClearOfTheEnds(scene, misfits, what + ": ");
+    }
+
     /// <summary>
     /// Every shown label that does not fit, breaks a line inside a word, or that (like every shown button) reaches
     /// out of the window where no mask clips it, named with its path, text and sizes.

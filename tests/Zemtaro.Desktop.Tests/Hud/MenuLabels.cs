@@ -28,21 +28,18 @@ internal static class MenuLabels
 
         settings.Show();
         for (var i = 0; i < 60; i++) scene.Step();
-        LabelFit.Collect(scene, misfits, "settings: ");
-        LabelFit.ClearOfTheEnds(scene, misfits, "settings: ");
+        LabelFit.Check(scene, misfits, "settings");
         var caption = Bounds(scene, "SettingUI/Panel/Controls/Caption");
         foreach (var choice in (Button[])[settings.joystickBtn, settings.SwipeBtn])
             if (Overlap(caption, choice.Rect.PixelBounds)) misfits.Add($"settings: the controls caption {caption} overlaps {choice.Rect.Transform.Path}");
         settings.Hide();
         network.Show();
         for (var i = 0; i < 60; i++) scene.Step();
-        LabelFit.Collect(scene, misfits, "network: ");
-        LabelFit.ClearOfTheEnds(scene, misfits, "network: ");
+        LabelFit.Check(scene, misfits, "network");
         network.Hide();
         storage.Show();
         for (var i = 0; i < 60; i++) scene.Step();
-        LabelFit.Collect(scene, misfits, "storage notice: ");
-        LabelFit.ClearOfTheEnds(scene, misfits, "storage notice: ");
+        LabelFit.Check(scene, misfits, "storage notice");
         storage.Hide();
         for (var i = 0; i < 60; i++) scene.Step();
 
