@@ -86,11 +86,9 @@ public sealed partial class HeadView
     /// <summary>The trail colour of the head, applied to the ribbon, which starts cleared and hidden.</summary>
     private void SetTrail(GameEntity e)
     {
-        pathColor = TrailColourOf(e, e.hasPathColor ? e.pathColor.id : 0);
         line.Clear();
         line.Emitting = false;
-        line.StartColour = pathColor;
-        line.EndColour = pathColor;
+        RemoveInvincible(e);
     }
 
     private static Rgba TrailColourOf(GameEntity e, int colourId) =>
