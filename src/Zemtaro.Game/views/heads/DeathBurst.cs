@@ -78,8 +78,8 @@ public sealed class DeathBurst : EffectCtrl
     protected override void Present()
     {
         if (!IsPlaying) return;
-        var ppu = Scene.Camera.PixelsPerUnit(Scene.Screen);
         if (!Scene.Camera.Sees(_at, Reach, Scene.Screen)) return;
+        var ppu = Scene.Camera.PixelsPerUnit(Scene.Screen);
         var k = Math.Clamp(_age / Duration, 0f, 1f);
         var draw = Scene.Draw;
         // The flash: a ring in the head's colour that widens and fades in the first third.
